@@ -1,0 +1,7 @@
+namespace Vexmarch.Platform;
+
+/// <summary>A component that has something to do when the run ends.</summary>
+public interface IQuitListener
+{
+    void OnQuit();
+}

@@ -1,0 +1,128 @@
+namespace Vexmarch.Platform;
+
+/// <summary>Behaviour or data on a scene object. Content authors it by setting its fields before the object wakes.</summary>
+public abstract class Component : SceneEntity
+{
+    bool enabled = true;
+
+    protected Component() => Calls = FrameLoop.CallsOf(GetType());
+
+    /// <summary>The component's own switch. Turning it off stops the per-frame calls but not the routines.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            if (IsCreated) Refresh();
+        }
+    }
+
+    /// <summary>Between an enable call and the next disable call.</summary>
+    public bool IsRunning { get; private set; }
+
+    internal bool IsCreated { get; private set; }
+
+    internal bool HasStarted { get; set; }
+
+    internal FrameCalls Calls { get; }
+
+    /// <summary>Goes up to end every routine started before.</summary>
+    internal int RoutineEpoch { get; private set; }
+
+    /// <summary>Goes up at each disable call, to void the component's places in the frame loop.</summary>
+    internal int RunEpoch { get; private set; }
+
+    /// <summary>Runs the steps up to their first wait at once. On an inactive object nothing runs.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
+
+    /// <summary>Ends a routine; a finished or missing one is ignored.</summary>
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines() => RoutineEpoch++;
+
+    /// <summary>Destroys this component, and not its object, at the end of the frame.</summary>
+    public void Remove() => Destruction.Request(this);
+
+    public override string ToString() => $"{GetType().Name} on {SceneObject}";
+
+    /// <summary>Once, when the object is first active, even if this component is disabled.</summary>
+    protected virtual void OnCreate()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    /// <summary>Once, before the first per-frame call and after the whole scene's creation and enable calls.</summary>
+    protected virtual void OnStart()
+    {
+    }
+
+    /// <summary>Before each physics step, which may be several times a frame or not at all.</summary>
+    protected virtual void OnPhysicsStep()
+    {
+    }
+
+    protected virtual void OnFrame()
+    {
+    }
+
+    /// <summary>After the frame's routines and animation.</summary>
+    protected virtual void OnLateFrame()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    /// <summary>Only for a component that had its creation call.</summary>
+    protected virtual void OnDestroy()
+    {
+    }
+
+    internal void Create()
+    {
+        if (IsCreated || !SceneObject.ActiveInHierarchy) return;
+
+        IsCreated = true;
+        Call(FrameCalls.Create);
+    }
+
+    internal void Refresh()
+    {
+        var shouldRun = enabled && IsCreated && SceneObject.ActiveInHierarchy;
+        if (shouldRun == IsRunning) return;
+
+        IsRunning = shouldRun;
+        if (shouldRun)
+            FrameLoop.Enter(this);
+        else
+            RunEpoch++;
+        Call(shouldRun ? FrameCalls.Enable : FrameCalls.Disable);
+    }
+
+    internal void Call(FrameCalls call)
+    {
+        try
+        {
+            switch (call)
+            {
+                case FrameCalls.Frame: OnFrame(); break;
+                case FrameCalls.LateFrame: OnLateFrame(); break;
+                case FrameCalls.PhysicsStep: OnPhysicsStep(); break;
+                case FrameCalls.Create: OnCreate(); break;
+                case FrameCalls.Enable: OnEnable(); break;
+                case FrameCalls.Start: OnStart(); break;
+                case FrameCalls.Disable: OnDisable(); break;
+                case FrameCalls.Destroy: OnDestroy(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception, this);
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using System.Reflection;
+
+namespace Vexmarch.Platform;
+
+/// <summary>Calls running components in the order they were enabled. Only those that override a call are visited for it.</summary>
+static class FrameLoop
+{
+    [KeptAcrossRuns]
+    static readonly Dictionary<Type, FrameCalls> overridden = [];
+
+    static readonly List<Place> starts = [];
+    static readonly List<Place> physicsStepCalls = [];
+    static readonly List<Place> frameCalls = [];
+    static readonly List<Place> lateCalls = [];
+
+    public static FrameCalls CallsOf(Type type)
+    {
+        if (overridden.TryGetValue(type, out var calls)) return calls;
+
+        foreach (var call in (ReadOnlySpan<FrameCalls>)[FrameCalls.Start, FrameCalls.PhysicsStep, FrameCalls.Frame, FrameCalls.LateFrame])
+        {
+            var method = type.GetMethod($"On{call}", BindingFlags.Instance | BindingFlags.NonPublic, []);
+            if (method?.DeclaringType != typeof(Component)) calls |= call;
+        }
+        return overridden[type] = calls;
+    }
+
+    public static void Enter(Component component)
+    {
+        var (calls, place) = (component.Calls, new Place(component, component.RunEpoch));
+        if (!component.HasStarted && calls.HasFlag(FrameCalls.Start))
+        {
+            starts.Add(place);
+            return;
+        }
+        if (calls.HasFlag(FrameCalls.PhysicsStep)) physicsStepCalls.Add(place);
+        if (calls.HasFlag(FrameCalls.Frame)) frameCalls.Add(place);
+        if (calls.HasFlag(FrameCalls.LateFrame)) lateCalls.Add(place);
+    }
+
+    /// <summary>Also starts whatever these starts create.</summary>
+    public static void RunStarts()
+    {
+        for (var i = 0; i < starts.Count; i++)
+        {
+            if (!starts[i].IsHeld) continue;
+
+            var component = starts[i].Component;
+            component.HasStarted = true;
+            Enter(component);
+            component.Call(FrameCalls.Start);
+        }
+        starts.Clear();
+    }
+
+    public static void RunPhysicsStepCalls() => Run(physicsStepCalls, FrameCalls.PhysicsStep);
+
+    public static void RunFrameCalls() => Run(frameCalls, FrameCalls.Frame);
+
+    public static void RunLateCalls() => Run(lateCalls, FrameCalls.LateFrame);
+
+    /// <summary>Components enabled along the way wait for the next pass.</summary>
+    static void Run(List<Place> places, FrameCalls call)
+    {
+        var (count, kept) = (places.Count, 0);
+        for (var i = 0; i < count; i++)
+        {
+            var place = places[i];
+            if (!place.IsHeld) continue;
+
+            if (kept != i) places[kept] = place;
+            kept++;
+            place.Component.Call(call);
+        }
+        places.RemoveRange(kept, count - kept);
+    }
+
+    /// <summary>A place in a queue, which lapses when its component is disabled.</summary>
+    readonly record struct Place(Component Component, int Epoch)
+    {
+        public bool IsHeld => Component.RunEpoch == Epoch;
+    }
+}

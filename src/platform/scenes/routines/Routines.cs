@@ -1,0 +1,29 @@
+namespace Vexmarch.Platform;
+
+/// <summary>Resumes every running routine, in start order.</summary>
+static class Routines
+{
+    static readonly List<Routine> running = [];
+
+    public static Routine Start(Component owner, IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(owner, owner.Exists() && owner.SceneObject.ActiveInHierarchy ? steps : null);
+        running.Add(routine);
+        routine.Begin();
+        return routine;
+    }
+
+    public static void Resume() => Resume(endOfFrame: false);
+
+    public static void ResumeAtEndOfFrame()
+    {
+        Resume(endOfFrame: true);
+        running.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    static void Resume(bool endOfFrame)
+    {
+        for (int i = 0, count = running.Count; i < count; i++)
+            running[i].ResumeIfDue(endOfFrame);
+    }
+}

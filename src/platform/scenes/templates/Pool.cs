@@ -1,0 +1,71 @@
+namespace Vexmarch.Platform;
+
+/// <summary>Reuses instances of templates for the life of a scene. A reused instance keeps every field as it was left.</summary>
+public static class Pool
+{
+    static readonly Dictionary<Template, Stack<SceneObject>> shelves = [];
+    static SceneObject? storeroom;
+
+    /// <summary>Resting instances lie under one inactive object, where scene-wide searches never walk them.</summary>
+    static Transform Storeroom => (storeroom = storeroom.Live() ?? new SceneObject("Pool") { Active = false }).Transform;
+
+    /// <summary>Gives a template a pool and preloads it, without any call to the instances. A second time does nothing.</summary>
+    public static void Create(Template template, int preload = 0)
+    {
+        if (shelves.ContainsKey(template)) return;
+
+        var shelf = shelves[template] = [];
+        while (shelf.Count < preload)
+            shelf.Push(Stock(template));
+    }
+
+    /// <summary>The instances that rest in a template's pool.</summary>
+    public static int Count(Template template) => shelves.TryGetValue(template, out var shelf) ? shelf.Count : 0;
+
+    /// <summary>An active instance at a pose that is local to the parent, if any. A template without a pool gives a plain copy.</summary>
+    public static SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        var pooled = shelves.TryGetValue(template, out var shelf);
+        SceneObject? instance = null;
+        while (!instance.Exists())
+            instance = pooled && shelf!.TryPop(out var resting) ? resting : Stock(template);
+
+        (instance.IsPooled, instance.IsResting) = (pooled, false);
+        instance.Transform.SetParent(parent, keepWorldPose: false);
+        instance.Transform.SetLocalPose(position, rotation.Normalized);
+        instance.Active = true;
+        return instance;
+    }
+
+    public static SceneObject Spawn(Template template, Vector3 position) => Spawn(template, position, Quaternion.Identity);
+
+    public static SceneObject Spawn(Template template, Transform? parent = null) => Spawn(template, default, Quaternion.Identity, parent);
+
+    /// <summary>Puts an instance back. A second time does nothing, and an object that no pool gave is destroyed.</summary>
+    public static void Recycle(SceneObject? instance)
+    {
+        if (!instance.Exists() || instance.IsRetired || instance.IsResting) return;
+        if (!instance.IsPooled || !shelves.TryGetValue(instance.Template!, out var shelf))
+        {
+            instance.Destroy();
+            return;
+        }
+
+        // Marked first, since a disable call may recycle its own object again.
+        instance.IsResting = true;
+        instance.Active = false;
+        instance.Transform.SetParent(Storeroom, keepWorldPose: false);
+        shelf.Push(instance);
+    }
+
+    internal static void Forget() => shelves.Clear();
+
+    static SceneObject Stock(Template template)
+    {
+        var instance = template.BuildDormant();
+        instance.Active = false;
+        instance.Transform.SetParent(Storeroom, keepWorldPose: false);
+        instance.IsResting = true;
+        return instance;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vexmarch.Content;
+
+/// <summary>Everything that Vexmarch is made of, and the one way to begin a run of it.</summary>
+public static class GameContent
+{
+    /// <summary>A fresh run with all content registered and no scene loaded.</summary>
+    public static Host Install(HostOptions? options = null)
+    {
+        var host = new Host(options);
+        return host;
+    }
+
+    /// <summary>A fresh run on its way into the start scene.</summary>
+    public static Host Launch(HostOptions? options = null)
+    {
+        var host = Install(options);
+        Scenes.Load(Scenes.All[0].Name);
+        return host;
+    }
+}

@@ -45,7 +45,10 @@ public sealed class Host : IDisposable
         Routines.Resume();
         // navigation agents; animation
         FrameLoop.RunLateCalls();
-        // particles, trails, visibility, audio, widget layout
+        // particles
+        Visibility.Step();
+        // audio
+        // widget layout
         Routines.ResumeAtEndOfFrame();
         Destruction.Flush();
         Scenes.AdvanceLoad();

@@ -1,0 +1,81 @@
+namespace Vexmarch.Platform;
+
+public sealed partial class Animator
+{
+    static readonly List<Animator> Running = [];
+    static readonly List<Animator> Stepping = [];
+
+    (Transform? Bone, Vector3 Position, Quaternion Rotation, Vector3 Scale)[]? bones;
+    IClipListener[] listeners = [];
+    IPoseAdjuster[] adjusters = [];
+
+    /// <summary>Poses every running animator, then lets each be adjusted: a hand may reach for something that another one moves.</summary>
+    internal static void StepAll()
+    {
+        // Events may switch animators on and off.
+        Stepping.Clear();
+        Stepping.AddRange(Running);
+        foreach (var animator in Stepping) animator.Guard(static a => a.Pose());
+        foreach (var animator in Stepping) animator.Guard(static a => a.Adjust());
+    }
+
+    internal void Raise(string name)
+    {
+        foreach (var listener in listeners) listener.OnClipEvent(name);
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        // A figure that comes back from its pool starts over; one that was only out of sight carries on.
+        if (!SceneObject.ActiveInHierarchy) entered = false;
+    }
+
+    void Guard(Action<Animator> step)
+    {
+        if (!IsRunning || graph is null) return;
+        try
+        {
+            step(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+        }
+    }
+
+    void Pose()
+    {
+        bones ??= Bind();
+        EnterFirstStates();
+
+        Span<BonePose> pose = stackalloc BonePose[bones.Length];
+        pose.Fill(BonePose.Rest);
+        var delta = (RealTime ? Time.RealDelta : Time.Delta) * Speed;
+        foreach (var player in layers) player.Step(delta, pose);
+
+        for (var i = 0; i < bones.Length; i++)
+        {
+            var (bone, position, rotation, scale) = bones[i];
+            if (bone.Exists()) bone.SetLocal(position + pose[i].Shift, rotation * pose[i].Turn, scale * pose[i].Scale);
+        }
+    }
+
+    void Adjust()
+    {
+        foreach (var adjuster in adjusters) adjuster.OnAdjustPose(this);
+    }
+
+    (Transform?, Vector3, Quaternion, Vector3)[] Bind()
+    {
+        listeners = [.. SceneObject.Components.OfType<IClipListener>()];
+        adjusters = [.. SceneObject.Components.OfType<IPoseAdjuster>()];
+        return
+        [
+            .. graph!.Bones.Select(Transform.FindDeep)
+                .Select(bone => bone.Exists() ? (bone, bone.LocalPosition, bone.LocalRotation, bone.LocalScale) : default),
+        ];
+    }
+}

@@ -2,8 +2,8 @@ namespace Vexmarch.Platform;
 
 public sealed partial class Animator
 {
-    static readonly List<Animator> Running = [];
-    static readonly List<Animator> Stepping = [];
+    static readonly List<Animator> running = [];
+    static readonly List<Animator> stepping = [];
 
     (Transform? Bone, Vector3 Position, Quaternion Rotation, Vector3 Scale)[]? bones;
     IClipListener[] listeners = [];
@@ -13,10 +13,10 @@ public sealed partial class Animator
     internal static void StepAll()
     {
         // Events may switch animators on and off.
-        Stepping.Clear();
-        Stepping.AddRange(Running);
-        foreach (var animator in Stepping) animator.Guard(static a => a.Pose());
-        foreach (var animator in Stepping) animator.Guard(static a => a.Adjust());
+        stepping.Clear();
+        stepping.AddRange(running);
+        foreach (var animator in stepping) animator.Guard(static a => a.Pose());
+        foreach (var animator in stepping) animator.Guard(static a => a.Adjust());
     }
 
     internal void Raise(string name)
@@ -24,11 +24,11 @@ public sealed partial class Animator
         foreach (var listener in listeners) listener.OnClipEvent(name);
     }
 
-    protected override void OnEnable() => Running.Add(this);
+    protected override void OnEnable() => running.Add(this);
 
     protected override void OnDisable()
     {
-        Running.Remove(this);
+        running.Remove(this);
         // A figure that comes back from its pool starts over; one that was only out of sight carries on.
         if (!SceneObject.ActiveInHierarchy) entered = false;
     }
@@ -42,7 +42,7 @@ public sealed partial class Animator
         }
         catch (Exception exception)
         {
-            Log.Fault(exception);
+            Log.Fault(exception, this);
         }
     }
 
@@ -59,7 +59,10 @@ public sealed partial class Animator
         for (var i = 0; i < bones.Length; i++)
         {
             var (bone, position, rotation, scale) = bones[i];
-            if (bone.Exists()) bone.SetLocal(position + pose[i].Shift, rotation * pose[i].Turn, scale * pose[i].Scale);
+            if (!bone.Exists()) continue;
+
+            bone.SetLocalPose(position + pose[i].Shift, rotation * pose[i].Turn);
+            bone.LocalScale = scale * pose[i].Scale;
         }
     }
 
@@ -74,7 +77,7 @@ public sealed partial class Animator
         adjusters = [.. SceneObject.Components.OfType<IPoseAdjuster>()];
         return
         [
-            .. graph!.Bones.Select(Transform.FindDeep)
+            .. graph!.Bones.Select(Transform.Descendant)
                 .Select(bone => bone.Exists() ? (bone, bone.LocalPosition, bone.LocalRotation, bone.LocalScale) : default),
         ];
     }

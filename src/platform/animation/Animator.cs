@@ -35,7 +35,7 @@ public sealed partial class Animator : Component
     public Gaze? Gaze { get; set; }
 
     /// <summary>A parameter's value: 1 for a switch that is on or a latched trigger, 0 for a name that the graph does not know.</summary>
-    public float Get(string parameter) => graph?.IndexOf(parameter) is >= 0 and var index ? values[index] : 0;
+    public float Read(string parameter) => graph?.IndexOf(parameter) is >= 0 and var index ? values[index] : 0;
 
     public void Set(string parameter, float value)
     {

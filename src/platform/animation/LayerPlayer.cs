@@ -46,7 +46,7 @@ sealed class LayerPlayer(Animator animator, AnimationGraph graph, int index)
         foreach (var (transition, to) in Layer.Exits[current.State])
         {
             if (current.Cycles < transition.After) continue;
-            if (transition.Trigger is { } trigger && animator.Get(trigger) == 0) continue;
+            if (transition.Trigger is { } trigger && animator.Read(trigger) == 0) continue;
             if (transition.When?.Invoke(animator) == false) continue;
             if (transition.Trigger is { } used) animator.ResetTrigger(used);
             Enter(to, transition.Fade);
@@ -61,8 +61,8 @@ sealed class LayerPlayer(Animator animator, AnimationGraph graph, int index)
         if (mix.Leader is not { } leader) return;
 
         var state = Layer.States[head.State];
-        var rate = state.PacedBy is { } pace && mix.Stride > Standing ? animator.Get(pace) / mix.Stride : 1 / mix.Length;
-        var step = MathF.Max(delta * rate * (state.SpeedBy is { } speed ? animator.Get(speed) : 1), 0);
+        var rate = state.PacedBy is { } pace && mix.Stride > Standing ? animator.Read(pace) / mix.Stride : 1 / mix.Length;
+        var step = MathF.Max(delta * rate * (state.SpeedBy is { } speed ? animator.Read(speed) : 1), 0);
         var before = head.Phase;
         head.Cycles += step;
         head.Phase = leader.Loops ? (before + step) % 1 : MathF.Min(before + step, 1);

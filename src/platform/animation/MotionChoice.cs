@@ -9,7 +9,7 @@ public sealed class MotionChoice(string parameter, params Motion[] variants) : M
     internal override IEnumerable<AnimationClip> Clips => variants.SelectMany(variant => variant.Clips);
 
     internal override Motion Choose(Animator animator) =>
-        variants[Math.Max((int)animator.Get(parameter), 0) % variants.Length].Choose(animator);
+        variants[Math.Max((int)animator.Read(parameter), 0) % variants.Length].Choose(animator);
 
     internal override void Gather(Animator animator, float weight, ref ClipMix mix) => Choose(animator).Gather(animator, weight, ref mix);
 }

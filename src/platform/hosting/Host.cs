@@ -43,7 +43,8 @@ public sealed class Host : IDisposable
         FrameLoop.RunStarts();
         FrameLoop.RunFrameCalls();
         Routines.Resume();
-        // navigation agents; animation
+        // navigation agents
+        Animator.StepAll();
         FrameLoop.RunLateCalls();
         // particles
         Visibility.Step();

@@ -34,7 +34,9 @@ public sealed class Host : IDisposable
     public void Step(float realSeconds = FrameTime)
     {
         Time.Advance(realSeconds);
-        // room messages; input and the pointer
+        // room messages
+        Input.BeginFrame();
+        Pointer.Route();
         while (Time.TakePhysicsStep())
         {
             FrameLoop.RunPhysicsStepCalls();

@@ -45,7 +45,7 @@ public static class Pointer
         }
         catch (Exception exception)
         {
-            Log.Fault(exception);
+            Log.Fault(exception, nameof(Pointer));
         }
     }
 

@@ -21,6 +21,7 @@ public sealed class Host : IDisposable
         Options = options ?? new();
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Rng.Seed(Options.Seed);
+        Profile.Open(Options.ProfileFolder);
     }
 
     public static HostOptions Options { get; private set; } = new();
@@ -45,16 +46,19 @@ public sealed class Host : IDisposable
         FrameLoop.RunStarts();
         FrameLoop.RunFrameCalls();
         Routines.Resume();
+        TimerScheduler.Step();
+        RemoteSettings.Step();
         // navigation agents
         Animator.StepAll();
         FrameLoop.RunLateCalls();
         // particles
         Visibility.Step();
-        // audio
+        Audio.Output?.Step();
         // widget layout
         Routines.ResumeAtEndOfFrame();
         Destruction.Flush();
         Scenes.AdvanceLoad();
+        Profile.EndFrame();
         // outgoing room messages
     }
 
@@ -79,6 +83,7 @@ public sealed class Host : IDisposable
 
         current = null;
         Scenes.NotifyAll<IQuitListener>(static listener => listener.OnQuit());
-        // leave the room, save preferences, release sockets and locks
+        // leave the room, release sockets
+        Profile.Close();
     }
 }

@@ -1,0 +1,8 @@
+namespace Vexmarch.Platform;
+
+public enum BannerType
+{
+    Top,
+    Bottom,
+    Both,
+}

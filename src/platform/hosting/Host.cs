@@ -48,7 +48,7 @@ public sealed class Host : IDisposable
         Routines.Resume();
         TimerScheduler.Step();
         RemoteSettings.Step();
-        // navigation agents
+        Navigation.Step();
         Animator.StepAll();
         FrameLoop.RunLateCalls();
         // particles

@@ -1,0 +1,137 @@
+namespace Vexmarch.Platform.Tests;
+
+public sealed class NavigationTests : IDisposable
+{
+    const float Stride = 6 * Host.FrameTime;
+
+    static readonly WalkableSurface course = Course.Bake();
+
+    readonly Host host = new(new() { Seed = 1 });
+
+    public NavigationTests() => Navigation.Surface = course;
+
+    public void Dispose()
+    {
+        Assert.Empty(Log.Faults);
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(3, 9, 3, 3, 0, 3)]
+    [InlineData(0, 0.4f, 20, 0, 0, 20)]
+    [InlineData(0, 3.4f, 20, 0, Course.Deck, 20)]
+    [InlineData(400, 0, 0, 39.5f, 0, 0)]
+    public void The_nearest_point_is_on_the_right_floor(float x, float y, float z, float nearX, float nearY, float nearZ)
+    {
+        Assert.True(Navigation.TryFindNearest(new(x, y, z), 500, out var nearest));
+        Assert.InRange(Vector3.Distance(nearest, new(nearX, nearY, nearZ)), 0, 0.4f);
+        Assert.False(Navigation.TryFindNearest(new(x, y + 20, z), 5, out _));
+    }
+
+    [Fact]
+    public void A_pushed_agent_never_leaves_the_surface_jumps_or_sticks()
+    {
+        var agent = Place(Vector3.Zero);
+        var (highest, heading) = (0f, Vector3.Zero);
+        for (var frame = 0; frame < 60 * 60 * 20; frame++)
+        {
+            var before = agent.Transform.Position;
+            if (frame % 90 == 0)
+            {
+                Assert.Contains([Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back], way => CanMove(agent, way));
+                (before, heading) = (agent.Transform.Position, Rng.OnSphere.Flat.Normalized);
+            }
+            var after = Push(agent, heading);
+            Assert.InRange((after - before).Flat.Length(), 0, Stride * 1.15f);
+            Assert.InRange(MathF.Abs(after.Y - before.Y), 0, 0.25f);
+            Assert.True(Navigation.TryFindNearest(after - Vector3.Up, 0.01f, out _), $"off the surface at {after}");
+            highest = MathF.Max(highest, after.Y);
+        }
+        Assert.Equal(Course.Deck + 1, highest, 0.1f);
+    }
+
+    [Fact]
+    public void A_slanted_wall_is_followed_at_an_even_pace()
+    {
+        var along = Quaternion.Euler(0, 23, 0) * Vector3.Right;
+        var agent = Place(new Vector3(0, 0, -9) - along * 10);
+        var pace = Stride * Vector3.Dot(along, Vector3.Normalize(new(1, 0, -2)));
+        for (var frame = 0; frame < 200; frame++)
+        {
+            var step = -agent.Transform.Position + Push(agent, Vector3.Normalize(new(1, 0, -2)));
+            if (frame > 20) Assert.InRange(Vector3.Distance(step, along * pace), 0, pace * 0.05f);
+        }
+    }
+
+    [Fact]
+    public void A_crowd_files_through_a_gate_and_up_to_the_bridge_without_stacking()
+    {
+        var agents = Enumerable.Range(0, 100).Select(i => Place(new(i % 20 * 1.5f - 15, 0, -30 - i / 20 * 1.5f))).ToList();
+        var goals = agents.Select((_, i) => i % 10 == 0 ? new Vector3(i / 10 * 1.2f - 6, Course.Deck, 20) : new(i % 30 * 2 - 30, 0, 28 + i / 30 * 2)).ToList();
+        foreach (var (agent, goal) in agents.Zip(goals))
+            agent.Destination = goal;
+
+        Assert.True(host.RunUntil(() => agents.TrueForAll(agent => !agent.IsWalking), seconds: 90));
+        host.Run(1);
+        Assert.All(agents.Zip(goals), pair => Assert.InRange(Vector3.Distance(pair.First.Transform.Position - Vector3.Up, pair.Second), 0, 3));
+        Assert.All(agents, a => Assert.DoesNotContain(agents, b => a != b && Vector3.Distance(a.Transform.Position, b.Transform.Position) < 0.7f));
+    }
+
+    [Fact]
+    public void A_far_destination_leads_to_the_edge_and_stopping_keeps_the_path()
+    {
+        var agent = Place(Vector3.Zero);
+        agent.Destination = new(0, 0, -300);
+        host.Run(1);
+        agent.Stopped = true;
+        host.Run(0.5f);
+        var halted = agent.Transform.Position;
+        host.Run(1);
+        Assert.Equal(halted, agent.Transform.Position);
+
+        agent.Stopped = false;
+        Assert.True(host.RunUntil(() => agent.Transform.Position.Z < -39, seconds: 20));
+    }
+
+    [Fact]
+    public void An_obstacle_is_walked_around()
+    {
+        new SceneObject("Base").Add(new NavigationObstacle { Radius = 3 });
+        var agent = Place(new(-8, 0, 0));
+        agent.Destination = new(8, 0, 0);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            host.Step();
+            Assert.True(agent.Transform.Position.Flat.Length() > 3.4f);
+        }
+        Assert.Equal(8, agent.Transform.Position.X, 0.3f);
+    }
+
+    [Fact]
+    public void Disabled_and_passive_agents_leave_the_transform_alone()
+    {
+        var (disabled, passive, aloft) = (Place(Vector3.Zero), Place(Vector3.Zero), new Vector3(1, 7, 1));
+        (disabled.Enabled, passive.Passive) = (false, true);
+        disabled.Transform.Position = passive.Transform.Position = aloft;
+        host.Run(0.1f);
+        Assert.Equal([aloft, aloft], [disabled.Transform.Position, passive.Transform.Position]);
+
+        disabled.Enabled = true;
+        Assert.Equal(1, disabled.Transform.Position.Y, 0.01f);
+    }
+
+    static NavigationAgent Place(Vector3 position)
+    {
+        var walker = new SceneObject("Walker") { Transform = { Position = position } };
+        return walker.Add(new NavigationAgent { Speed = 5, BaseOffset = 1 });
+    }
+
+    Vector3 Push(NavigationAgent agent, Vector3 heading)
+    {
+        agent.Transform.Position += heading * Stride;
+        host.Step();
+        return agent.Transform.Position;
+    }
+
+    bool CanMove(NavigationAgent agent, Vector3 heading) => Vector3.Distance(agent.Transform.Position, Push(agent, heading)) > Stride / 2;
+}

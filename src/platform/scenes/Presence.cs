@@ -6,7 +6,7 @@ namespace Vexmarch.Platform;
 public static class Presence
 {
     /// <summary>False for null and for anything destroyed; true for an object that is merely inactive.</summary>
-    public static bool Exists([NotNullWhen(true)] this SceneEntity? entity) => entity is not null && !entity.IsDestroyed;
+    public static bool Exists([NotNullWhen(true)] this SceneEntity? entity) => entity is SceneEntity { IsDestroyed: false };
 
     /// <summary>Null unless it exists, for use before ?. and ??.</summary>
     public static T? Live<T>(this T? entity) where T : SceneEntity => entity.Exists() ? entity : null;

@@ -13,7 +13,7 @@ public sealed class Canvas : WidgetPart
 
     internal static List<Canvas> InDrawOrder => enabled;
 
-    internal bool IsOutermost => Transform.Parent?.SceneObject.GetInParents<Canvas>() is null;
+    internal bool IsOutermost => Transform.Parent.Live()?.SceneObject.GetInParents<Canvas>() is null;
 
     protected override void OnEnable()
     {

@@ -75,7 +75,7 @@ public static class Pointer
         if (target is Control { Interactable: false }) return;
         pressed = target;
         pressPosition = position;
-        (target as IPointerTarget)?.OnPointerDown(position);
+        (target.Live() as IPointerTarget)?.OnPointerDown(position);
     }
 
     static void Drag(Vector2 position)
@@ -95,7 +95,7 @@ public static class Pointer
         if (!Input.Released(Key.MouseLeft)) return;
         var target = pressed.Live();
         pressed = null;
-        (target as IPointerTarget)?.OnPointerUp(Input.PointerPosition);
+        (target.Live() as IPointerTarget)?.OnPointerUp(Input.PointerPosition);
     }
 
     static void RouteKeys()

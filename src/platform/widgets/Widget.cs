@@ -55,7 +55,7 @@ public sealed class Widget : Component
 
     internal Placement Placement => PlaceIn(ParentPlacement);
 
-    Placement ParentPlacement => Transform.Parent?.SceneObject.GetInParents<Widget>()?.Placement ?? Placement.WholeScreen;
+    Placement ParentPlacement => Transform.Parent.Live()?.SceneObject.GetInParents<Widget>()?.Placement ?? Placement.WholeScreen;
 
     public bool Contains(Vector2 screenPoint) => Placement.Contains(screenPoint);
 

@@ -7,6 +7,7 @@ public static class GameContent
     public static Host Install(HostOptions? options = null)
     {
         var host = new Host(options);
+        Layers.Install();
         return host;
     }
 

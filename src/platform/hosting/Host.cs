@@ -41,7 +41,7 @@ public sealed class Host : IDisposable
         while (Time.TakePhysicsStep())
         {
             FrameLoop.RunPhysicsStepCalls();
-            // physics step and contacts
+            Physics.Step();
         }
         FrameLoop.RunStarts();
         FrameLoop.RunFrameCalls();

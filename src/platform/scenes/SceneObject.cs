@@ -22,7 +22,16 @@ public sealed partial class SceneObject : SceneEntity
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31; decides what rays see and what touches what.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in ComponentSpan)
+                (component as Collider)?.MarkMoved();
+        }
+    }
 
     /// <summary>The template that this object is the root of an instance of.</summary>
     public Template? Template { get; internal set; }

@@ -1,0 +1,65 @@
+namespace Vexmarch.Game;
+
+/// <summary>The physics layers, the masks that rays use, and what touches what.</summary>
+public static class Layers
+{
+    /// <summary>Solid scenery.</summary>
+    public const int World = 0;
+
+    /// <summary>Solid scenery that gives the stone hit effect.</summary>
+    public const int Stone = 8;
+    public const int Ground = 9;
+
+    /// <summary>Hit boxes that give the flesh hit effect.</summary>
+    public const int Flesh = 11;
+
+    /// <summary>Hit boxes of machines.</summary>
+    public const int Armour = 12;
+    public const int Projectile = 13;
+
+    /// <summary>Hit boxes of buildings.</summary>
+    public const int Structure = 14;
+    public const int Pickup = 15;
+
+    /// <summary>Triggers that wait for an actor: map borders, and the reach of a vehicle's door.</summary>
+    public const int Zone = 16;
+
+    /// <summary>The muzzle's and the camera's feelers.</summary>
+    public const int WallSensor = 17;
+
+    /// <summary>Casings and dead bodies.</summary>
+    public const int Debris = 18;
+
+    /// <summary>Actors' root colliders: seen by aim and AI, not by bullets.</summary>
+    public const int Actor = 19;
+
+    /// <summary>Patches of ground with their own footstep sounds.</summary>
+    public const int SurfaceZone = 20;
+    public const int AllyShield = 21;
+    public const int EnemyShield = 22;
+    public const int Feet = 23;
+
+    /// <summary>Can be locked on, and does not stop the sight ray.</summary>
+    public const int LockOnly = 25;
+
+    public const int WorldMask = 1 << World | 1 << Stone | 1 << Ground;
+    public const int HitBoxMask = 1 << Flesh | 1 << Armour | 1 << Structure;
+    public const int ShieldMask = 1 << AllyShield | 1 << EnemyShield;
+
+    /// <summary>What stops a bullet, shields aside.</summary>
+    public const int ShotMask = WorldMask | HitBoxMask;
+
+    /// <summary>What the player's aim and the AI's sight meet.</summary>
+    public const int SightMask = WorldMask | 1 << Actor | 1 << LockOnly;
+
+    /// <summary>Fills the layer matrix for this run. Any collider is a wall to a projectile, so projectiles meet as little as they can.</summary>
+    public static void Install()
+    {
+        Physics.LetTouch(Projectile, ShotMask | ShieldMask);
+        Physics.LetTouch(Pickup, WorldMask | 1 << Actor);
+        Physics.LetTouch(Zone, 1 << Actor);
+        Physics.LetTouch(WallSensor, WorldMask);
+        Physics.LetTouch(Debris, WorldMask);
+        Physics.LetTouch(SurfaceZone, 1 << Feet | 1 << Actor);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Vexmarch.Platform;
+
+/// <summary>Remembers what one collider overlaps, and tells its listeners of entries, stays and exits.</summary>
+sealed class TriggerWatch(Collider collider)
+{
+    static readonly List<ColliderProxy> candidates = [];
+    static readonly List<Touch> touches = [];
+
+    readonly List<Touch> inside = [];
+    Vector3 lastCentre;
+
+    public static bool HasListener(Collider collider) =>
+        collider.Get<ITriggerListener>() is not null || collider.Carrier.Get<ITriggerListener>() is not null;
+
+    public void Begin(Vector3 centre)
+    {
+        inside.Clear();
+        lastCentre = centre;
+    }
+
+    public void Step()
+    {
+        var (shape, life) = (collider.Piece(0), collider.RunEpoch);
+        if (!ColliderIndex.CanHold(shape.Bounds)) return;
+
+        var move = collider.Swept ? shape.Centre - lastCentre : Vector3.Zero;
+        lastCentre = shape.Centre;
+        FindTouches(shape, move);
+
+        foreach (var old in inside)
+        {
+            if (collider.RunEpoch == life && old.IsCurrent && IndexIn(touches, old.Other) < 0)
+                Tell(old.Other, static (listener, other) => listener.OnTriggerExit(other));
+        }
+        foreach (var touch in touches)
+        {
+            if (collider.RunEpoch != life || !touch.IsCurrent) continue;
+
+            if (IndexIn(inside, touch.Other) >= 0)
+                Tell(touch.Other, static (listener, other) => listener.OnTriggerStay(other));
+            else
+                Enter(touch.Other, move * (touch.Share - 1));
+        }
+        inside.Clear();
+        inside.AddRange(touches);
+    }
+
+    static int IndexIn(List<Touch> list, Collider other)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].Other == other && list[i].IsCurrent) return i;
+        }
+        return -1;
+    }
+
+    void FindTouches(in Convex shape, Vector3 move)
+    {
+        touches.Clear();
+        var start = shape with { Centre = shape.Centre - move };
+        ColliderIndex.FindNear(start.BoundsAlong(move), Physics.TouchedBy(collider.SceneObject.Layer), candidates);
+        foreach (var proxy in candidates)
+        {
+            var other = proxy.Owner;
+            if (!(collider.IsTrigger || other.IsTrigger) || other.Carrier == collider.Carrier) continue;
+
+            var sweeps = move != Vector3.Zero && IndexIn(inside, other) < 0;
+            if (sweeps && start.Meets(proxy.Shape, move, out var share))
+                Note(other, share);
+            else if (shape.Overlaps(proxy.Shape))
+                Note(other, 1);
+        }
+        touches.Sort(static (a, b) => a.Share.CompareTo(b.Share));
+    }
+
+    static void Note(Collider other, float share)
+    {
+        var index = IndexIn(touches, other);
+        if (index < 0)
+            touches.Add(new(other, other.RunEpoch, share));
+        else if (share < touches[index].Share)
+            touches[index] = touches[index] with { Share = share };
+    }
+
+    void Enter(Collider other, Vector3 wayBack)
+    {
+        var (carrier, life) = (collider.Carrier, collider.RunEpoch);
+        var rewinds = wayBack != Vector3.Zero;
+        if (rewinds) carrier.Position += wayBack;
+        Tell(other, static (listener, other) => listener.OnTriggerEnter(other));
+        if (rewinds && collider.RunEpoch == life) carrier.Position -= wayBack;
+    }
+
+    void Tell(Collider other, Action<ITriggerListener, Collider> call)
+    {
+        var carrier = collider.Carrier;
+        collider.SceneObject.Notify(other, call);
+        if (carrier != collider.Transform) carrier.SceneObject.Notify(other, call);
+    }
+
+    /// <summary>Share is the part of this step's move after which the other was met.</summary>
+    readonly record struct Touch(Collider Other, int Epoch, float Share)
+    {
+        public bool IsCurrent => Other.RunEpoch == Epoch;
+    }
+}

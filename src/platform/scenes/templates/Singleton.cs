@@ -1,10 +1,19 @@
 namespace Vexmarch.Platform;
 
-/// <summary>The two shapes of a static accessor. Each fills the static that it is handed.</summary>
+/// <summary>The shapes of a static accessor. Each fills the static that it is handed.</summary>
 public static class Singleton
 {
     /// <summary>A scene service: the cached one, else the scene's, else none.</summary>
     public static T? InScene<T>(ref T? cache) where T : Component => cache = cache.Live() ?? Scenes.Find<T>();
+
+    /// <summary>A service with nothing to author: the cached one, else the scene's, else a new one on an object of its own.</summary>
+    public static T OnDemand<T>(ref T? cache, bool persistent) where T : Component, new()
+    {
+        if (InScene(ref cache) is { } existing) return existing;
+
+        // Cached before its creation call, which may already ask for it.
+        return new SceneObject($"(singleton) {typeof(T).Name}") { Persistent = persistent }.Add(cache = new T());
+    }
 
     /// <summary>A data service: the cached one, else the scene's, else an instance of the named template.</summary>
     /// <param name="cache">The static that holds it.</param>

@@ -4,11 +4,9 @@ public sealed class NavigationTests : IDisposable
 {
     const float Stride = 6 * Host.FrameTime;
 
-    static readonly WalkableSurface course = Course.Bake();
-
     readonly Host host = new(new() { Seed = 1 });
 
-    public NavigationTests() => Navigation.Surface = course;
+    public NavigationTests() => Course.Build(new SceneObject("Level"));
 
     public void Dispose()
     {
@@ -67,14 +65,17 @@ public sealed class NavigationTests : IDisposable
     public void A_crowd_files_through_a_gate_and_up_to_the_bridge_without_stacking()
     {
         var agents = Enumerable.Range(0, 100).Select(i => Place(new(i % 20 * 1.5f - 15, 0, -30 - i / 20 * 1.5f))).ToList();
-        var goals = agents.Select((_, i) => i % 10 == 0 ? new Vector3(i / 10 * 1.2f - 6, Course.Deck, 20) : new(i % 30 * 2 - 30, 0, 28 + i / 30 * 2)).ToList();
+        var goals = agents
+            .Select((_, i) => i % 10 == 0 ? new Vector3(i / 10 * 1.2f - 6, Course.Deck, 20) : new(i % 30 * 2 - 30, 0, 28 + i / 30 * 2))
+            .ToList();
         foreach (var (agent, goal) in agents.Zip(goals))
             agent.Destination = goal;
 
         Assert.True(host.RunUntil(() => agents.TrueForAll(agent => !agent.IsWalking), seconds: 90));
         host.Run(1);
-        Assert.All(agents.Zip(goals), pair => Assert.InRange(Vector3.Distance(pair.First.Transform.Position - Vector3.Up, pair.Second), 0, 3));
-        Assert.All(agents, a => Assert.DoesNotContain(agents, b => a != b && Vector3.Distance(a.Transform.Position, b.Transform.Position) < 0.7f));
+        var feet = agents.ConvertAll(agent => agent.Transform.Position - Vector3.Up);
+        Assert.All(feet.Zip(goals), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 2.5f));
+        Assert.All(feet, a => Assert.Single(feet, b => Vector3.Distance(a, b) < 0.7f));
     }
 
     [Fact]

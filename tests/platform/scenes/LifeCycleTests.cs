@@ -1,0 +1,114 @@
+namespace Vexmarch.Platform.Tests;
+
+public sealed class LifeCycleTests : HostedTest
+{
+    readonly List<string> record = [];
+
+    [Fact]
+    public void ASceneStandsWholeBeforeItsFirstCallAndIsDisabledBeforeItIsDestroyed()
+    {
+        Scenes.Register(new SceneDefinition("yard", () =>
+        {
+            Watch("a", new SceneObject("a"));
+            Watch("off", new SceneObject("off")).Enabled = false;
+            Watch("hidden", new SceneObject("hidden") { Active = false });
+            Watch("b", new SceneObject("b"));
+            Assert.Empty(record);
+        }));
+        Scenes.Load("yard");
+        Host.Step();
+        AssertCalls("a.create off.create b.create a.enable b.enable");
+        Host.Step();
+        AssertCalls("a.start b.start a.frame b.frame a.late b.late");
+
+        Scenes.Register(new SceneDefinition("void", () => { }));
+        Scenes.FindByName("b")!.Persistent = true;
+        Scenes.Load("void");
+        Host.Step();
+        AssertCalls("a.frame b.frame a.late b.late a.disable a.destroy off.destroy");
+        Assert.Equal(["b"], Scenes.FindAll<Witness>().Select(witness => witness.SceneObject.Name));
+    }
+
+    [Fact]
+    public void SwitchingRunsTheCallsOfTheWholeSubtreeAtOnce()
+    {
+        var parent = new SceneObject("parent") { Active = false };
+        var child = Watch("child", parent.AddChild("child"));
+        Assert.Same(child, parent.GetInChildren<Witness>());
+        Assert.Null(Scenes.Find<Witness>());
+
+        parent.Active = true;
+        parent.Active = false;
+        parent.Active = true;
+        AssertCalls("child.create child.enable child.disable child.enable");
+        Host.Step();
+        AssertCalls("child.start child.frame child.late");
+    }
+
+    [Fact]
+    public void DestructionWaitsForTheEndOfTheFrameAndMayBeAskedForTwice()
+    {
+        var victim = Watch("victim", new SceneObject("victim"));
+        victim.SceneObject.Destroy();
+        victim.SceneObject.Destroy();
+        Assert.True(victim.Exists());
+
+        Host.Step();
+        AssertCalls("victim.create victim.enable victim.start victim.frame victim.late victim.disable victim.destroy");
+        Assert.False(victim.Exists() || victim.Transform.Exists() || victim.SceneObject.Exists());
+    }
+
+    [Fact]
+    public void AFaultCostsOneCallAndNotTheFrame()
+    {
+        new SceneObject("a").Add(new Witness("a", []) { EachFrame = () => throw new InvalidOperationException() });
+        Watch("b", new SceneObject("b"));
+        Host.Step();
+        AssertCalls("b.create b.enable b.start b.frame b.late");
+        ExpectedFaults = 1;
+    }
+
+    [Fact]
+    public void ThePoolPreloadsSilentlyAndSurvivesMisuse()
+    {
+        var template = new Template("shell", root => Watch("shell", root));
+        Pool.Create(template, 2);
+        Pool.Create(template, 5);
+        Assert.Equal((2, 0), (Pool.Count(template), record.Count));
+
+        var first = Pool.Spawn(template, new Vector3(1, 2, 3));
+        Assert.Equal(new(1, 2, 3), first.Transform.Position);
+        Pool.Recycle(first);
+        Pool.Recycle(first);
+        Assert.Same(first, Pool.Spawn(template));
+        Assert.NotSame(first, Pool.Spawn(template));
+        AssertCalls("shell.create shell.enable shell.disable shell.enable shell.create shell.enable");
+
+        var stranger = template.Instantiate();
+        Pool.Recycle(stranger);
+        Pool.Recycle(first);
+        first.Destroy();
+        Host.Step();
+        Assert.False(stranger.Exists());
+        Assert.True(Pool.Spawn(template).Exists());
+    }
+
+    [Fact]
+    public void ANewRunStartsFromFreshStatics()
+    {
+        Time.Scale = 0;
+        Templates.Register(new Template("crate", _ => { }));
+        _ = new SceneObject("leftover") { Persistent = true };
+
+        using var next = new Host();
+        Assert.Equal((1f, 0, 0), (Time.Scale, Templates.All.Count, Scenes.Roots.Length));
+    }
+
+    Witness Watch(string name, SceneObject owner) => owner.Add(new Witness(name, record));
+
+    void AssertCalls(string expected)
+    {
+        Assert.Equal(expected, string.Join(' ', record));
+        record.Clear();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Vexmarch.Platform.Tests;
+
+public sealed class RoutineTests : HostedTest
+{
+    readonly Witness owner = new SceneObject("owner").Add(new Witness("owner", []));
+    int steps;
+
+    [Theory]
+    [InlineData("frame", 1, 11)]
+    [InlineData("frame", 0, 11)]
+    [InlineData("end of frame", 1, 11)]
+    [InlineData("no time", 1, 11)]
+    [InlineData("game time", 1, 3)]
+    [InlineData("game time", 0, 1)]
+    [InlineData("real time", 0, 3)]
+    public void RunsAtOnceAndThenAsItsWaitAllows(string wait, float timeScale, int stepsInTenFrames)
+    {
+        Time.Scale = timeScale;
+        owner.StartRoutine(Count(wait switch
+        {
+            "frame" => Wait.Frame,
+            "end of frame" => Wait.EndOfFrame,
+            "no time" => Wait.Seconds(0),
+            "game time" => Wait.Seconds(0.06f),
+            _ => Wait.RealSeconds(0.06f),
+        }));
+        Assert.Equal(1, steps);
+
+        Host.Run(10 * Host.FrameTime);
+        Assert.Equal(stepsInTenFrames, steps);
+    }
+
+    [Fact]
+    public void DeactivatingEndsItForGoodButDisablingDoesNot()
+    {
+        owner.StartRoutine(Count(Wait.Frame));
+        owner.Enabled = false;
+        Host.Step();
+        Assert.Equal(2, steps);
+
+        owner.SceneObject.Active = false;
+        owner.StartRoutine(Count(Wait.Frame));
+        owner.SceneObject.Active = true;
+        Host.Step();
+        Assert.Equal(2, steps);
+    }
+
+    [Fact]
+    public void StoppedFromInsideItRunsOnToItsNextWait()
+    {
+        owner.StartRoutine(StopSelf());
+        Host.Run(1);
+        Assert.Equal(1, steps);
+
+        IEnumerator<Wait> StopSelf()
+        {
+            yield return Wait.Frame;
+            owner.StopAllRoutines();
+            steps++;
+            yield return Wait.Frame;
+            steps++;
+        }
+    }
+
+    IEnumerator<Wait> Count(Wait wait)
+    {
+        while (true)
+        {
+            steps++;
+            yield return wait;
+        }
+    }
+}

@@ -6,8 +6,8 @@ namespace Vexmarch.Platform;
 /// </summary>
 public class PubCallSDK : PublisherService<PubCallSDK>
 {
-    const string RateCode = "907";
-    const string RatedReply = "151";
+    public const string RateCode = "907";
+    public const string RatedReply = "151";
 
     static PubCallSDK? instance;
 

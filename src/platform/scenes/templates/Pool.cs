@@ -58,6 +58,16 @@ public static class Pool
         shelf.Push(instance);
     }
 
+    /// <summary>Destroys every resting instance. The pools stay, and fill again as they are used.</summary>
+    public static void DestroyResting()
+    {
+        foreach (var shelf in shelves.Values)
+        {
+            while (shelf.TryPop(out var resting))
+                resting.Destroy();
+        }
+    }
+
     internal static void Forget() => shelves.Clear();
 
     static SceneObject Stock(Template template)

@@ -1,0 +1,134 @@
+using System.Net;
+using System.Security.Cryptography;
+using LiteNetLib;
+
+namespace Vexmarch.Rooms;
+
+/// <summary>A relay with memory, on a thread of its own. It runs no game rules, and a bad message costs only its sender.</summary>
+public sealed partial class RoomServer : IDisposable
+{
+    /// <summary>Milliseconds between rounds, which is most of the time that a message spends here.</summary>
+    const int BusyPause = 2;
+
+    const int IdlePause = 20;
+
+    /// <summary>A client this many packets behind will not catch up.</summary>
+    const int MaxUnsentPackets = 8192;
+
+    /// <summary>Beyond this the oldest unfinished handshake makes way, so that a flood of them keeps nobody out.</summary>
+    const int MaxHandshakes = 1024;
+
+    readonly ServerOptions options;
+    readonly LiteNetManager manager;
+    readonly Lobby lobby;
+    readonly Thread thread;
+    readonly byte[] salt = RandomNumberGenerator.GetBytes(Passwords.Size);
+    readonly List<Session> handshakes = [];
+    readonly HashSet<Session> sessions = [];
+    volatile bool stopping;
+
+    RoomServer(ServerOptions options)
+    {
+        var listener = new EventBasedLiteNetListener();
+        listener.ConnectionRequestEvent += Consider;
+        listener.PeerConnectedEvent += Connect;
+        listener.PeerDisconnectedEvent += (peer, info) => Forget(peer, $"{info.Reason}");
+        listener.NetworkReceiveEvent += Receive;
+
+        this.options = options;
+        manager = Transport.CreateManager(listener, options.SilenceLimit);
+        lobby = new Lobby(options);
+        thread = new Thread(Run) { Name = "Room server", IsBackground = true };
+    }
+
+    public int Port => manager.LocalPort;
+
+    public int ClientCount => sessions.Count;
+
+    public int RoomCount => lobby.RoomCount;
+
+    static long Now => Environment.TickCount64;
+
+    /// <summary>Null if the port is in use or the address is not this machine's.</summary>
+    public static RoomServer? TryStart(ServerOptions options)
+    {
+        var server = new RoomServer(options);
+        if (!server.manager.Start(options.Address, IPAddress.IPv6Loopback, options.Port)) return null;
+
+        server.thread.Start();
+        return server;
+    }
+
+    /// <summary>Tells every client, and frees the port.</summary>
+    public void Dispose()
+    {
+        stopping = true;
+        thread.Join();
+        manager.Stop();
+    }
+
+    void Run()
+    {
+        while (!stopping)
+        {
+            manager.PollEvents();
+            while (handshakes.Count > 0 && Now - handshakes[0].ConnectedAt > options.SilenceLimit.TotalMilliseconds)
+                Drop(handshakes[0], "it never said hello");
+            lobby.Tick(Now, sessions);
+            Flush();
+            Thread.Sleep(sessions.Count + handshakes.Count > 0 ? BusyPause : IdlePause);
+        }
+    }
+
+    /// <summary>Runs between bundles only, so what a client sent together arrives together.</summary>
+    void Flush()
+    {
+        Session? laggard = null;
+        var sent = false;
+        foreach (var session in sessions)
+        {
+            if (session.Outbox.Length == 0) continue;
+
+            Transport.Send(session.Peer, session.Outbox);
+            sent = true;
+            if (session.Peer.GetPacketsCountInReliableQueue(ordered: true) > MaxUnsentPackets) laggard = session;
+        }
+        if (laggard is not null) Drop(laggard, "it does not keep up");
+        if (sent) manager.TriggerUpdate();
+    }
+
+    static void Consider(LiteConnectionRequest request)
+    {
+        var version = request.Data.TryGetInt(out var stated) ? stated : 0;
+        if (version == Protocol.Version)
+            request.Accept();
+        else
+            request.RejectForce(new WireWriter().Text($"the server speaks protocol {Protocol.Version}, this game {version}").Written);
+    }
+
+    void Connect(LiteNetPeer peer)
+    {
+        if (handshakes.Count == MaxHandshakes) Drop(handshakes[0], "it never said hello");
+        var session = new Session(peer, Now);
+        peer.Tag = session;
+        handshakes.Add(session);
+    }
+
+    void Drop(Session session, string reason)
+    {
+        Forget(session.Peer, reason);
+        manager.DisconnectPeer(session.Peer, new WireWriter().Text(reason).Written);
+    }
+
+    void Forget(LiteNetPeer peer, string reason)
+    {
+        if (peer.Tag is not Session session) return;
+
+        peer.Tag = null;
+        lobby.Leave(session);
+        if (sessions.Remove(session))
+            options.Log($"{session} disconnected: {reason}");
+        else
+            handshakes.Remove(session);
+    }
+}

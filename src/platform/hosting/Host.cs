@@ -22,6 +22,7 @@ public sealed class Host : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Rng.Seed(Options.Seed);
         Profile.Open(Options.ProfileFolder);
+        Scenes.Built += RoomClient.OnSceneBuilt;
     }
 
     public static HostOptions Options { get; private set; } = new();
@@ -35,7 +36,7 @@ public sealed class Host : IDisposable
     public void Step(float realSeconds = FrameTime)
     {
         Time.Advance(realSeconds);
-        // room messages
+        RoomClient.Receive();
         Input.BeginFrame();
         Pointer.Route();
         while (Time.TakePhysicsStep())
@@ -59,7 +60,7 @@ public sealed class Host : IDisposable
         Destruction.Flush();
         Scenes.AdvanceLoad();
         Profile.EndFrame();
-        // outgoing room messages
+        RoomClient.Send();
     }
 
     /// <summary>Steps whole frames until that much real time has passed.</summary>
@@ -83,7 +84,7 @@ public sealed class Host : IDisposable
 
         current = null;
         Scenes.NotifyAll<IQuitListener>(static listener => listener.OnQuit());
-        // leave the room, release sockets
+        RoomClient.Shutdown();
         Profile.Close();
     }
 }

@@ -11,6 +11,9 @@ public static partial class Scenes
     /// <summary>Raised after a new scene's creation and enable calls and before its starts.</summary>
     public static event Action? Loaded;
 
+    /// <summary>Raised with a new scene's roots before any of them gets a call.</summary>
+    internal static event Action<SceneObject[]>? Built;
+
     public static IReadOnlyList<SceneDefinition> All => definitions;
 
     public static string ActiveName { get; private set; } = "";
@@ -47,6 +50,7 @@ public static partial class Scenes
         Authoring.Run(static scene => scene.Build(), current.Scene);
 
         var built = RootsWhere(root => root.IsDormant);
+        Built?.Invoke(built);
         foreach (var root in built)
             root.IsDormant = false;
         SceneObject.RefreshActivity(built);

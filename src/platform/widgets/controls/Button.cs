@@ -7,5 +7,11 @@ public sealed class Button : Control
 
     public void ClearHandlers() => Clicked = null;
 
+    /// <summary>Clicks it from a key. A locked or inactive button ignores this, as it does the pointer.</summary>
+    public void Press()
+    {
+        if (Interactable && IsRunning) OnClick();
+    }
+
     protected override void OnClick() => Clicked?.Invoke();
 }

@@ -8,8 +8,8 @@ public sealed class DropDown : Control, IFocusable
     /// <summary>A child with a floating canvas and a stack layout; it starts inactive.</summary>
     public Widget list = null!;
 
-    /// <summary>Makes one row of the open list under the given parent, from its text and whether it is the chosen one.</summary>
-    public Func<Widget, string, bool, Button> buildRow = null!;
+    /// <summary>Makes one row of the open list under the given parent, from its index, its text and whether it is the chosen one.</summary>
+    public Func<Widget, int, string, bool, Button> buildRow = null!;
 
     readonly List<Button> rows = [];
     int chosen;
@@ -69,7 +69,7 @@ public sealed class DropDown : Control, IFocusable
         for (var i = 0; i < Options.Count; i++)
         {
             var index = i;
-            var row = buildRow(list, Options[i], i == chosen);
+            var row = buildRow(list, i, Options[i], i == chosen);
             row.Clicked += () =>
             {
                 Pointer.Blur(this);

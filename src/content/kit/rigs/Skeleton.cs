@@ -1,0 +1,76 @@
+namespace Vexmarch.Content;
+
+/// <summary>
+/// The joints of a figure, parents first. At rest no bone is turned, so meshes and clips are both authored in the model's own axes.
+/// </summary>
+public sealed class Skeleton
+{
+    readonly List<Joint> joints = [];
+
+    public Skeleton(params Joint[] layout)
+    {
+        foreach (var joint in layout)
+        {
+            foreach (var (suffix, sign) in joint.Paired ? Sides : [("", 1)])
+            {
+                var parent = Has(joint.Parent + suffix) ? joint.Parent + suffix : joint.Parent;
+                joints.Add(new(joint.Name + suffix, parent, joint.At with { X = joint.At.X * sign }));
+            }
+        }
+    }
+
+    /// <summary>The suffix of each side's bones and the sign of their x.</summary>
+    public static (string Suffix, int Sign)[] Sides { get; } = [("R", 1), ("L", -1)];
+
+    public IReadOnlyList<Joint> Joints => joints;
+
+    /// <summary>Where a joint rests; for a pair's bare name, the right one.</summary>
+    public Vector3 this[string name] => joints[IndexOf(Has(name) ? name : name + "R")].At;
+
+    public int IndexOf(string name) =>
+        joints.FindIndex(joint => joint.Name == name) is >= 0 and var index ? index : throw new KeyNotFoundException($"No joint \"{name}\".");
+
+    /// <summary>A skinned mesh from what each bone carries. A pair's bare name takes a right-hand part and mirrors it to the left.</summary>
+    public Lazy<Mesh> Dress(params (string Bone, Action<MeshBuilder> Model)[] parts) => MeshBuilder.Lazy(b =>
+    {
+        foreach (var (bone, model) in parts)
+        {
+            foreach (var (suffix, sign) in Has(bone) ? [("", 1)] : Sides)
+            {
+                b.Bone = IndexOf(bone + suffix);
+                b.Group(model).Scale(sign, 1, 1);
+            }
+        }
+    });
+
+    /// <summary>Makes the bones under an object, which then shows the mesh on them.</summary>
+    public SkinnedRenderer Raise(SceneObject figure, Mesh mesh, Material? material = null)
+    {
+        var bones = new List<Transform>();
+        foreach (var (name, parent, at, _) in joints)
+        {
+            var bone = parent == "" ? figure.AddChild(name, at) : bones[IndexOf(parent)].SceneObject.AddChild(name, at - this[parent]);
+            bones.Add(bone.Transform);
+        }
+        var renderer = new SkinnedRenderer { Mesh = mesh, Material = material ?? Material.Default };
+        figure.Add(renderer).Bind(bones);
+        return renderer;
+    }
+
+    /// <summary>Samples a function of the phase, from 0 to 1, into a clip that moves just the bones that the function touches.</summary>
+    public AnimationClip Clip(float seconds, bool loops, Action<Stance, float> animate, float stride = 0, params ClipEvent[] events)
+    {
+        const int Frames = 24;
+        var stances = new Stance[Frames + 1];
+        for (var frame = 0; frame <= Frames; frame++)
+            animate(stances[frame] = new(this), (float)frame / Frames);
+
+        var tracks =
+            from bone in Enumerable.Range(0, joints.Count)
+            where Array.Exists(stances, stance => stance.Touches(bone))
+            select new BoneTrack(joints[bone].Name, Array.ConvertAll(stances, stance => stance[bone]));
+        return new(seconds, loops, [.. tracks]) { Stride = stride, Events = events };
+    }
+
+    bool Has(string name) => joints.Exists(joint => joint.Name == name);
+}

@@ -11,7 +11,7 @@ public sealed partial class RigidBody
     const float SlowestBounce = 1;
 
     /// <summary>The share of its spin that a body loses in a step on the ground, so that round things stop rolling.</summary>
-    const float RollingLoss = 0.06f;
+    const float RollingLoss = 0.12f;
     const int SolverPasses = 6;
 
     static readonly List<Collider> solids = [];

@@ -1,0 +1,63 @@
+namespace Vexmarch.Platform.Tests;
+
+public sealed class TriggerTests : PhysicsTest
+{
+    [Fact]
+    public void Both_sides_hear_enter_stay_and_exit_and_an_untouched_layer_hears_nothing()
+    {
+        var wall = Wall(5).SceneObject.Add<Listener>();
+        var stranger = Place(new SphereCollider { IsTrigger = true }, new(0, 0, 5), layer: 2).SceneObject.Add<Listener>();
+        var sensor = Place(new SphereCollider { IsTrigger = true }, Vector3.Zero, Movers).SceneObject.Add<Listener>();
+
+        foreach (var z in new[] { 4, 4.8f, 9 })
+        {
+            sensor.Transform.Position = new(0, 0, z);
+            Host.Run(0.1f);
+        }
+
+        Assert.Equal(["enter", "stay", "exit"], sensor.Heard);
+        Assert.Equal(sensor.Heard, wall.Heard);
+        Assert.Empty(stranger.Heard);
+    }
+
+    [Fact]
+    public void Switching_either_side_off_and_on_enters_again_without_an_exit()
+    {
+        var wall = Wall(0);
+        var sensor = Place(new SphereCollider { IsTrigger = true }, Vector3.Zero, Movers).SceneObject.Add<Listener>();
+        Host.Run(0.1f);
+
+        foreach (var side in new[] { sensor.SceneObject, wall.SceneObject })
+        {
+            side.Active = false;
+            side.Active = true;
+            Host.Run(0.1f);
+        }
+        wall.SceneObject.Destroy();
+        Host.Run(0.1f);
+
+        Assert.Equal(["enter", "stay", "enter", "stay", "enter", "stay"], sensor.Heard);
+    }
+
+    [Theory]
+    [InlineData(true, 1, 4.875f)]
+    [InlineData(false, 2, 30)]
+    public void A_swept_projectile_meets_thin_walls_in_order(bool stops, int entries, float finalZ)
+    {
+        var walls = new Collider[] { Wall(8), Wall(5) };
+        var (shell, met) = (Place(new SphereCollider { IsTrigger = true, Swept = true, Radius = 0.1f }, default, Movers), new List<Collider>());
+        shell.SceneObject.Add(new Listener { OnEntry = Hit });
+
+        shell.Transform.Position = new(0, 0, 30);
+        Host.Run(0.1f);
+
+        Assert.Equal(Enumerable.Reverse(walls).Take(entries), met);
+        AssertNear(new(0, 0, finalZ), shell.Transform.Position, 0.01f);
+
+        void Hit(Collider other)
+        {
+            met.Add(other);
+            if (stops) shell.SceneObject.Active = false;
+        }
+    }
+}

@@ -53,6 +53,8 @@ public static class Input
 
     static bool NeedsOwnFrame(in DeviceReport report) => report.Kind switch
     {
+        // A click may end a text's edit, which has to see the keys before it first.
+        DeviceReport.Kinds.Press when report.Key == Key.MouseLeft && !CursorCaptured && pressed != 0 => true,
         DeviceReport.Kinds.Press => (released & Bit(report.Key)) != 0 || TypedText.Length > 0,
         DeviceReport.Kinds.Pointer => ((pressed | released) & Bit(Key.MouseLeft)) != 0 || Wheel != 0,
         _ => false,

@@ -10,6 +10,9 @@ public abstract class Control : WidgetPart, IPointerTarget
     float hoverAtChange;
     float hoverChangeTime;
 
+    /// <summary>Raised just before any control acts on a click of the pointer.</summary>
+    public static event Action? AnyClicked;
+
     public bool Interactable { get; set; } = true;
 
     internal bool Hovered
@@ -41,7 +44,9 @@ public abstract class Control : WidgetPart, IPointerTarget
 
     public void OnPointerUp(Vector2 position)
     {
-        if (Hovered && Interactable) OnClick();
+        if (!Hovered || !Interactable) return;
+        AnyClicked?.Invoke();
+        OnClick();
     }
 
     /// <summary>The button went down and up again over this control.</summary>

@@ -1,0 +1,105 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Vexmarch.Desktop;
+
+/// <summary>The native window. It shows whichever run is current; stepping that run is its owner's business. A process has one.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Vexmarch";
+    const int SmallestWidth = 640, SmallestHeight = 360;
+
+    readonly GpuCache<Texture, GpuTexture> textures = new(GpuTexture.From);
+    readonly WorldRenderer world;
+    readonly WidgetRenderer widgets;
+    readonly DeviceReader devices = new();
+
+    /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3 on it.</exception>
+    public GameWindow(int width = 1280, int height = 720, bool waitForDisplay = false)
+    {
+        if (!HasDisplay) throw new WindowUnavailableException("Vexmarch needs a display to open its window on, and none is set.");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("Vexmarch could not open a window with OpenGL 3.3 on this display.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        devices.FullScreenAsked += ToggleFullScreen;
+        world = new(textures);
+        widgets = new(textures);
+    }
+
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Of the last frame drawn.</summary>
+    public int DrawCalls => Gl.DrawCalls;
+
+    public int Triangles => Gl.TrianglesDrawn;
+
+    /// <summary>Passes what the player has done since the last call to the platform's input.</summary>
+    public void ReadDevices()
+    {
+        FitScreen();
+        devices.Poll();
+    }
+
+    /// <summary>Keeps the window answering the system while a tool, and not the player, supplies the input.</summary>
+    public void IgnoreDevices() => Raylib.PollInputEvents();
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Draws the run as it stands and shows it.</summary>
+    public void Show()
+    {
+        if (Raylib.IsWindowMinimized()) return;
+        Draw();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the run as it stands into a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        Draw();
+        var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (var row = 0; row < height; row++)
+            Gl.ReadPixels(0, height - 1 - row, width, 1, Gl.Rgba, Gl.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+        Raylib.SwapScreenBuffer();
+
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose()
+    {
+        widgets.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static void FitScreen()
+    {
+        if (Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0) Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    void Draw()
+    {
+        FitScreen();
+        Gl.DrawCalls = Gl.TrianglesDrawn = 0;
+        if (Camera.Main.Live() is { } camera)
+        {
+            world.Draw(camera);
+        }
+        else
+        {
+            RenderTarget.UseWindow();
+            Gl.ClearColor(0, 0, 0, 1);
+            Gl.Clear(Gl.ColourBit);
+        }
+        widgets.Draw();
+        textures.EndFrame();
+    }
+}

@@ -1,0 +1,86 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Vexmarch.Content;
+
+namespace Vexmarch.Desktop;
+
+static class Program
+{
+    const int Failed = 1, BadOption = 2;
+
+    static readonly Option<string> ProfileOption = new("--profile")
+    {
+        Description = "The folder that holds saves and settings.",
+        DefaultValueFactory = _ => Profile.DefaultFolder,
+    };
+
+    static readonly Option<string> ServerOption = new("--server") { Description = "A room server to play on, as host or host:port." };
+    static readonly Option<bool> FullScreenOption = new("--full-screen") { Description = "Fill the display. Alt+Enter switches in play." };
+
+    static int Main(string[] arguments)
+    {
+        var command = new RootCommand("Vexmarch, a third-person shooter.") { ProfileOption, ServerOption, FullScreenOption };
+        command.SetAction(Start);
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors.Count == 0) return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+
+        Console.Error.WriteLine($"{parsed.Errors[0].Message.TrimEnd('.')}; --help lists the options.");
+        return BadOption;
+    }
+
+    static int Start(ParseResult parsed)
+    {
+        var options = new HostOptions
+        {
+            ProfileFolder = parsed.GetValue(ProfileOption),
+            ServerAddress = parsed.GetValue(ServerOption),
+            Culture = CultureInfo.CurrentUICulture.Name,
+        };
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            CrashReport.Write(crash.ExceptionObject, options.ProfileFolder!);
+            Environment.Exit(Failed);
+        };
+        try
+        {
+            using var window = new GameWindow(waitForDisplay: true);
+            if (parsed.GetValue(FullScreenOption)) window.ToggleFullScreen();
+            Play(window, options);
+            return 0;
+        }
+        catch (WindowUnavailableException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return Failed;
+        }
+    }
+
+    static void Play(GameWindow window, HostOptions options)
+    {
+        using var host = GameContent.Launch(options);
+        Log.Written += ReportFault;
+        using var speakers = new Speakers();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitPolitely);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitPolitely);
+        var pacer = new FramePacer();
+        while (!window.CloseRequested && !Host.QuitRequested)
+        {
+            var seconds = pacer.NextFrame();
+            window.ReadDevices();
+            host.Step(seconds);
+            window.Show();
+        }
+    }
+
+    static void ReportFault(LogLevel level, string message)
+    {
+        if (level == LogLevel.Fault && Log.FaultCount == Log.Faults.Count) Console.Error.WriteLine(message);
+    }
+
+    static void QuitPolitely(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Host.Quit();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Vexmarch.Desktop;
+
+/// <summary>A picture on the graphics card. Colours are stored multiplied by their alpha, so that edges filter cleanly.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    public GpuTexture(int width, int height, int format = Gl.Rgba8, ReadOnlySpan<byte> pixels = default)
+    {
+        Bind(TextureUnit.Picture);
+        var isDepth = format == Gl.Depth16;
+        fixed (byte* first = pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, format, width, height, 0, isDepth ? Gl.Depth : Gl.Rgba, Gl.UnsignedByte, first);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        if (isDepth) Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.Compare);
+        Wrap(Gl.ClampToEdge);
+    }
+
+    public uint Name { get; } = Gl.Create(Gl.GenTextures);
+
+    public static GpuTexture From(Texture texture)
+    {
+        var result = new GpuTexture(texture.Width, texture.Height, Gl.Rgba8, Premultiplied(texture.Pixels));
+        Gl.GenerateMipmap(Gl.Texture2D);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.IsSoftware ? Gl.NearestMip : Gl.BlendedMips);
+        if (texture.Repeats) Wrap(Gl.Repeat);
+        return result;
+    }
+
+    public void Bind(TextureUnit unit)
+    {
+        Gl.ActiveTexture(Gl.FirstTextureUnit + (int)unit);
+        Gl.BindTexture(Gl.Texture2D, Name);
+    }
+
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        Bind(TextureUnit.Picture);
+        fixed (byte* first = pixels) Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, first);
+    }
+
+    public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
+
+    static void Wrap(int mode)
+    {
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, mode);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, mode);
+    }
+
+    static byte[] Premultiplied(byte[] straight)
+    {
+        var pixels = (byte[])straight.Clone();
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var alpha = pixels[i + 3];
+            if (alpha == byte.MaxValue) continue;
+            for (var channel = i; channel < i + 3; channel++)
+                pixels[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
+        }
+        return pixels;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vexmarch.Desktop;
+
+/// <summary>Where a texture is bound. Each is read in the shaders through the sampler of the same name with a "u" before it.</summary>
+enum TextureUnit
+{
+    Picture,
+    Noise,
+    SceneryShadow,
+    MoverShadow,
+    Halo,
+}

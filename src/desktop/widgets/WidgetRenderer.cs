@@ -1,0 +1,118 @@
+using Corner = Vexmarch.Desktop.TriangleStream.Corner;
+
+namespace Vexmarch.Desktop;
+
+/// <summary>Draws the widgets' list of shapes and texts over the world, pixel for pixel.</summary>
+sealed unsafe class WidgetRenderer : IDisposable
+{
+    /// <summary>From the middle of a line down to its baseline, in ems: half the height of a capital.</summary>
+    const float BaselineDrop = 0.355f;
+
+    const float ShadowOpacity = 0.75f;
+
+    readonly ShaderProgram shader = new("widget");
+    readonly TriangleStream stream = new();
+    readonly GlyphAtlas atlas = new();
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly TextLayout layout;
+
+    public WidgetRenderer(GpuCache<Texture, GpuTexture> textures) => (this.textures, layout) = (textures, new(atlas.Advance));
+
+    public void Draw()
+    {
+        atlas.BeginFrame();
+        foreach (var item in DrawList.Build())
+        {
+            stream.Use(item.Picture is { } picture ? textures[picture] : atlas.Texture);
+            if (item.IsText) AddText(DrawList.Texts[item.First]);
+            else AddPolygon(item);
+        }
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        Gl.Enable(Gl.Blending);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        shader.Use();
+        shader.Set("uPixel", new Vector4(2 / Display.Size.X, -2 / Display.Size.Y, -1, 1));
+        stream.Flush();
+    }
+
+    public void Dispose() => atlas.Dispose();
+
+    static Corner At(Vector2 pixel, Vector2 uv, uint colour) => new(new(pixel, 0), 0, uv, colour);
+
+    void AddPolygon(DrawItem item)
+    {
+        var colour = Gl.Pack(item.Colour.ToVector4());
+        Corner CornerOf(DrawVertex vertex) => At(vertex.Position, item.Picture is null ? GlyphAtlas.White : vertex.Uv, colour);
+
+        var fan = DrawList.Vertices.Slice(item.First, item.Count);
+        for (var i = 2; i < fan.Length; i++)
+            stream.Triangle(CornerOf(fan[0]), CornerOf(fan[i - 1]), CornerOf(fan[i]));
+    }
+
+    void AddText(in TextRun run)
+    {
+        if (run.FontSize < 1) return;
+
+        layout.Arrange(run);
+        if (run.Shadow) AddLines(run, asShadow: true);
+        AddLines(run, asShadow: false);
+    }
+
+    void AddLines(in TextRun run, bool asShadow)
+    {
+        var size = layout.Size;
+        var top = run.Box.Min.Y + (run.Box.Size.Y - layout.Lines.Length * TextLayout.LineHeight * size) * run.Alignment.Y;
+        var clip = run.Caret < 0 ? run.Clip : run.Clip.Intersect(new(run.Box.Min - new Vector2(2, size), run.Box.Max + new Vector2(2, size)));
+        foreach (var line in layout.Lines)
+        {
+            var letters = layout.Letters[line.First..line.End];
+            var pen = new Vector2(
+                run.Box.Min.X + MathF.Max(run.Box.Size.X - (line.Width - run.Tracking) * size, 0) * run.Alignment.X,
+                MathF.Round(top + (TextLayout.LineHeight / 2 + BaselineDrop) * size));
+            if (run.Caret >= 0) pen.X -= AddCaret(run, letters, pen, clip);
+            foreach (var letter in letters)
+            {
+                if (letter.Advance != 0) AddLetter(letter, run.Typeface, pen, clip, asShadow);
+                pen.X += letter.Advance * size;
+            }
+            top += TextLayout.LineHeight * size;
+        }
+    }
+
+    /// <summary>Gives how far the text has to slide left to keep the caret in its box.</summary>
+    float AddCaret(in TextRun run, ReadOnlySpan<TextLayout.Letter> letters, Vector2 pen, Area clip)
+    {
+        const float BlinkSeconds = 1.1f;
+        var size = layout.Size;
+        foreach (var letter in letters)
+        {
+            if (letter.TextIndex < run.Caret) pen.X += letter.Advance * size;
+        }
+        var slide = MathF.Max(pen.X - run.Box.Max.X, 0);
+        var corner = Vector2.Round(pen - new Vector2(slide, size * 0.85f));
+        if (Time.RealClock % BlinkSeconds < BlinkSeconds * 0.6f)
+            AddBox(new(corner, corner + new Vector2(1 + size / 16, size)), new(GlyphAtlas.White, GlyphAtlas.White), clip, run.Colour);
+        return slide;
+    }
+
+    void AddLetter(TextLayout.Letter letter, Typeface role, Vector2 pen, Area clip, bool asShadow)
+    {
+        var origin = new Vector2(MathF.Floor(pen.X), asShadow ? pen.Y + 1 : pen.Y);
+        var phase = asShadow ? -1 : layout.Size > 40 ? 0 : (int)((pen.X - origin.X) * GlyphAtlas.Phases);
+        var (box, uv) = atlas.Glyph(letter.Character, role, layout.Size, phase);
+        AddBox(new(origin + box.Min, origin + box.Max), uv, clip, asShadow ? new(0, 0, 0, letter.Colour.A * ShadowOpacity) : letter.Colour);
+    }
+
+    void AddBox(Area box, Area uv, Area clip, Colour tint)
+    {
+        var shown = box.Intersect(clip);
+        if (shown.IsEmpty) return;
+
+        var (from, to) = (uv.At((shown.Min - box.Min) / box.Size), uv.At((shown.Max - box.Min) / box.Size));
+        var colour = Gl.Pack(tint.ToVector4());
+        stream.Quad(
+            At(shown.Min, from, colour), At(new(shown.Max.X, shown.Min.Y), new(to.X, from.Y), colour),
+            At(shown.Max, to, colour), At(new(shown.Min.X, shown.Max.Y), new(from.X, to.Y), colour));
+    }
+}

@@ -1,0 +1,64 @@
+namespace Vexmarch.Desktop;
+
+/// <summary>Takes the scene to the window with smooth edges and bloom. The lowest quality draws straight into the window instead.</summary>
+sealed unsafe class FinishPass
+{
+    const int Samples = 4;
+
+    /// <summary>Bloom is blurred at this height whatever the window's, so that it is as wide on every display.</summary>
+    const int HaloHeight = 180;
+
+    readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
+    readonly Lazy<ShaderProgram> gather = new(() => new("finish", "GATHER"));
+    readonly Lazy<ShaderProgram> blur = new(() => new("finish", "BLUR"));
+    readonly Lazy<ShaderProgram> compose = new(() => new("finish", "BLOOM", Gl.IsSoftware ? "SMOOTH_EDGES" : "RESOLVED"));
+    RenderTarget? multisampled, scene, halo, spare;
+
+    public void Begin()
+    {
+        if (Display.Quality == GraphicsQuality.Low)
+        {
+            RenderTarget.UseWindow();
+            return;
+        }
+        var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        if (scene?.Width != width || scene.Height != height) Resize(width, height);
+        (multisampled ?? scene!).Use();
+    }
+
+    public void End()
+    {
+        if (Display.Quality == GraphicsQuality.Low) return;
+
+        multisampled?.CopyTo(scene!);
+        Gl.BindVertexArray(noVertices);
+        var haloTexel = Vector2.One / new Vector2(halo!.Width, halo.Height);
+        halo.Use();
+        Run(gather.Value, scene!, haloTexel / 4);
+        spare!.Use();
+        Run(blur.Value, halo, haloTexel with { Y = 0 });
+        halo.Use();
+        Run(blur.Value, spare, haloTexel with { X = 0 });
+        RenderTarget.UseWindow();
+        halo.Bind(TextureUnit.Halo);
+        Run(compose.Value, scene!, Vector2.One / Display.Size);
+    }
+
+    static void Run(ShaderProgram shader, RenderTarget source, Vector2 step)
+    {
+        shader.Use();
+        shader.Set("uStep", new Vector4(step, 0, 0));
+        source.Bind(TextureUnit.Picture);
+        Gl.DrawTriangles(0, 3);
+    }
+
+    void Resize(int width, int height)
+    {
+        foreach (var target in new[] { multisampled, scene, halo, spare })
+            target?.Dispose();
+        multisampled = Gl.IsSoftware ? null : RenderTarget.Multisampled(width, height, Samples);
+        scene = Gl.IsSoftware ? RenderTarget.Scene(width, height) : RenderTarget.Picture(width, height);
+        halo = RenderTarget.Picture(HaloHeight * width / height, HaloHeight);
+        spare = RenderTarget.Picture(halo.Width, halo.Height);
+    }
+}

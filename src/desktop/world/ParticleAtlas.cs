@@ -1,0 +1,70 @@
+namespace Vexmarch.Desktop;
+
+/// <summary>Every particle's picture, and the soft edge of a plain ribbon, side by side so that one draw serves them all.</summary>
+static class ParticleAtlas
+{
+    const int Columns = 4;
+    const int CellPixels = 128;
+    const int RibbonCell = Columns * Columns - 1;
+
+    public static Texture Texture { get; } = Texture.Shade(Columns * CellPixels, Columns * CellPixels, Shade);
+
+    public static Area Ribbon { get; } = new(Cell(RibbonCell).At(new(0.4f, 0)), Cell(RibbonCell).At(new(0.6f, 1)));
+
+    public static Area Of(ParticleLook look) => Cell((int)look);
+
+    static Area Cell(int index)
+    {
+        var corner = new Vector2(index % Columns, index / Columns);
+        return new(corner / Columns, (corner + Vector2.One) / Columns);
+    }
+
+    static Colour Shade(Vector2 place)
+    {
+        var cell = Vector2.Truncate(place * Columns);
+        var point = (place * Columns - cell) * 2 - Vector2.One;
+        var index = (int)(cell.Y * Columns + cell.X);
+        var (shade, alpha) = index == RibbonCell ? (1, Fade(1, 0.1f, MathF.Abs(point.Y))) : Paint((ParticleLook)index, point);
+        return new(shade, shade, shade, alpha);
+    }
+
+    static (float Shade, float Alpha) Paint(ParticleLook look, Vector2 point)
+    {
+        var (radius, folded) = (point.Length(), Vector2.Abs(point));
+        var glow = MathF.Pow(Fade(1, 0, radius), 1.8f);
+        switch (look)
+        {
+            case ParticleLook.Glow:
+                return (1, glow);
+            case ParticleLook.Smoke:
+                var billows = Noise.Layered(point * 2.1f, 3);
+                var relief = billows - Noise.Layered((point + new Vector2(0.05f, 0.1f)) * 2.1f, 3);
+                return (0.86f - point.Y * 0.13f - relief * 0.22f, Fade(0.86f, 0.3f, radius + billows * 0.26f) * Fade(1, 0.85f, radius));
+            case ParticleLook.Spark:
+                return (1, MathF.Max(Fade(0.6f, 0.3f, radius), glow * 0.8f));
+            case ParticleLook.Flame:
+                var tongues = radius + Noise.Layered(point * 2.6f, 9) * 0.3f;
+                return (0.62f + 0.38f * Fade(0.75f, 0.1f, tongues), Fade(0.82f, 0.45f, tongues) * Fade(1, 0.85f, radius));
+            case ParticleLook.Ring:
+                return (1, Fade(0.97f, 0.9f, radius) * (Fade(0.78f, 0.9f, radius) * 0.7f + Fade(0.35f, 0.9f, radius) * 0.3f));
+            case ParticleLook.Star:
+                var slanted = new Vector2(folded.X + folded.Y, MathF.Abs(folded.X - folded.Y)) * 1.15f;
+                return (1, MathF.Max(MathF.Max(Rays(folded), Rays(slanted)), glow * glow * 1.2f));
+            case ParticleLook.Shard:
+                var edge = MathF.Max(folded.X * 1.35f + point.Y * 0.3f, MathF.Max(point.Y - point.X * 0.4f, point.X * 0.6f - point.Y * 0.9f));
+                return (point.X + point.Y * 0.3f > 0 ? 0.68f : point.Y > point.X ? 0.85f : 1, Fade(0.66f, 0.62f, edge));
+            case ParticleLook.Cross:
+                var arms = MathF.Max(MathF.Min(folded.X, folded.Y) * 3, MathF.Max(folded.X, folded.Y));
+                return (1, MathF.Max(Fade(0.72f, 0.64f, arms), glow * 0.5f));
+            case ParticleLook.Hex:
+                var side = MathF.Max(folded.Y, folded.X * 0.866f + folded.Y * 0.5f);
+                return (1, Fade(0.82f, 0.78f, side) * (0.25f + 0.75f * Fade(0.62f, 0.7f, side)));
+            default:
+                return (1, 0);
+        }
+    }
+
+    static float Rays(Vector2 folded) => Fade(1, 0.6f, MathF.Sqrt(folded.X) + MathF.Sqrt(folded.Y));
+
+    static float Fade(float none, float full, float value) => Maths.SmoothStep(0, 1, Maths.InverseLerp(none, full, value));
+}

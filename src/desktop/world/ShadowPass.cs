@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Vexmarch.Desktop;
+
+/// <summary>Two shadow maps: one of all the scenery, drawn once, and one of what moves near the camera, drawn every frame.</summary>
+sealed unsafe class ShadowPass(MeshLibrary meshes)
+{
+    const int SceneryTexels = 4096;
+    const float MoverReach = 26;
+
+    /// <summary>How far along the sun's rays a map reaches past what casts into it, to the ground that the shadows land on.</summary>
+    const float Throw = 90;
+
+    readonly int moverTexels = Gl.IsSoftware ? 1280 : 2048;
+    readonly ShaderProgram shader = new("shadow");
+    readonly List<MeshDraw> scenery = [];
+    readonly List<MeshDraw> movers = [];
+    RenderTarget? sceneryMap, moverMap;
+    (int Casters, Vector4 Sun) drawnScenery;
+    ShadowWindow sceneryWindow;
+    bool sceneryIsStale;
+
+    /// <summary>Finds the casters and places both maps.</summary>
+    public void Plan(ref FrameBlock frame, Camera camera)
+    {
+        var texel = MoverReach * 2 / moverTexels;
+        var focus = camera.Transform.Position + camera.Transform.Forward * (MoverReach * 0.7f);
+        // Moving by whole texels keeps the edges of shadows from crawling.
+        var centre = Vector3.Round(Vector3.Transform(focus, frame.ToSunView) / texel) * texel;
+        var near = Bounds.Around(centre, new Vector3(MoverReach, MoverReach, Throw) * 2);
+
+        var casters = Gather(frame.ToSunView, near, texel);
+        sceneryIsStale = drawnScenery != (casters, frame.ToSun with { W = 0 });
+        drawnScenery = (casters, frame.ToSun with { W = 0 });
+        if (sceneryIsStale) sceneryWindow = ShadowWindow.Over(SceneryBox(frame.ToSunView), SceneryTexels);
+        (frame.SceneryShadow, frame.MoverShadow) = (sceneryWindow, ShadowWindow.Over(near, moverTexels));
+    }
+
+    public void Draw(in FrameBlock frame)
+    {
+        shader.Use();
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.6f, 3);
+        if (sceneryIsStale) Fill(sceneryMap ??= RenderTarget.Shadow(SceneryTexels), frame.SceneryShadow, scenery);
+        Fill(moverMap ??= RenderTarget.Shadow(moverTexels), frame.MoverShadow, movers);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        sceneryMap!.Bind(TextureUnit.SceneryShadow);
+        moverMap.Bind(TextureUnit.MoverShadow);
+    }
+
+    /// <summary>Gives a figure that changes whenever the scenery does.</summary>
+    int Gather(in Matrix4x4 toSunView, Bounds near, float texel)
+    {
+        scenery.Clear();
+        movers.Clear();
+        var fingerprint = 0;
+        for (var i = 0; i < Renderer.Active.Count; i++)
+        {
+            if (Renderer.Active[i] is not MeshRenderer { Mesh: not null, CastsShadows: true, Material.Blend: Blend.Opaque } caster) continue;
+
+            var bounds = caster.Bounds;
+            if (caster.IsScenery)
+            {
+                fingerprint += RuntimeHelpers.GetHashCode(caster);
+                scenery.Add(new(caster, meshes.For(caster, 0), bounds, 0));
+                continue;
+            }
+            var radius = bounds.Extents.Length();
+            var offset = Vector3.Abs(Vector3.Transform(bounds.Centre, toSunView) - near.Centre);
+            if (radius < texel * 3 || MathF.Max(offset.X, offset.Y) > MoverReach + radius) continue;
+
+            var mesh = meshes.For(caster, texel * 2.5f);
+            movers.Add(new(caster, mesh, bounds, mesh.Serial));
+        }
+        movers.Sort();
+        return fingerprint;
+    }
+
+    Bounds SceneryBox(in Matrix4x4 toSunView)
+    {
+        var box = Bounds.Around(Vector3.Zero, Vector3.One);
+        foreach (var draw in scenery)
+            box = box.Including(draw.Bounds.Transformed(toSunView));
+        return new(box.Min - Vector3.One, box.Max + new Vector3(1, 1, Throw));
+    }
+
+    void Fill(RenderTarget map, ShadowWindow window, List<MeshDraw> casters)
+    {
+        map.Use();
+        Gl.Clear(Gl.DepthBit);
+        shader.Set("uWindow", window.Scale, window.Offset);
+        for (ReadOnlySpan<MeshDraw> queue = CollectionsMarshal.AsSpan(casters); !queue.IsEmpty;)
+        {
+            var batch = MeshBatch.Take(queue, anyMaterial: true);
+            MeshBatch.Draw(batch, shader);
+            queue = queue[batch.Length..];
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vexmarch.Desktop;
+
+/// <summary>The switches of surface.glsl. A software renderer pays for both sides of a branch, so each set is its own program.</summary>
+[Flags]
+enum SurfaceFeatures
+{
+    None = 0,
+    Lit = 1 << 0,
+    Field = 1 << 1,
+    Water = 1 << 2,
+    Placed = 1 << 3,
+    Blended = 1 << 4,
+    Textured = 1 << 5,
+    Camouflaged = 1 << 6,
+    Weathered = 1 << 7,
+    Polished = 1 << 8,
+    Lamplit = 1 << 9,
+    Shadowed = 1 << 10,
+    Soft_Shadows = 1 << 11,
+}

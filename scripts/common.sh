@@ -4,7 +4,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # What the window needs to draw, and what stands in for a screen and a player where there is neither.
-game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fonts-play fonts-wqy-microhei)
+game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 fonts-roboto-unhinted fonts-wqy-microhei)
 headless_packages=(xvfb xauth xdotool)
 
 # Installs the Debian packages that are missing, or says how to. Other systems bring their own.

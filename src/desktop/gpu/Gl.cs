@@ -15,14 +15,16 @@ static unsafe partial class Gl
     public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41, ColourSlot = 0x8CE0, DepthSlot = 0x8D00;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82, RendererName = 0x1F01;
 
+    static bool? isSoftware;
+
     /// <summary>Counted up by every draw; the window resets it each frame.</summary>
     public static int DrawCalls { get; set; }
 
     public static int TrianglesDrawn { get; set; }
 
     /// <summary>The processor does the drawing, so every sample of every pixel is dear.</summary>
-    public static bool IsSoftware { get; } =
-        new string(GetString(RendererName)) is var name && (name.Contains("llvmpipe") || name.Contains("oftware"));
+    public static bool IsSoftware =>
+        isSoftware ??= new string(GetString(RendererName)) is var name && (name.Contains("llvmpipe") || name.Contains("oftware"));
 
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)
     {

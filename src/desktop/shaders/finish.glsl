@@ -56,7 +56,7 @@ void main()
     vec3 shown = smoothed();
 #ifdef BLOOM
     vec3 halo = textureLod(uHalo, uv, 0.0).rgb;
-    shown += halo * (1.0 - shown * 0.6);
+    shown += halo * (1.0 - shown * 0.8);
 #endif
     vec2 fromCentre = uv - 0.5;
     float corner = dot(fromCentre, fromCentre);

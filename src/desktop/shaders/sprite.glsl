@@ -15,7 +15,8 @@ void main()
     colour = glow > 0.0
         ? vec4(aColour.rgb * (0.6 + 0.4 * glow), aColour.a * sqrt(clear))
         : vec4(mix(airColour(normalize(view)), aColour.rgb, clear), aColour.a);
-    glowAndCover = vec2(glow * 0.45, glow > 0.0 ? 0.0 : 1.0);
+    // Added light also hides some of what is behind it, or it would bleach to white against snow and sky.
+    glowAndCover = vec2(glow * 0.4, glow > 0.0 ? 0.55 : 1.0);
     gl_Position = viewProjection * vec4(aPositionAndGlow.xyz, 1.0);
 }
 #else

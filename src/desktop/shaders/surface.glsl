@@ -135,7 +135,7 @@ vec4 shade(vec3 normal, vec3 view)
     light += (skyLight.rgb + 0.12) * (albedo + 0.1) * glancing;
 #endif
 #endif
-    return colour.a < 0.25 ? vec4(base * (0.75 + 0.4 * GLOW), 0.7 * GLOW) : vec4(develop(light), 0.0);
+    return colour.a < 0.25 ? vec4(base * (0.8 + 0.25 * GLOW), 0.7 * GLOW) : vec4(develop(light), 0.0);
 }
 
 #elif defined(WATER)
@@ -183,7 +183,7 @@ void main()
     clear = mix(clear, sqrt(clear), min(shown.a * 2.0, 1.0));
 #ifdef BLENDED
     result = vec4(shown.rgb * clear + airColour(view) * ((1.0 - clear) * COVERS), shown.a * clear) * opacity;
-    cover = vec4(opacity * COVERS);
+    cover = vec4(opacity * max(COVERS, 0.45 * clear * max(shown.r, max(shown.g, shown.b))));
 #else
     result = vec4(mix(airColour(view), shown.rgb, clear), shown.a * clear);
 #endif

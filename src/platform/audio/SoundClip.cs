@@ -27,6 +27,12 @@ public sealed class SoundClip
 
     public float Seconds { get; }
 
+    /// <summary>How many times further than its source's distances it is heard: above 1 for a blast, below for a step.</summary>
+    public float Carry { get; init; } = 1;
+
+    /// <summary>The fraction by which its pitch differs at random from play to play, so that repeats do not drone.</summary>
+    public float Variation { get; init; }
+
     public bool IsReady => content.IsValueCreated;
 
     /// <summary>Null for an endless clip.</summary>

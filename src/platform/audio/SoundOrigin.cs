@@ -9,8 +9,9 @@ readonly record struct SoundOrigin(Vector3 Position, float Volume, SoundChannel 
     /// <summary>The low-pass coefficient at the edge of hearing, about 1.2 kHz.</summary>
     const float FarClarity = 0.16f;
 
-    public static SoundOrigin Of(SoundSource source) =>
-        new(source.Transform.Position, source.Volume, source.Channel, source.Spatial, source.NearDistance, source.FarDistance);
+    public static SoundOrigin Of(SoundSource source, SoundClip clip) => new(
+        source.Transform.Position, source.Volume, source.Channel, source.Spatial,
+        source.NearDistance * clip.Carry, source.FarDistance * clip.Carry);
 
     /// <summary>Left and right gain, and how much of the treble arrives.</summary>
     public (Vector2 Gain, float Clarity) HeardBy(SoundListener? listener)

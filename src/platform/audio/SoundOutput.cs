@@ -18,6 +18,9 @@ public sealed class SoundOutput
     readonly float[] scratch = new float[BlockLength];
     readonly Limiter limiter = new();
     readonly Lock gate = new();
+
+    /// <summary>Not the run's own source: a seed must give the same game with and without speakers.</summary>
+    readonly Random chance = new(0);
     long started;
 
     /// <summary>Fills the buffer with the next interleaved left and right samples. Any one thread may call it.</summary>
@@ -40,7 +43,7 @@ public sealed class SoundOutput
 
     internal void Start(SoundSource source, SoundClip clip, float volume, bool loop)
     {
-        var heard = SoundOrigin.Of(source).HeardBy(Audio.Listener).Gain * volume;
+        var heard = SoundOrigin.Of(source, clip).HeardBy(Audio.Listener).Gain * volume;
         if (!loop && heard == Vector2.Zero) return;
         if (!clip.IsReady) Task.Run(clip.Prepare);
         lock (gate)
@@ -48,7 +51,7 @@ public sealed class SoundOutput
             FadeOldestTail(source);
             if (FindVoice(loop ? float.MaxValue : heard.X + heard.Y) is not { } voice) return;
             (voice.Clip, voice.Source, voice.Volume, voice.Loop, voice.Serial) = (clip, source, volume, loop, ++started);
-            voice.Pitch = MathF.Max(source.Pitch, Voice.LowestPitch);
+            voice.Pitch = MathF.Max(source.Pitch, Voice.LowestPitch) * (1 + clip.Variation * (2 * chance.NextSingle() - 1));
             Follow(voice);
             voice.Begin();
         }
@@ -74,7 +77,7 @@ public sealed class SoundOutput
     {
         if (voice.Source.Exists())
         {
-            voice.Origin = SoundOrigin.Of(voice.Source);
+            voice.Origin = SoundOrigin.Of(voice.Source, voice.Clip!);
             if (voice.Loop) voice.Pitch = MathF.Max(voice.Source.Pitch, Voice.LowestPitch);
         }
         (var gain, voice.Clarity) = voice.Origin.HeardBy(Audio.Listener);

@@ -52,7 +52,7 @@ public sealed class Host : IDisposable
         Navigation.Step();
         Animator.StepAll();
         FrameLoop.RunLateCalls();
-        // particles
+        ParticleEmitter.StepLingering();
         Visibility.Step();
         Audio.Output?.Step();
         // widget layout

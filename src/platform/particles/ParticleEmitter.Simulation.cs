@@ -41,6 +41,15 @@ public sealed partial class ParticleEmitter
         return count;
     }
 
+    /// <summary>Moves the particles of emitters that have been switched off.</summary>
+    internal static void StepLingering()
+    {
+        for (var i = live.Count - 1; i >= 0; i--)
+        {
+            if (!live[i].IsRunning) live[i].Move(Time.Delta);
+        }
+    }
+
     // Late, so that particles leave a muzzle from where this frame's animation put it.
     protected override void OnLateFrame()
     {

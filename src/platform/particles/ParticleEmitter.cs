@@ -48,6 +48,9 @@ public sealed partial class ParticleEmitter : Component
     /// <summary>Particles move with the emitter instead of being left behind in the world.</summary>
     public bool LocalSpace { get; set; }
 
+    /// <summary>Particles left in the world live out their time when the emitter is switched off, instead of vanishing with it.</summary>
+    public bool Lingers { get; set; }
+
     public FloatRange Lifetime { get; set; } = 1;
 
     public FloatRange StartSpeed { get; set; }
@@ -130,8 +133,10 @@ public sealed partial class ParticleEmitter : Component
     protected override void OnDisable()
     {
         IsPlaying = false;
-        SetCount(0);
+        if (!Lingers) SetCount(0);
     }
+
+    protected override void OnDestroy() => SetCount(0);
 
     List<ParticleEmitter> Layers()
     {

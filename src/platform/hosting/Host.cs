@@ -32,6 +32,9 @@ public sealed class Host : IDisposable
 
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>Tells the game that frames are about to stop, or have begun again.</summary>
+    public static void Suspend(bool paused) => Scenes.NotifyAll<IPauseListener>(listener => listener.OnApplicationPause(paused));
+
     /// <summary>Runs one frame. The order of these lines is a promise that the game relies on.</summary>
     public void Step(float realSeconds = FrameTime)
     {

@@ -2,7 +2,10 @@ using Vexmarch.Rooms;
 
 namespace Vexmarch.Platform;
 
-/// <summary>One state message. Each <c>Sync</c> writes its variable on the owner and fills it elsewhere, so both ends share one layout.</summary>
+/// <summary>
+/// One state message. On the owner each call writes the value and gives it back; elsewhere it gives the value read. So both ends run
+/// the same code and cannot disagree on the layout.
+/// </summary>
 public sealed class StateStream
 {
     WireWriter? writer;
@@ -22,33 +25,21 @@ public sealed class StateStream
         return this;
     }
 
-    public void Sync(ref bool value)
-    {
-        writer?.Bool(value);
-        value = reader?.Bool() ?? value;
-    }
+    public bool Exchange(bool value) => writer?.Bool(value) is null ? reader!.Bool() : value;
 
-    public void Sync(ref int value)
-    {
-        writer?.Int(value);
-        value = reader?.Int() ?? value;
-    }
+    public int Exchange(int value) => writer?.Int(value) is null ? reader!.Int() : value;
 
-    public void Sync(ref float value)
-    {
-        writer?.Float(value);
-        value = reader?.Float() ?? value;
-    }
+    public float Exchange(float value) => writer?.Float(value) is null ? reader!.Float() : value;
 
-    public void Sync(ref Vector3 value)
-    {
-        writer?.Vector(value);
-        value = reader?.Vector() ?? value;
-    }
+    public Vector3 Exchange(Vector3 value) => writer?.Vector(value) is null ? reader!.Vector() : value;
 
-    public void Sync(ref Quaternion value)
-    {
-        writer?.Rotation(value);
-        value = reader?.Rotation().Normalized ?? value;
-    }
+    public Quaternion Exchange(Quaternion value) => writer?.Rotation(value) is null ? reader!.Rotation().Normalized : value;
+
+    public void Sync(ref bool value) => value = Exchange(value);
+
+    public void Sync(ref int value) => value = Exchange(value);
+
+    public void Sync(ref float value) => value = Exchange(value);
+
+    public void Sync(ref Vector3 value) => value = Exchange(value);
 }

@@ -27,6 +27,9 @@ public sealed class AnimationGraph
 
     public string[] Bones { get; }
 
+    /// <summary>Parameters that blends follow with a lag of so many seconds, because their writers change them in steps.</summary>
+    public (string Parameter, float Lag)[] Eased { get; init; } = [];
+
     internal int[] BonesOf(int layer, AnimationClip clip) => bindings[layer][clip];
 
     // Graphs have a handful of parameters and callers pass literals, so this is a few reference comparisons.

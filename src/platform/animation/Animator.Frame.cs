@@ -8,6 +8,7 @@ public sealed partial class Animator
     (Transform? Bone, Vector3 Position, Quaternion Rotation, Vector3 Scale)[]? bones;
     IClipListener[] listeners = [];
     IPoseAdjuster[] adjusters = [];
+    bool atRest;
 
     /// <summary>Poses every running animator, then lets each be adjusted: a hand may reach for something that another one moves.</summary>
     internal static void StepAll()
@@ -54,7 +55,17 @@ public sealed partial class Animator
         Span<BonePose> pose = stackalloc BonePose[bones.Length];
         pose.Fill(BonePose.Rest);
         var delta = (RealTime ? Time.RealDelta : Time.Delta) * Speed;
-        foreach (var player in layers) player.Step(delta, pose);
+        Ease(delta);
+        var idle = true;
+        foreach (var player in layers)
+        {
+            player.Step(delta, pose);
+            idle &= player.IsIdle;
+        }
+
+        // Most animators only wait for a trigger, and need not unsettle their bones meanwhile.
+        if (idle && atRest) return;
+        atRest = idle && adjusters.Length == 0;
 
         for (var i = 0; i < bones.Length; i++)
         {
@@ -77,7 +88,7 @@ public sealed partial class Animator
         adjusters = [.. SceneObject.Components.OfType<IPoseAdjuster>()];
         return
         [
-            .. graph!.Bones.Select(Transform.Descendant)
+            .. graph!.Bones.Select(name => name == SceneObject.Name ? Transform : Transform.Descendant(name))
                 .Select(bone => bone.Exists() ? (bone, bone.LocalPosition, bone.LocalRotation, bone.LocalScale) : default),
         ];
     }

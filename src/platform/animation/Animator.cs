@@ -1,11 +1,15 @@
 namespace Vexmarch.Platform;
 
-/// <summary>Plays a shared <see cref="AnimationGraph"/> on the transforms below it, which it finds by name.</summary>
+/// <summary>Plays a shared <see cref="AnimationGraph"/> on its own transform and those below it, which it finds by name.</summary>
 public sealed partial class Animator : Component
 {
+    /// <summary>An eased weight never quite reaches 0, and its layer would be sampled for ever.</summary>
+    const float Faded = 0.002f;
+
     AnimationGraph? graph;
     LayerPlayer[] layers = [];
     float[] values = [];
+    float[] easedValues = [];
     bool entered;
 
     public AnimationGraph? Graph
@@ -15,6 +19,7 @@ public sealed partial class Animator : Component
         {
             graph = value;
             values = new float[value?.Parameters.Length ?? 0];
+            easedValues = new float[value?.Eased.Length ?? 0];
             layers = new LayerPlayer[value?.Layers.Length ?? 0];
             for (var i = 0; i < layers.Length; i++) layers[i] = new LayerPlayer(this, value!, i);
             bones = null;
@@ -72,12 +77,33 @@ public sealed partial class Animator : Component
     {
         foreach (var player in layers)
         {
-            if (player.Layer.Name == layer) player.Weight = Math.Clamp(weight, 0, 1);
+            if (player.Layer.Name == layer) player.Weight = weight < Faded ? 0 : MathF.Min(weight, 1);
         }
     }
 
     /// <summary>Bends the figure's <see cref="Gaze"/> towards a world point. For use by an <see cref="IPoseAdjuster"/>, before the arms.</summary>
     public void LookAt(Vector3 point, float weight = 1) => Gaze?.Turn(Transform, point, weight);
+
+    /// <summary>A parameter as blends see it; see <see cref="AnimationGraph.Eased"/>.</summary>
+    internal float ReadEased(string parameter)
+    {
+        for (var i = 0; i < easedValues.Length; i++)
+        {
+            if (graph!.Eased[i].Parameter == parameter) return easedValues[i];
+        }
+        return Read(parameter);
+    }
+
+    void Ease(float delta)
+    {
+        const float Arrived = 1e-3f;
+        for (var i = 0; i < easedValues.Length; i++)
+        {
+            var (parameter, lag) = graph!.Eased[i];
+            var goal = Read(parameter);
+            easedValues[i] = MathF.Abs(goal - easedValues[i]) < Arrived ? goal : Maths.Lerp(easedValues[i], goal, delta / lag);
+        }
+    }
 
     void EnterFirstStates()
     {

@@ -7,7 +7,7 @@ public sealed class CompassBlend(string right, string ahead, params Motion[] mot
 
     internal override void Gather(Animator animator, float weight, ref ClipMix mix)
     {
-        var turns = MathF.Atan2(animator.Read(right), animator.Read(ahead)) / MathF.Tau;
+        var turns = MathF.Atan2(animator.ReadEased(right), animator.ReadEased(ahead)) / MathF.Tau;
         var place = (turns + 1) * motions.Length;
         var index = (int)place;
         var fraction = place - index;

@@ -16,6 +16,9 @@ sealed class LayerPlayer(Animator animator, AnimationGraph graph, int index)
 
     public AnimationState State => Layer.States[current.State];
 
+    /// <summary>Nothing of this layer shows.</summary>
+    public bool IsIdle => current.Motion is null && fadeLeft == 0;
+
     public void Enter(int state, float fade)
     {
         // Of two states that are still mixing, the one that shows more fades out, which hides the interruption best.
@@ -25,12 +28,12 @@ sealed class LayerPlayer(Animator animator, AnimationGraph graph, int index)
         current = new Playhead { State = state, Motion = Layer.States[state].Motion?.Choose(animator) };
     }
 
-    /// <summary>Moves on by <paramref name="delta"/> seconds and lays the layer over <paramref name="pose"/>, unless that is empty.</summary>
+    /// <summary>Moves on by <paramref name="delta"/> seconds and lays the layer over <paramref name="pose"/>.</summary>
     public void Step(float delta, Span<BonePose> pose)
     {
         TakeTransition();
         fadeLeft = MathF.Max(fadeLeft - delta, 0);
-        if (current.Motion is null && fadeLeft == 0) return;
+        if (IsIdle) return;
 
         var share = fadeLeft > 0 ? Ease(1 - fadeLeft / fadeTime) : 1;
         Span<PoseSum> sums = stackalloc PoseSum[Weight > 0 ? pose.Length : 0];
@@ -61,7 +64,7 @@ sealed class LayerPlayer(Animator animator, AnimationGraph graph, int index)
         if (mix.Leader is not { } leader) return;
 
         var state = Layer.States[head.State];
-        var rate = state.PacedBy is { } pace && mix.Stride > Standing ? animator.Read(pace) / mix.Stride : 1 / mix.Length;
+        var rate = state.PacedBy is { } pace && mix.Stride > Standing ? animator.ReadEased(pace) / mix.Stride : 1 / mix.Length;
         var step = MathF.Max(delta * rate * (state.SpeedBy is { } speed ? animator.Read(speed) : 1), 0);
         var before = head.Phase;
         head.Cycles += step;

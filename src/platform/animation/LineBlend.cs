@@ -7,7 +7,7 @@ public sealed class LineBlend(string parameter, params (float Mark, Motion Motio
 
     internal override void Gather(Animator animator, float weight, ref ClipMix mix)
     {
-        var value = animator.Read(parameter);
+        var value = animator.ReadEased(parameter);
         var above = 0;
         while (above < points.Length && points[above].Mark < value) above++;
         if (above == 0 || above == points.Length)

@@ -43,6 +43,9 @@ public sealed class Skeleton
         }
     });
 
+    /// <summary>A part for <see cref="Dress"/> that is modelled around its own joint.</summary>
+    public (string Bone, Action<MeshBuilder> Model) Around(string bone, Action<MeshBuilder> model) => (bone, b => b.Group(model).At(this[bone]));
+
     /// <summary>Makes the bones under an object, which then shows the mesh on them.</summary>
     public SkinnedRenderer Raise(SceneObject figure, Mesh mesh, Material? material = null)
     {
@@ -60,10 +63,11 @@ public sealed class Skeleton
     /// <summary>Samples a function of the phase, from 0 to 1, into a clip that moves just the bones that the function touches.</summary>
     public AnimationClip Clip(float seconds, bool loops, Action<Stance, float> animate, float stride = 0, params ClipEvent[] events)
     {
-        const int Frames = 24;
-        var stances = new Stance[Frames + 1];
-        for (var frame = 0; frame <= Frames; frame++)
-            animate(stances[frame] = new(this), (float)frame / Frames);
+        const int FewestFrames = 24, FramesPerSecond = 30;
+        var last = loops ? FewestFrames : Math.Max((int)(seconds * FramesPerSecond), FewestFrames);
+        var stances = new Stance[last + 1];
+        for (var frame = 0; frame <= last; frame++)
+            animate(stances[frame] = new(this), (float)frame / last);
 
         var tracks =
             from bone in Enumerable.Range(0, joints.Count)

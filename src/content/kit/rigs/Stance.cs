@@ -20,6 +20,45 @@ public sealed class Stance(Skeleton skeleton)
         return Maths.SmoothStep(from.Value, to.Value, Maths.InverseLerp(from.Phase, to.Phase, phase));
     }
 
+    /// <summary>The same for a point or for angles.</summary>
+    public static Vector3 Track(float phase, params ReadOnlySpan<(float Phase, Vector3 Value)> keys)
+    {
+        var value = keys[0].Value;
+        for (var i = 1; i < keys.Length; i++)
+            value = Maths.Lerp(value, keys[i].Value, Ramp(phase, keys[i - 1].Phase, keys[i].Phase));
+        return value;
+    }
+
+    /// <summary>From 0 before a stretch to 1 after it.</summary>
+    public static float Ramp(float phase, float from, float to) => Ease(phase, (from, 0), (to, 1));
+
+    /// <summary>Up to 1 at the peak and back to 0 at the end: kicks and flinches.</summary>
+    public static float Pulse(float phase, float peak) => Ease(phase, (0, 0), (peak, 1), (1, 0));
+
+    public Stance Turn(string bone, Vector3 angles) => Turn(bone, angles.X, angles.Y, angles.Z);
+
+    /// <summary>Gives a bone these angles in the model, however its parents stand.</summary>
+    public Stance Face(string bone, Vector3 angles) => Face(skeleton.IndexOf(bone), Quaternion.Euler(angles));
+
+    public Stance Shift(string bone, Vector3 offset) => Shift(bone, offset.X, offset.Y, offset.Z);
+
+    /// <summary>Where a point that a bone carries is now.</summary>
+    public Vector3 PointOn(string bone, Vector3 offset)
+    {
+        var (at, turn) = InModel(skeleton.IndexOf(bone));
+        return at + turn * offset;
+    }
+
+    /// <summary>Puts a hand or foot at a point of the model, with the elbow or knee pointing towards the bend.</summary>
+    public Stance Reach(string end, Vector3 point, Vector3 bend, Vector3 angles = default)
+    {
+        var tip = skeleton.IndexOf(end);
+        var (lower, upper) = (ParentOf(tip), ParentOf(ParentOf(tip)));
+        var (root, joint) = (InModel(upper), InModel(lower));
+        var (upperTurn, lowerTurn) = TwoBoneSolver.Solve(root.At, joint.At, InModel(tip).At, point, bend);
+        return Face(upper, upperTurn * root.Turn).Face(lower, lowerTurn * joint.Turn).Face(tip, Quaternion.Euler(angles));
+    }
+
     /// <summary>Adds a turn in Euler degrees.</summary>
     public Stance Turn(string bone, float x, float y = 0, float z = 0) =>
         Change(skeleton.IndexOf(bone), pose => pose with { Turn = pose.Turn * Quaternion.Euler(x, y, z) });
@@ -76,6 +115,12 @@ public sealed class Stance(Skeleton skeleton)
 
         var parent = InModel(ParentOf(bone));
         return (parent.At + parent.Turn * (joint.At - skeleton[joint.Parent] + this[bone].Shift), parent.Turn * this[bone].Turn);
+    }
+
+    Stance Face(int bone, Quaternion turn)
+    {
+        var parent = skeleton.Joints[bone].Parent == "" ? Quaternion.Identity : InModel(ParentOf(bone)).Turn;
+        return Change(bone, pose => pose with { Turn = (parent.Inverted * turn).Normalized });
     }
 
     Stance Change(int bone, Func<BonePose, BonePose> change)

@@ -4,32 +4,32 @@ namespace Vexmarch.Content;
 
 public static partial class Sounds
 {
-    public static SoundClip[] StepsStone { get; } = Steps((s, shade) =>
+    public static SoundClip[] StepsStone { get; } = Steps(0.9f, (s, shade) =>
     {
         s.Noise(1.5f).Band(1700 * shade).Decay(0.035f).Repeat(2, 0.055f * shade, 0.45f);
         s.Thump(105 * shade, 0.07f);
     });
 
-    public static SoundClip[] StepsGrass { get; } = Steps((s, shade) =>
+    public static SoundClip[] StepsGrass { get; } = Steps(0.7f, (s, shade) =>
     {
         s.Crackle(3500, 0.5f).Band(3300 * shade).Swell(0.025f).Decay(0.17f);
         s.Thump(80 * shade, 0.08f, 0.8f);
     });
 
-    public static SoundClip[] StepsSand { get; } = Steps((s, shade) =>
+    public static SoundClip[] StepsSand { get; } = Steps(0.45f, (s, shade) =>
     {
         s.Noise(0.8f).Band(1900 * shade, 900).Over(0.15f).Swell(0.03f).Decay(0.16f);
         s.Crackle(1800, 0.15f).High(3000).Swell(0.03f).Decay(0.12f);
         s.Thump(72 * shade, 0.08f, 0.6f);
     });
 
-    public static SoundClip[] StepsSnow { get; } = Steps((s, shade) =>
+    public static SoundClip[] StepsSnow { get; } = Steps(0.55f, (s, shade) =>
     {
         s.Crackle(900, 2).Band(1000 * shade, 1700, 2.5f).Over(0.2f).Swell(0.04f, 0.05f).Decay(0.1f);
         s.Thump(70 * shade, 0.08f, 0.4f);
     });
 
-    public static SoundClip[] StepsWater { get; } = Steps((s, shade) =>
+    public static SoundClip[] StepsWater { get; } = Steps(0.35f, (s, shade) =>
     {
         s.Noise(1.4f).Band(700 * shade, 3000).Over(0.15f).Swell(0.02f).Decay(0.25f);
         s.Sine(380 * shade, 0.3f).Glide(1100, 0.08f).Decay(0.06f).At(0.05f).Repeat(3, 0.06f * shade, 0.6f);
@@ -44,18 +44,18 @@ public static partial class Sounds
         s.Drive(1.8f);
     }, 1.3f);
 
-    public static SoundClip Hurt { get; } = Clip(0.3f, 0.3f, s => Voice(s, 150, 105, 0.2f, mouth: 620, rasp: 0.15f));
+    public static SoundClip Hurt { get; } = Clip(0.3f, 0.24f, s => Voice(s, 150, 105, 0.2f, mouth: 620, rasp: 0.15f));
 
-    public static SoundClip SoldierDeath { get; } = Clip(0.9f, 0.36f, s =>
+    public static SoundClip SoldierDeath { get; } = Clip(0.9f, 0.28f, s =>
     {
         Voice(s, 165, 80, 0.45f, mouth: 700, rasp: 0.25f);
         s.Thump(70, 0.15f, 0.5f).At(0.5f);
         s.Clack(800, 0.53f, 0.15f);
     });
 
-    public static SoundClip MonsterGrowl { get; } = Clip(1.1f, 0.4f, s => Voice(s, 62, 78, 0.9f, mouth: 380, rasp: 0.8f));
-    public static SoundClip MonsterAttack { get; } = Clip(0.6f, 0.48f, s => Voice(s, 95, 190, 0.42f, mouth: 780, rasp: 0.7f));
-    public static SoundClip MonsterDeath { get; } = Clip(1.3f, 0.48f, s => Voice(s, 240, 48, 1.05f, mouth: 640, rasp: 0.7f));
+    public static SoundClip MonsterGrowl { get; } = Clip(1.1f, 0.22f, s => Voice(s, 62, 78, 0.9f, mouth: 380, rasp: 0.8f));
+    public static SoundClip MonsterAttack { get; } = Clip(0.6f, 0.22f, s => Voice(s, 95, 190, 0.42f, mouth: 780, rasp: 0.7f));
+    public static SoundClip MonsterDeath { get; } = Clip(1.3f, 0.22f, s => Voice(s, 240, 48, 1.05f, mouth: 640, rasp: 0.7f));
 
     public static SoundClip BossRoar { get; } = Clip(2.6f, 0.75f, s =>
     {
@@ -70,8 +70,8 @@ public static partial class Sounds
         s.Crackle(500, 0.6f).High(2000).Decay(0.5f);
     });
 
-    static SoundClip[] Steps(Action<Synth, float> recipe, [CallerMemberName] string name = "") =>
-        [.. new[] { 0.85f, 0.95f, 1.05f, 1.18f }.Select((shade, i) => Clip(0.32f, 0.8f, s => recipe(s, shade), 0.5f, $"{name}{i}"))];
+    static SoundClip[] Steps(float peak, Action<Synth, float> recipe, [CallerMemberName] string name = "") =>
+        [.. new[] { 0.85f, 0.95f, 1.05f, 1.18f }.Select((shade, i) => Clip(0.32f, peak, s => recipe(s, shade), 0.5f, $"{name}{i}"))];
 
     /// <summary>A throat heard through three resonances, of which the first sets the vowel.</summary>
     static void Voice(Synth s, float fromPitch, float toPitch, float length, float mouth, float rasp)

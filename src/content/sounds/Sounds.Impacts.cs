@@ -58,7 +58,7 @@ public static partial class Sounds
             s.Ring(pitch, 0.4f, 0.3f * (1 - at), at);
     }, 1.7f);
 
-    public static SoundClip FireBurst { get; } = Clip(1.5f, 0.6f, s =>
+    public static SoundClip FireBurst { get; } = Clip(1.5f, 0.45f, s =>
     {
         s.Thump(55, 0.3f, 0.7f);
         s.Noise(3).Low(300, 1500).Over(0.25f).Swell(0.06f).Tremolo(17, 0.3f).Decay(1.1f);
@@ -75,7 +75,7 @@ public static partial class Sounds
         s.Room(0.3f, 1.2f);
     }, 1.4f);
 
-    public static SoundClip SmokeBurst { get; } = Clip(2.2f, 0.36f, s =>
+    public static SoundClip SmokeBurst { get; } = Clip(2.2f, 0.22f, s =>
     {
         s.Thump(120, 0.1f);
         s.Noise().Band(4200, 2000, 0.8f).Over(2).Swell(0.08f, 0.5f).Decay(2);
@@ -89,7 +89,7 @@ public static partial class Sounds
         s.Room(0.25f, 1.4f);
     }, 1.8f);
 
-    public static SoundClip Incoming { get; } = Clip(1.5f, 0.26f, s =>
+    public static SoundClip Incoming { get; } = Clip(1.5f, 0.12f, s =>
     {
         s.Sine(2300).Glide(700, 3).Vibrato(13, 0.006f).Swell(0.9f, 0.4f).Decay(0.2f);
         s.Noise(2).Band(2300, 700, 8).Over(3).Swell(1, 0.3f).Decay(0.2f);

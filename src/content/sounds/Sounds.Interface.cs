@@ -12,13 +12,13 @@ public static partial class Sounds
 
     public static SoundClip Denied { get; } = Tune(0.35f, 0.22f, s => s.Square(147).Low(900).Swell(0.004f, 0.06f).Decay(0.05f).Repeat(2, 0.13f));
 
-    public static SoundClip HitMarker { get; } = Clip(0.08f, 0.2f, s =>
+    public static SoundClip HitMarker { get; } = Clip(0.08f, 0.26f, s =>
     {
         s.Noise().Band(3600, resonance: 3).Decay(0.025f);
         s.Sine(1900, 0.5f).Decay(0.04f);
     });
 
-    public static SoundClip CriticalHit { get; } = Tune(0.3f, 0.26f, s =>
+    public static SoundClip CriticalHit { get; } = Tune(0.3f, 0.36f, s =>
     {
         s.Ring(2349, 0.22f);
         s.Thump(200, 0.05f, 0.5f);
@@ -37,18 +37,18 @@ public static partial class Sounds
         Chime(s, 0.07f, 0.7f, 74, 81, 86, 93);
     });
 
-    public static SoundClip Crystal { get; } = Tune(0.8f, 0.28f, s => Chime(s, 0.06f, 0.45f, 93, 98));
-    public static SoundClip Pickup { get; } = Tune(0.8f, 0.34f, s => Chime(s, 0.055f, 0.4f, 74, 81, 86));
-    public static SoundClip Notice { get; } = Tune(0.8f, 0.24f, s => Chime(s, 0.11f, 0.45f, 81, 86));
-    public static SoundClip Ready { get; } = Tune(0.6f, 0.22f, s => Chime(s, 0.08f, 0.3f, 77, 84));
+    public static SoundClip Crystal { get; } = Tune(0.8f, 0.17f, s => Chime(s, 0.06f, 0.45f, 93, 98));
+    public static SoundClip Pickup { get; } = Tune(0.8f, 0.22f, s => Chime(s, 0.055f, 0.4f, 74, 81, 86));
+    public static SoundClip Notice { get; } = Tune(0.8f, 0.16f, s => Chime(s, 0.11f, 0.45f, 81, 86));
+    public static SoundClip Ready { get; } = Tune(0.6f, 0.17f, s => Chime(s, 0.08f, 0.3f, 77, 84));
 
-    public static SoundClip Heal { get; } = Tune(1.3f, 0.3f, s =>
+    public static SoundClip Heal { get; } = Tune(1.3f, 0.24f, s =>
     {
         s.Noise(0.8f).Band(3000, 6500).Over(0.3f).Swell(0.02f).Decay(0.3f);
         Chime(s, 0.09f, 0.7f, 65, 69, 72, 77);
     });
 
-    public static SoundClip AmmoPickup { get; } = Clip(0.45f, 0.36f, s =>
+    public static SoundClip AmmoPickup { get; } = Clip(0.45f, 0.48f, s =>
     {
         s.Clack(900, 0);
         s.Crackle(90, 3).Band(3400, resonance: 14).Swell(0.02f).Decay(0.25f);
@@ -88,7 +88,7 @@ public static partial class Sounds
     });
 
     public static SoundClip Alarm { get; } =
-        Tune(1.3f, 0.3f, s => s.Saw(440).Glide(587, 0.2f).Low(1800, resonance: 2).Swell(0.02f, 0.22f).Decay(0.1f).Repeat(3, 0.38f));
+        Tune(1.3f, 0.2f, s => s.Saw(440).Glide(587, 0.2f).Low(1800, resonance: 2).Swell(0.02f, 0.22f).Decay(0.1f).Repeat(3, 0.38f));
 
     static void Chime(Synth s, float gap, float decay, params int[] notes)
     {

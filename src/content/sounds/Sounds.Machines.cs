@@ -34,9 +34,9 @@ public static partial class Sounds
         s.Saw(220, 0.15f).Band(900, resonance: 3).Tremolo(1.5f, 0.8f);
     }, 0.6f);
 
-    public static SoundClip AlarmLoop { get; } = Loop(0.5f, 0.2f, s => s.Square(1175).Low(3000).Swell(0.004f, 0.06f).Decay(0.03f).Repeat(3, 0.25f));
+    public static SoundClip AlarmLoop { get; } = Loop(0.5f, 0.13f, s => s.Square(1175).Low(3000).Swell(0.004f, 0.06f).Decay(0.03f).Repeat(3, 0.25f));
 
-    public static SoundClip JetPass { get; } = Clip(3.2f, 0.7f, s =>
+    public static SoundClip JetPass { get; } = Clip(3.2f, 0.55f, s =>
     {
         s.Noise(1.6f).Band(3200, 420).Over(4).Swell(0.9f, 0.2f).Decay(2);
         s.Noise(4).Low(300).Tremolo(23, 0.3f).Swell(1.1f, 0.3f).Decay(2);
@@ -52,14 +52,14 @@ public static partial class Sounds
         s.Sine(1760, 0.2f).Decay(0.1f).At(0.58f).Repeat(2, 0.09f);
     });
 
-    public static SoundClip Spawn { get; } = Clip(1.1f, 0.3f, s =>
+    public static SoundClip Spawn { get; } = Clip(1.1f, 0.2f, s =>
     {
         s.Sine(140).Glide(880, 0.7f).Overtone(1.5f, 2).Tremolo(24, 0.5f).Swell(0.25f).Decay(0.5f);
         s.Noise(1.2f).Band(500, 6000, 3).Over(0.7f).Swell(0.3f).Decay(0.4f);
         s.Room(0.3f, 1);
     });
 
-    public static SoundClip Beep { get; } = Tune(0.15f, 0.2f, s => s.Triangle(1760).Swell(0.003f, 0.05f).Decay(0.05f));
+    public static SoundClip Beep { get; } = Tune(0.15f, 0.13f, s => s.Triangle(1760).Swell(0.003f, 0.05f).Decay(0.05f));
 
     public static SoundClip Charge { get; } = Clip(1, 0.28f, s =>
     {

@@ -4,10 +4,10 @@ public static partial class Sounds
 {
     public static SoundClip Pistol { get; } = Clip(0.6f, 0.5f, s => Shot(s, weight: 125, bark: 1700, length: 0.13f, action: 2600));
     public static SoundClip HeavyPistol { get; } = Clip(1, 0.68f, s => Shot(s, weight: 72, bark: 1050, length: 0.3f, action: 1900));
-    public static SoundClip Smg { get; } = Clip(0.45f, 0.38f, s => Shot(s, weight: 140, bark: 2100, length: 0.09f, action: 3300));
+    public static SoundClip Smg { get; } = Clip(0.45f, 0.44f, s => Shot(s, weight: 140, bark: 2100, length: 0.09f, action: 3300));
     public static SoundClip Rifle { get; } = Clip(0.65f, 0.48f, s => Shot(s, weight: 95, bark: 1350, length: 0.16f, action: 2300));
     public static SoundClip HeavyRifle { get; } = Clip(0.8f, 0.52f, s => Shot(s, weight: 78, bark: 950, length: 0.2f, action: 1700));
-    public static SoundClip MachineGun { get; } = Clip(0.7f, 0.5f, s => Shot(s, weight: 66, bark: 780, length: 0.17f, action: 1250));
+    public static SoundClip MachineGun { get; } = Clip(0.7f, 0.58f, s => Shot(s, weight: 66, bark: 780, length: 0.17f, action: 1250));
     public static SoundClip Minigun { get; } = Clip(0.3f, 0.3f, s => Shot(s, weight: 110, bark: 1500, length: 0.06f, action: 2900));
     public static SoundClip Cannon { get; } = Clip(1.6f, 0.8f, s => Shot(s, weight: 44, bark: 420, length: 0.55f, action: 520), 1.6f);
     public static SoundClip Flak { get; } = Clip(0.9f, 0.58f, s => Shot(s, weight: 58, bark: 600, length: 0.26f, action: 800), 1.3f);
@@ -57,7 +57,7 @@ public static partial class Sounds
         s.Crackle(500, 0.3f).High(2500).Decay(0.7f);
     }, 1.4f);
 
-    public static SoundClip GrenadeLauncher { get; } = Clip(0.7f, 0.62f, s =>
+    public static SoundClip GrenadeLauncher { get; } = Clip(0.7f, 0.72f, s =>
     {
         s.Thump(85, 0.22f);
         s.Noise(5).Band(520, 240, 6).Over(0.1f).Decay(0.22f);
@@ -75,7 +75,7 @@ public static partial class Sounds
         s.Room(0.25f, 1.2f);
     }, 1.4f);
 
-    public static SoundClip Rocket { get; } = Clip(1.4f, 0.66f, s =>
+    public static SoundClip Rocket { get; } = Clip(1.4f, 0.46f, s =>
     {
         s.Thump(60, 0.25f);
         s.Noise(2).Band(500, 2300).Over(0.5f).Swell(0.03f, 0.12f).Decay(1);
@@ -122,7 +122,7 @@ public static partial class Sounds
         s.Noise(2.5f).Low(380);
     });
 
-    public static SoundClip Reload { get; } = Clip(1.3f, 0.3f, s =>
+    public static SoundClip Reload { get; } = Clip(1.3f, 0.42f, s =>
     {
         s.Clack(1900, 0, 0.6f);
         s.Noise(0.4f).Band(1500, 2600).Swell(0.05f).Decay(0.12f).At(0.08f);
@@ -131,7 +131,7 @@ public static partial class Sounds
         s.Clack(1450, 0.93f);
     }, 0.5f);
 
-    public static SoundClip WeaponSwap { get; } = Clip(0.4f, 0.26f, s =>
+    public static SoundClip WeaponSwap { get; } = Clip(0.4f, 0.36f, s =>
     {
         s.Noise(0.7f).Band(900, 2000).Over(0.15f).Swell(0.07f).Decay(0.1f);
         s.Clack(1350, 0.15f);
@@ -139,7 +139,7 @@ public static partial class Sounds
 
     public static SoundClip DryFire { get; } = Clip(0.12f, 0.24f, s => s.Clack(2400, 0), 0.5f);
 
-    public static SoundClip Overheat { get; } = Clip(1.2f, 0.26f, s =>
+    public static SoundClip Overheat { get; } = Clip(1.2f, 0.18f, s =>
     {
         s.Clack(1100, 0);
         s.Noise().Band(6500, 3200).Over(1).Swell(0.04f, 0.2f).Decay(1);
@@ -151,12 +151,12 @@ public static partial class Sounds
             s.Ring(3900, 0.09f, level, at);
     }, 0.4f);
 
-    public static SoundClip Swing { get; } = Clip(0.4f, 0.34f, s => s.Noise().Band(380, 2000, 2).Over(0.25f).Swell(0.11f).Decay(0.17f), 0.6f);
+    public static SoundClip Swing { get; } = Clip(0.4f, 0.27f, s => s.Noise().Band(380, 2000, 2).Over(0.25f).Swell(0.11f).Decay(0.17f), 0.6f);
 
     public static SoundClip HeavySwing { get; } =
         Clip(0.55f, 0.42f, s => s.Noise().Band(160, 800, 2).Over(0.35f).Swell(0.16f).Decay(0.25f), 0.6f);
 
-    public static SoundClip Throw { get; } = Clip(0.5f, 0.28f, s =>
+    public static SoundClip Throw { get; } = Clip(0.5f, 0.22f, s =>
     {
         s.Ring(2900, 0.2f, 0.5f);
         s.Noise(2).Band(500, 1500, 2).Over(0.25f).Swell(0.1f).Decay(0.18f).At(0.06f);
@@ -166,9 +166,9 @@ public static partial class Sounds
     static void Shot(Synth s, float weight, float bark, float length, float action)
     {
         s.Noise(0.9f).High(2800).Decay(0.012f + length / 12);
-        s.Noise(3.2f).Band(bark * 1.7f, bark * 0.55f).Over(length / 2).Decay(length);
+        s.Noise(4.6f).Band(bark * 1.7f, bark * 0.55f).Over(length / 2).Decay(length);
         s.Noise(3).Low(bark / 2, weight * 2).Over(length).Decay(length * 1.6f);
-        s.Thump(weight, length * 1.1f, 1.3f);
+        s.Thump(weight, length * 1.1f, 0.95f);
         s.Noise(0.4f).Band(bark * 0.8f, bark / 4, 0.8f).Over(length * 4).Swell(0.03f).Decay(length * 4);
         s.Clack(action, 0.02f + length / 5, 0.16f);
         s.Drive(2.6f);

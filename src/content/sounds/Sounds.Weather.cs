@@ -2,7 +2,7 @@ namespace Vexmarch.Content;
 
 public static partial class Sounds
 {
-    public static SoundClip RainLoop { get; } = Loop(5, 0.2f, s =>
+    public static SoundClip RainLoop { get; } = Loop(5, 0.12f, s =>
     {
         s.Noise(0.5f).High(1100).Low(6500);
         s.Noise(0.7f).Low(420);
@@ -17,7 +17,7 @@ public static partial class Sounds
         s.Noise(0.8f).Band(830, resonance: 5).Tremolo(0.3f, 0.9f);
     });
 
-    public static SoundClip SurfLoop { get; } = Loop(10, 0.18f, s =>
+    public static SoundClip SurfLoop { get; } = Loop(10, 0.12f, s =>
     {
         s.Noise(1.8f).Low(380).Tremolo(0.2f, 0.6f);
         s.Noise(0.5f).Band(1500, resonance: 0.6f).Tremolo(0.3f, 0.9f);

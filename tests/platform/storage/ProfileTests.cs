@@ -1,0 +1,154 @@
+using System.Diagnostics;
+
+namespace Vexmarch.Platform.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("vexmarch").FullName;
+
+    string SavePath => Path.Combine(folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ClosingSavesEveryKindOfValue()
+    {
+        using (Run())
+        {
+            Preferences.SetInt("level", -7);
+            Preferences.SetFloat("cooldown", float.PositiveInfinity);
+            Preferences.SetString("name", "哨兵 \"1\"");
+        }
+
+        using var second = Run();
+        Assert.Equal((-7, float.PositiveInfinity), (Preferences.GetInt("level"), Preferences.GetFloat("cooldown")));
+        Assert.Equal("哨兵 \"1\"", Preferences.GetString("name"));
+        Assert.Equal(3, Preferences.GetInt("name", 3));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"integers\": {\"level\": 2")]
+    [InlineData("{\"integers\": {\"level\": 1e99}, \"floats\": {}, \"texts\": {}}")]
+    [InlineData("[]")]
+    public void ADamagedSaveIsSetAsideAndTheLastGoodOneLoaded(string damage)
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        File.WriteAllText(SavePath, damage);
+
+        using (Run())
+        {
+            Assert.Equal(1, Preferences.GetInt("level"));
+            Assert.Equal([ProfileProblem.Damaged], Problems());
+        }
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
+    }
+
+    [Fact]
+    public void AnUnreadableValueKeepsACopyOfTheProfileAsItWas()
+    {
+        SaveLevel(41);
+        using (Run())
+        {
+            Preferences.SetInt("level", 0);
+            Preferences.ReportUnreadable("level");
+        }
+        Assert.Contains("41", File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
+    }
+
+    [Fact]
+    public void ADiskThatTakesNoSaveIsReportedOnceAndKeepsTheOldOne()
+    {
+        SaveLevel(1);
+        Directory.CreateDirectory(Path.Combine(folder, "preferences.new"));
+        using (var host = Run())
+        {
+            for (var level = 2; level < 9; level++, host.Step())
+            {
+                Preferences.SetInt("level", level);
+                Preferences.Save();
+            }
+        }
+        Assert.Equal([ProfileProblem.CannotSave], Problems());
+
+        using var next = Run();
+        Assert.Equal(1, Preferences.GetInt("level"));
+    }
+
+    [Fact]
+    public void AProcessKilledWhileItSavesLeavesAWholeProfile()
+    {
+        var (random, last) = (new Random(1), 0);
+        for (var round = 0; round < 12; round++)
+        {
+            using (var process = StartSaving())
+            {
+                Thread.Sleep(random.Next(40, 160));
+                process.Kill();
+                process.WaitForExit();
+            }
+
+            using var host = Run();
+            var count = Preferences.GetInt("count");
+            Assert.Empty(Problems());
+            Assert.True(count >= last);
+            Assert.Equal(count == 0 ? "" : $"{count}".PadLeft(SavingProcess.Padding), Preferences.GetString("text"));
+            last = count;
+        }
+        Assert.True(last > 0);
+    }
+
+    [Fact]
+    public void ASecondCopyOfTheGameSavesApart()
+    {
+        using (var process = StartSaving())
+        {
+            SaveLevel(5);
+            process.Kill();
+            process.WaitForExit();
+        }
+        Assert.Equal([ProfileProblem.InUse], Problems());
+
+        using var host = Run();
+        Assert.False(Preferences.HasKey("level"));
+    }
+
+    [Fact]
+    public void SettingsFilesAreReadAndRemoteSettingsAnnouncedOnce()
+    {
+        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "publisher": { "videos": { "54": "off" } }, } // by hand""");
+        File.WriteAllText(Path.Combine(folder, "remote-settings.json"), """{ "start": 6000, "rise": "steep" }""");
+        using var host = Run();
+        var updates = 0;
+        host.Step();
+        RemoteSettings.Updated += () => updates++;
+        host.Run(0.1f);
+
+        Assert.Equal("off", Configuration.GetString("publisher.videos.54"));
+        Assert.Equal((1, 6000, 1.5f), (updates, RemoteSettings.GetInt("start", 0), RemoteSettings.GetFloat("rise", 1.5f)));
+    }
+
+    static List<ProfileProblem> Problems()
+    {
+        var problems = new List<ProfileProblem>();
+        while (Profile.TryTakeProblem(out var problem))
+            problems.Add(problem);
+        return problems;
+    }
+
+    Host Run() => new(new() { ProfileFolder = folder });
+
+    void SaveLevel(int level)
+    {
+        using var host = Run();
+        Preferences.SetInt("level", level);
+    }
+
+    Process StartSaving()
+    {
+        var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+        Assert.Equal("saving", process.StandardOutput.ReadLine());
+        return process;
+    }
+}

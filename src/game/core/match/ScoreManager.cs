@@ -1,0 +1,34 @@
+namespace Vexmarch.Game;
+
+/// <summary>The local player's score in the running match, kept scrambled in memory.</summary>
+public sealed class ScoreManager : Component
+{
+    const string Prefix = "scr:";
+
+    /// <summary>A plain copy of the total, for those who read it every frame. Rewards use <see cref="GetScore"/>.</summary>
+    public static int score;
+
+    static ScoreManager? _instance;
+
+    string scoreStringEncrypted = "";
+    Label? scoreText;
+
+    public static ScoreManager instance => Singleton.OnDemand(ref _instance, persistent: false);
+
+    public static void Initialise()
+    {
+        instance.scoreText = Scenes.FindByName("MainScoreText")?.Get<Label>();
+        instance.Store(0);
+    }
+
+    public static void ChangeScore(int count) => instance.Store(GetScore() + count);
+
+    public static int GetScore() => DecimalText.Read(string.Concat(B64X.Decode(instance.scoreStringEncrypted).Where(char.IsAsciiDigit)));
+
+    void Store(int total)
+    {
+        score = total;
+        scoreStringEncrypted = B64X.Encode(Prefix + total);
+        scoreText.Live()?.Text = total.ToString();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Vexmarch.Game;
+
+/// <summary>What an actor may leave behind.</summary>
+public sealed class BonusSpawner : Component
+{
+    /// <summary>The chance, in percent, that anything drops.</summary>
+    public float overallDropChance;
+
+    /// <summary>How many picks are then made; a row may come up more than once.</summary>
+    public int bonusDropCount;
+
+    public List<BonusPrefab> bonusPrefabs = [];
+
+    /// <summary>Rolls the table.</summary>
+    public List<Template> GetBonusPack()
+    {
+        var pack = new List<Template>();
+        var total = bonusPrefabs.Sum(row => row.dropChance);
+        if (total == 0 || Rng.Range(0f, 100) > overallDropChance) return pack;
+
+        while (pack.Count < bonusDropCount)
+        {
+            var draw = Rng.Range(0, total);
+            pack.Add(bonusPrefabs.First(row => (draw -= row.dropChance) < 0).bp);
+        }
+        return pack;
+    }
+
+    /// <summary>Spawn points lie on the ground. This raises the pivot of an actor that has no navigation agent to do it.</summary>
+    protected override void OnEnable() => Transform.Position += Vector3.Up;
+}

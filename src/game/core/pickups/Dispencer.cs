@@ -1,0 +1,76 @@
+namespace Vexmarch.Game;
+
+/// <summary>
+/// Heals or rearms its own side around it, or chills the other. It ticks on every client, but each actor is served only where it is
+/// controlled, so the owner's reward is sent once.
+/// </summary>
+public sealed class Dispencer : Component
+{
+    const int Reward = 50;
+    const int MostChilled = 6;
+    const float FrostDamage = 5;
+    const float FrostTime = 2.5f;
+
+    public DispencerType dispencerType;
+    public float radius;
+
+    /// <summary>Seconds between ticks.</summary>
+    public float maxTickTime;
+
+    /// <summary>Health, the damage that the ammunition is worth, or the strength of the frost.</summary>
+    public float tickPower;
+
+    public SoundSource? tickSound;
+
+    public enum DispencerType
+    {
+        Health,
+        Ammo,
+        Wall,
+        FrostField,
+    }
+
+    protected override void OnStart()
+    {
+        if (dispencerType != DispencerType.Wall) StartRoutine(Dispense(Require<NetworkAgent>()));
+    }
+
+    IEnumerator<Wait> Dispense(NetworkAgent agent)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(maxTickTime);
+            Tick(agent);
+        }
+    }
+
+    void Tick(NetworkAgent agent)
+    {
+        var (registry, chilled, anyInReach) = (CharacterStats.searhableCharacters, 0, false);
+        for (var i = 0; i < registry.Count; i++)
+        {
+            var actor = registry[i];
+            if (!actor.Exists() || Vector3.Distance(actor.scTransform.Position, Transform.Position) > radius) continue;
+
+            anyInReach = true;
+            if (actor.scTeamId == agent.TeamId)
+            {
+                if (Serve(actor) && actor.scPlayerId != agent.PlayerId) agent.SendRewardRPC(Reward);
+            }
+            else if (dispencerType == DispencerType.FrostField && chilled++ < MostChilled)
+            {
+                actor.csCharacterStats.TakeDamage(Bullet.DamageType.Frost, FrostDamage, 1, default, default, tickPower, FrostTime, agent.PlayerId);
+            }
+        }
+        if (anyInReach) tickSound.Live()?.Play();
+    }
+
+    bool Serve(SearchableCharacter friend) => dispencerType switch
+    {
+        DispencerType.Ammo when friend.scIsPlayer =>
+            friend.Get<WeaponManager>()?.RecieveAmmo(WeaponManager.WeaponType.Primary, tickPower, false) ?? false,
+        DispencerType.Health when friend.searchableCharacterType != SearchableCharacter.SearchableCharacterType.Building =>
+            friend.csCharacterStats.TakeHealth(tickPower),
+        _ => false,
+    };
+}

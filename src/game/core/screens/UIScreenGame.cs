@@ -1,0 +1,4 @@
+namespace Vexmarch.Game;
+
+/// <summary>The HUD.</summary>
+public sealed class UIScreenGame : UIScreen;

@@ -1,0 +1,4 @@
+namespace Vexmarch.Game;
+
+/// <summary>A notice of the lobby.</summary>
+public sealed class MultiplayerUIInfoPanel : UISingleScreenBase;

@@ -1,0 +1,137 @@
+namespace Vexmarch.Game;
+
+public sealed partial class Ai
+{
+    const float IdleLookDistance = 50;
+
+    /// <summary>Seconds by which a mortar leads, at any distance.</summary>
+    const float MortarLead = 1.5f;
+
+    Transform? factLookAt;
+    bool shooting;
+    int activeVeaponNum;
+    float shellSpeed;
+
+    /// <summary>The last step was engaged, so the target's measured speed is good to lead by.</summary>
+    bool calculateDirection;
+
+    /// <summary>To the target's near side rather than its middle, or nobody would come within reach of a base.</summary>
+    float targetDistanceAim;
+
+    Vector3 targetSpeed, targetOneFrameAgoPosition;
+    Vector3 myMovingDirection, myOneFrameAgoPosition;
+
+    /// <summary>Where the actor expects to meet its target.</summary>
+    Vector3 targetPositionCorrectedWalk;
+
+    /// <summary>Where the actor aims, with lead and scatter.</summary>
+    public Vector3 TargetPositionCorrected { get; private set; }
+
+    public void WeaponChange(int weaponNum)
+    {
+        weaponManager.WeaponChange(weaponNum);
+        activeVeaponNum = weaponManager.ActiveWeaponNum;
+        shellSpeed = weaponManager.ShellSpeed;
+    }
+
+    IEnumerator<Wait> AimCooldown(NetworkAgent agent)
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        weaponPlatformHorizontal.Rotation = Transform.Rotation;
+        while (true)
+        {
+            yield return Wait.Frame;
+
+            if (isFlyer) Float();
+            weaponManager.CheckFactFireStatus();
+            if (localControl)
+                Aim(agent);
+            else
+                Replay(agent);
+        }
+    }
+
+    void Aim(NetworkAgent agent)
+    {
+        GetFuturePosition();
+        calculateDirection = targetTransform.Exists() && targetDistanceAim <= shootRadius && canSeeTarget;
+        if (calculateDirection)
+            Engage(agent, targetTransform!.Position);
+        else
+            StandDown(agent);
+
+        agent.WeaponPlatformVerticalRotation = Barrel.LocalEulerAngles.X;
+        agent.WeaponPlatformHorizontallRotation = weaponPlatformHorizontal.LocalEulerAngles.Y;
+    }
+
+    void GetFuturePosition()
+    {
+        var position = Transform.Position;
+        (myMovingDirection, myOneFrameAgoPosition) = (position - myOneFrameAgoPosition, position);
+        if (!targetTransform.Exists() || !targetSearchabelCharacter.Exists()) return;
+
+        var (target, lastDistance) = (targetTransform.Position, targetDistanceAim);
+        if (Time.Delta > 0) targetSpeed = (target - targetOneFrameAgoPosition) / Time.Delta;
+        targetOneFrameAgoPosition = target;
+        targetDistanceAim = Vector3.Distance(target, position) - targetDepth / 2;
+        PlaceLookAt(targetDistanceAim);
+
+        TargetPositionCorrected = targetSearchabelCharacter.aimAtTransform.Position;
+        if (calculateDirection) TargetPositionCorrected += targetSpeed * LeadTime(lastDistance) + accuracyCoefficient * targetDistanceAim;
+        var walkTime = MaxSpeed > 0 ? targetDistanceAim / MaxSpeed : 0;
+        targetPositionCorrectedWalk = target + targetSpeed.Flat * walkTime / 2;
+    }
+
+    /// <summary>Longer for a target that draws away and shorter for one that closes in.</summary>
+    float LeadTime(float lastDistance)
+    {
+        if (isMortar) return MortarLead;
+        if (shellSpeed == 0 || lastDistance == 0) return 0;
+
+        var growth = targetDistanceAim / lastDistance;
+        return targetDistanceAim * growth * growth * growth / shellSpeed;
+    }
+
+    void Engage(NetworkAgent agent, Vector3 target)
+    {
+        if (autoWeaponChange) AutoWeaponChange(agent);
+        var angleToTarget = RotateWpToTargetPos(TargetPositionCorrected, speedCoeff: 1);
+        StartFire(angleToTarget < angelToShoot);
+
+        var virtualLookAt = Barrel.Position + Barrel.Forward * Vector3.Distance(Barrel.Position, target);
+        agent.LookAtTargetId = lookAtActorId;
+        agent.LookAtTargetIdCompensationV3 = target - virtualLookAt;
+    }
+
+    void StandDown(NetworkAgent agent)
+    {
+        StartFire(false);
+        if (agent.LookAtTargetId != NoActor)
+        {
+            agent.LookAtTargetId = lookAtActorId = NoActor;
+            agent.LookAtTargetIdCompensationV3 = Vector3.Zero;
+        }
+        PlaceLookAt(IdleLookDistance);
+        LookAhead();
+    }
+
+    void AutoWeaponChange(NetworkAgent agent)
+    {
+        var near = targetDistanceAim < shootRadius / 3;
+        var wanted = near ? weaponManager.secondaryWeaponNum : weaponManager.primaryWeaponNum;
+        rotationSpeedCorrect = near ? rotationSpeed * 2 : rotationSpeed;
+        if (activeVeaponNum != wanted) WeaponChange(wanted);
+        activeVeaponNum = agent.ActiveVeaponNum;
+    }
+
+    void StartFire(bool fire)
+    {
+        if (shooting == fire) return;
+
+        shooting = fire;
+        weaponManager.StartFire(fire);
+    }
+
+    void PlaceLookAt(float distance) => factLookAt.Live()?.LocalPosition = new(0, 0, distance);
+}

@@ -1,0 +1,125 @@
+namespace Vexmarch.Game;
+
+public sealed partial class Ai
+{
+    const int NoActor = -1;
+    const float SightRange = 100;
+
+    /// <summary>Beyond this weighted distance nobody spends rays on choosing.</summary>
+    const float SightPassRange = 50;
+
+    const float FreeHealerScanRadius = 25;
+
+    /// <summary>An actor with no more range than this reconsiders its target twice as often.</summary>
+    const float MeleeRange = 5;
+
+    readonly List<SearchableCharacter> searchableCharactersSort = [];
+    Transform eyePoint = null!;
+    Transform? targetTransform;
+    SearchableCharacter? targetSearchabelCharacter;
+    float targetDepth;
+    float targetDistanceScan;
+    int lookAtActorId = NoActor;
+    int findNewTagretIterations;
+    bool canSeeTarget;
+
+    /// <summary>Whom the actor is after, if anyone.</summary>
+    public Transform? Target => targetTransform.Live();
+
+    void LookForNewTarget()
+    {
+        var holding = targetTransform.Exists();
+        if (!holding || findNewTagretIterations > (shootRadius > MeleeRange ? 3 : 1))
+        {
+            FindNewTarget();
+            findNewTagretIterations = 0;
+        }
+        if (holding) findNewTagretIterations++;
+        if (protector) KeepFormation();
+    }
+
+    void FindNewTarget()
+    {
+        searchableCharactersSort.Clear();
+        var team = networkAgent!.TeamIdAi;
+        var best = healer ? FindPatient(team) : FindEnemy(team);
+        if (!healer && advancedAi && best.Exists() && targetDistanceScan <= SightPassRange)
+            StartRoutine(SightPass(best));
+        else
+            Choose(best);
+    }
+
+    /// <summary>The nearer and the more wounded, the sooner; players and bases come before bots.</summary>
+    SearchableCharacter? FindPatient(int team)
+    {
+        scanRadius = protectableObjectTransform.Exists() ? shootRadius : FreeHealerScanRadius;
+        var (best, bestScore) = (default(SearchableCharacter), 1f);
+        foreach (var record in CharacterStats.searhableCharacters)
+        {
+            if (!IsOther(record) || record.scTeamId != team) continue;
+
+            var distance = WeightedDistance(record);
+            var health = record.csCharacterStats.currentHealth / record.csCharacterStats.maxHealth;
+            if (distance > scanRadius || health >= 1) continue;
+
+            var score = health / (MathF.Tan((1 - distance / scanRadius) * MathF.PI / 2) + 1);
+            if (record.scIsPlayer || record.scIsBase) score *= score * score;
+            if (score < bestScore) (best, bestScore) = (record, score);
+        }
+        return best;
+    }
+
+    SearchableCharacter? FindEnemy(int team)
+    {
+        SearchableCharacter? best = null;
+        targetDistanceScan = scanRadius;
+        foreach (var record in CharacterStats.searhableCharacters)
+        {
+            if (!IsOther(record) || record.scTeamId == team || record.IsInvisible) continue;
+
+            var distance = WeightedDistance(record);
+            if (distance > scanRadius) continue;
+
+            searchableCharactersSort.Add(record);
+            if (distance < targetDistanceScan) (best, targetDistanceScan) = (record, distance);
+        }
+        return best;
+    }
+
+    /// <summary>Spends one ray a frame, lowest priority first, and settles for the nearest when all are hidden.</summary>
+    IEnumerator<Wait> SightPass(SearchableCharacter nearest)
+    {
+        searchableCharactersSort.Sort(static (a, b) => a.targetPriority.CompareTo(b.targetPriority));
+        for (var i = 0; i < searchableCharactersSort.Count; i++)
+        {
+            var candidate = searchableCharactersSort[i];
+            if (candidate.Exists() && CanSeeTarget(candidate))
+            {
+                Choose(candidate);
+                yield break;
+            }
+            yield return Wait.Frame;
+        }
+        Choose(nearest);
+    }
+
+    void Choose(SearchableCharacter? record)
+    {
+        targetSearchabelCharacter = record = record.Live();
+        targetTransform = record.Live()?.scTransform;
+        lookAtActorId = record.Live()?.characterId ?? NoActor;
+        targetDepth = record.Live()?.scBounds.Size.Z ?? 0;
+    }
+
+    bool CanSeeTarget(SearchableCharacter record)
+    {
+        var direction = record.visCheckTransform.Position - eyePoint.Position;
+        return Physics.CastRay(eyePoint.Position, direction, out var hit, SightRange, Layers.SightMask) && hit.Transform == record.scTransform;
+    }
+
+    bool IsOther(SearchableCharacter record) => record.Exists() && record.scTransform != Transform;
+
+    /// <summary>A higher priority makes an actor count as nearer.</summary>
+    float WeightedDistance(SearchableCharacter record) =>
+        Vector3.Distance(record.scTransform.Position, Transform.Position) / record.targetPriority;
+}

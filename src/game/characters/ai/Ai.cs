@@ -1,0 +1,185 @@
+namespace Vexmarch.Game;
+
+/// <summary>
+/// The brain of every computer-controlled actor. Where the actor is controlled it picks targets, walks, aims and fires;
+/// on every other client it replays the published aim.
+/// </summary>
+public sealed partial class Ai : CharacterController
+{
+    const float StartSampleRadius = 500;
+    const float HandOverSampleRadius = 200;
+
+    /// <summary>Weighted distances from which a target is worth fewer thoughts.</summary>
+    const float MiddleDistance = 30, FarDistance = 40;
+
+    /// <summary>The body floats above its navigation agent, which is then on a child.</summary>
+    public bool isFlyer;
+
+    /// <summary>Leads by a fixed time and tilts its barrel with the distance.</summary>
+    public bool isMortar;
+
+    /// <summary>Targets wounded friends instead of enemies.</summary>
+    public bool healer;
+
+    /// <summary>Prefers a target that it can see.</summary>
+    public bool advancedAi;
+
+    /// <summary>Circles its target instead of halting.</summary>
+    public bool alwaysMove;
+
+    public bool rotateOnlyHorizontal;
+
+    /// <summary>Draws its secondary weapon inside a third of its range.</summary>
+    public bool autoWeaponChange;
+
+    /// <summary>Scales the angles by which it weaves and backs off.</summary>
+    public float fireAvoidCoeff = 1;
+
+    public float scanRadius;
+    public float shootRadius;
+
+    /// <summary>It halts inside four fifths of this; 0 means <see cref="shootRadius"/>.</summary>
+    public float stopRadius;
+
+    /// <summary>It backs away from anything nearer; 0 means never.</summary>
+    public float minRadius;
+
+    /// <summary>Degrees a second for split platforms; an easing rate for a single one.</summary>
+    public float rotationSpeed;
+
+    /// <summary>1 is exact; each hundredth less scatters the aim by a hundredth of the distance.</summary>
+    public float accuracy = 1;
+
+    public float flyerMaxHeightOffset = 3;
+
+    /// <summary>Half a think cycle with a target near, in seconds.</summary>
+    public float thinkCooldownTime = 0.3f;
+
+    /// <summary>Degrees off the aim within which it fires.</summary>
+    public float angelToShoot = 15;
+
+    /// <summary>A drone that keeps formation with its owner.</summary>
+    public bool protector;
+
+    bool localControl = true;
+    NetworkAgent? networkAgent;
+    WeaponManager weaponManager = null!;
+    Routine? thinkCoroutine;
+
+    public bool Protector
+    {
+        get => protector;
+        set => protector = value;
+    }
+
+    /// <summary>Takes up or gives up thinking after the master client has changed.</summary>
+    public void CheckLocalControl()
+    {
+        if (!networkAgent.Exists() || localControl == networkAgent.LocalControl) return;
+
+        localControl = networkAgent.LocalControl;
+        if (localControl)
+        {
+            BindToSurface(HandOverSampleRadius);
+            if (thinkCoroutine?.IsRunning != true) thinkCoroutine = StartRoutine(ThinkCoroutine());
+            SetDroneMode(DroneModeControl.DefenceMode);
+        }
+        else
+        {
+            StopRoutine(thinkCoroutine);
+            LeaveMovementToStream();
+            targetTransform = protectableObjectTransform = null;
+            lookAtActorIdFrameAgo = NoActor;
+            StartFire(false);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        var parts = Require<ComponentFinder>();
+        weaponManager = Require<WeaponManager>();
+        weaponPlatformHorizontal = parts.weaponPlatformHorizontal!;
+        weaponPlatformVertical = parts.weaponPlatformVertical;
+        weaponPlatformMortar = parts.weaponPlatformMortar;
+        factLookAt = parts.FactLookAt();
+        eyePoint = parts.EyePoint().Live() ?? Transform;
+        navMeshAgent = GetInChildren<NavigationAgent>();
+        originalMovingSpeed = navMeshAgent.Live()?.Speed ?? 0;
+    }
+
+    protected override void OnEnable()
+    {
+        MaxSpeed = originalMovingSpeed;
+        rotationSpeedCorrect = rotationSpeed;
+        canSeeTarget = false;
+        targetTransform = null;
+        if (stopRadius == 0) stopRadius = shootRadius;
+        if (weaponPlatformVertical.Exists()) qWPVerticalStart = weaponPlatformVertical.LocalRotation;
+        StartRoutine(FindNetworkAgent());
+    }
+
+    protected override void OnDisable()
+    {
+        targetTransform = protectableObjectTransform = null;
+        StopAllRoutines();
+        ArmoryManager.OnSelectWeaponEvent -= WeaponChange;
+        StartFire(false);
+        networkAgent.Live()?.Shooting = false;
+        navMeshAgent.Live()?.Stopped = true;
+        MaxSpeed = originalMovingSpeed;
+        PlaceLookAt(IdleLookDistance);
+    }
+
+    IEnumerator<Wait> FindNetworkAgent()
+    {
+        // By then the network agent has settled who controls the actor.
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+
+        networkAgent = Require<NetworkAgent>();
+        localControl = networkAgent.LocalControl;
+        if (localControl)
+        {
+            BindToSurface(StartSampleRadius);
+            thinkCoroutine = StartRoutine(ThinkCoroutine());
+            if (protector) SetDroneMode(DroneModeControl.DefenceMode);
+        }
+        else
+        {
+            LeaveMovementToStream();
+        }
+        StartRoutine(AimCooldown(networkAgent));
+
+        var autopilot = Get<PlayerController>() is { IsRunning: false };
+        weaponManager.InitializePlayerWeaponManager(false, autopilot);
+        shellSpeed = weaponManager.ShellSpeed;
+        if (autopilot) ArmoryManager.OnSelectWeaponEvent += WeaponChange;
+    }
+
+    IEnumerator<Wait> ThinkCoroutine()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+
+            if (targetTransform.Exists() && targetSearchabelCharacter.Exists()) canSeeTarget = CanSeeTarget(targetSearchabelCharacter);
+            var pause = Wait.Seconds(thinkCooldownTime * Leisure());
+            if (!alwaysMove) SetTargetPosition();
+            yield return pause;
+
+            LookForNewTarget();
+            SetTargetPosition();
+            yield return pause;
+
+            targetHeightOffset = Rng.Range(0, flyerMaxHeightOffset);
+        }
+    }
+
+    /// <summary>How much longer than usual a thought may take. Idle brains draw theirs, so that a wave does not think in step.</summary>
+    float Leisure() => !targetTransform.Exists() ? Rng.Range(1.5f, 2.5f) : targetDistanceScan switch
+    {
+        > FarDistance => 2,
+        >= MiddleDistance => 1.5f,
+        _ => 1,
+    };
+}

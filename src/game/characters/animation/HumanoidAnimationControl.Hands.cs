@@ -1,0 +1,142 @@
+namespace Vexmarch.Game;
+
+// A right-hand target lies two levels under its weapon holder: the holder points at the aim, and the level between kicks with recoil.
+// Its first child is the left-hand target, or a base whose first child is.
+public sealed partial class HumanoidAnimationControl
+{
+    const float GlideTime = 0.25f;
+
+    /// <summary>The figure holds its gun by hand targets.</summary>
+    public bool ikActive;
+
+    /// <summary>Floating targets that glide between the aim and sprint poses. Without them the hands jump.</summary>
+    public Transform? rightHandTargetTr, leftHandTargetTr;
+
+    public Transform rightHandTargetUpper = null!, rightHandTargetMiddle = null!, rightHandTargetLower = null!, rightHandTargetPistol = null!;
+    public Transform? rightHandTargetUpperSprint, rightHandTargetMiddleSprint, rightHandTargetLowerSprint, rightHandTargetPistolSprint;
+
+    PoseSet upper, middle, lower, pistol, pose;
+    Transform? weaponHolder;
+    Transform? rightHandTarget, leftHandTarget;
+    Animator? recoilAnimator;
+    float ikWeight;
+    float ikGoalWeight;
+    int weaponAnimTypeId;
+    Routine? modeChangeCor;
+
+    public bool SprintMode => !readyToFire;
+
+    public override void SetWeaponPose(Shooter.WeaponType weaponType, Transform? leftHandPos, Vector3 rightHandOffset)
+    {
+        if (!ikActive) return;
+
+        var (wanted, variant) = weaponType switch
+        {
+            Shooter.WeaponType.PistolSmall => (pistol, 1),
+            Shooter.WeaponType.Pistol => (pistol, 2),
+            Shooter.WeaponType.Rifle or Shooter.WeaponType.SMG => (middle, 3),
+            Shooter.WeaponType.Shotgun => (middle, 4),
+            Shooter.WeaponType.Upper => (upper, 5),
+            Shooter.WeaponType.PistolAuto => (pistol, 6),
+            Shooter.WeaponType.Lower => (lower, 0),
+            _ => (pose, weaponAnimTypeId),
+        };
+        if (wanted.Aim.Exists()) (pose, weaponAnimTypeId) = (wanted, variant);
+
+        if (leftHandPos.Exists())
+        {
+            pose.Aim.Children[0].SetLocalPose(leftHandPos.LocalPosition, leftHandPos.LocalRotation);
+            pose.Sprint.Live()?.Children[0].SetLocalPose(leftHandPos.LocalPosition, leftHandPos.LocalRotation);
+        }
+        recoilAnimator = pose.Aim.Parent!.Get<Animator>();
+        weaponHolder = HolderOf(pose.Aim);
+        weaponHolder.LocalPosition = pose.HolderStart + rightHandOffset;
+        CheckSprint(true);
+    }
+
+    public override void SetSprint(bool _sprint, bool atOnce)
+    {
+        base.SetSprint(_sprint, atOnce);
+        CheckSprint(false);
+    }
+
+    public void CheckSprint(bool _atOnce)
+    {
+        figure.Set(HumanoidParameters.Sprint, Sprint);
+        if (!ikActive) return;
+
+        var (right, left) = Sprint && pose.Sprint.Exists() ? (pose.Sprint, pose.Sprint.Children[0]) : (pose.Aim, pose.LeftAim);
+        readyToFire = right == pose.Aim;
+        if (!rightHandTargetTr.Exists() || !leftHandTargetTr.Exists())
+        {
+            (rightHandTarget, leftHandTarget) = (right, left);
+            return;
+        }
+
+        (rightHandTarget, leftHandTarget) = (rightHandTargetTr, leftHandTargetTr);
+        rightHandTargetTr.SetParent(right);
+        StopRoutine(modeChangeCor);
+        var grip = (right.PointToLocal(left.Position), right.Rotation.Inverted * left.Rotation);
+        if (_atOnce)
+            GlideHands(grip, 1);
+        else
+            modeChangeCor = StartRoutine(TargetsChangeCor(grip, !readyToFire));
+    }
+
+    void IPoseAdjuster.OnAdjustPose(Animator animator)
+    {
+        if (!ikActive || !(isVisible || ZoomMode)) return;
+
+        if (lookAtObj.Exists()) animator.LookAt(lookAtObj.Position);
+        PointHolderAtAim();
+        if (rightHandTarget.Exists()) animator.RightArm?.Reach(rightHandTarget.Position, rightHandTarget.Rotation, ikWeight);
+        if (leftHandTarget.Exists()) animator.LeftArm?.Reach(leftHandTarget.Position, leftHandTarget.Rotation, ikWeight);
+    }
+
+    static Transform HolderOf(Transform target) => target.Parent!.Parent!;
+
+    void FindHandTargets()
+    {
+        upper = new(rightHandTargetUpper, rightHandTargetUpperSprint);
+        middle = new(rightHandTargetMiddle, rightHandTargetMiddleSprint);
+        lower = new(rightHandTargetLower, rightHandTargetLowerSprint);
+        pistol = new(rightHandTargetPistol, rightHandTargetPistolSprint);
+        pose = middle;
+        if (ikActive) ikWeight = ikGoalWeight = 1;
+        SetSprint(false, true);
+    }
+
+    void PointHolderAtAim()
+    {
+        if (lookAtObj.Exists()) weaponHolder.Live()?.LookAt(lookAtObj.Position);
+    }
+
+    IEnumerator<Wait> TargetsChangeCor((Vector3, Quaternion) grip, bool _sprint)
+    {
+        readyToFire = false;
+        for (var elapsed = 0f; elapsed < GlideTime; elapsed += Time.Delta)
+        {
+            GlideHands(grip, elapsed * 2);
+            yield return Wait.Frame;
+        }
+        GlideHands(grip, 1);
+        readyToFire = !_sprint;
+    }
+
+    void GlideHands((Vector3 Position, Quaternion Rotation) grip, float fraction)
+    {
+        Glide(rightHandTargetTr!, Vector3.Zero, Quaternion.Identity);
+        Glide(leftHandTargetTr!, grip.Position, grip.Rotation);
+
+        void Glide(Transform hand, Vector3 position, Quaternion rotation) =>
+            hand.SetLocalPose(Maths.Lerp(hand.LocalPosition, position, fraction), Maths.Lerp(hand.LocalRotation, rotation, fraction));
+    }
+
+    /// <summary>The right-hand targets for one way of holding a gun.</summary>
+    readonly record struct PoseSet(Transform Aim, Transform? Sprint)
+    {
+        public Vector3 HolderStart { get; } = Aim.Exists() ? HolderOf(Aim).LocalPosition : Vector3.Zero;
+
+        public Transform LeftAim => Aim.Children[0] is { Children: [var onBase, ..] } ? onBase : Aim.Children[0];
+    }
+}

@@ -1,0 +1,123 @@
+namespace Vexmarch.Game;
+
+/// <summary>Animates a soldier: legs by its motion, arms by its actions, and both hands on a gun that points at the aim.</summary>
+public sealed partial class HumanoidAnimationControl : PlayerAnimationControl, IPoseAdjuster
+{
+    const float StandingSpeed = 0.01f;
+    const float TurningRate = 10;
+    const float GripRate = 10;
+    const float ReleaseRate = 15;
+    const float MeleeFadeRate = 10;
+
+    /// <summary>The share of an action after which the hands return to the gun.</summary>
+    const float ActionMainShare = 0.75f;
+
+    static readonly string[] ActionTriggers =
+        [HumanoidParameters.Reload, HumanoidParameters.Grenade, HumanoidParameters.Equip, HumanoidParameters.Melee];
+
+    Animator figure = null!;
+    NetworkTransformAgent networkTransformAgent = null!;
+    Transform? parent;
+    bool demoMode;
+    float meleeLayerWeight;
+    float targetMeleeLayerWeight;
+    Routine? actionCor;
+
+    public float LinearMovingSpeed { get; private set; }
+
+    public override void FindComponents()
+    {
+        base.FindComponents();
+        figure = animator.Live() ?? Require<Animator>();
+        networkTransformAgent = Agent.Require<NetworkTransformAgent>();
+        parent = Agent.Require<ComponentFinder>().weaponPlatformVertical;
+        demoMode = ObjectFinder.GetDemoMode();
+        FindHandTargets();
+    }
+
+    public override void SetAimMode(bool _aimMode, bool _smooth)
+    {
+        ikGoalWeight = _aimMode ? 1 : 0;
+        targetMeleeLayerWeight = 1 - ikGoalWeight;
+        if (demoMode) figure.Set(HumanoidParameters.MeleeCoeff, targetMeleeLayerWeight);
+        if (!_smooth) (ikWeight, meleeLayerWeight) = (ikGoalWeight, targetMeleeLayerWeight);
+    }
+
+    public override void MakeAction(ActionsController.ActionType _actionType, float _actionTime, bool _byActionController)
+    {
+        var trigger = _actionType switch
+        {
+            ActionsController.ActionType.Reload => HumanoidParameters.Reload,
+            ActionsController.ActionType.WeaponChange => HumanoidParameters.Equip,
+            ActionsController.ActionType.GrenadeThrow => HumanoidParameters.Grenade,
+            ActionsController.ActionType.Melee => HumanoidParameters.Melee,
+            _ => null,
+        };
+        if (trigger is not null) actionCor = StartRoutine(ActionCor(trigger, _actionTime, _byActionController));
+    }
+
+    public override void CanselActions()
+    {
+        StopRoutine(actionCor);
+        foreach (var trigger in ActionTriggers)
+            EndAction(trigger);
+        ikWeight = ikGoalWeight = 1;
+        targetMeleeLayerWeight = 0;
+        SetMeleeLayerWeight(0);
+        figure.Play(HumanoidParameters.IdleState);
+    }
+
+    public override void PlayRecoilAnimation(bool play)
+    {
+        if (weaponAnimTypeId == 0 || !recoilAnimator.Exists()) return;
+
+        recoilAnimator.Set(HumanoidParameters.WeaponType, play ? weaponAnimTypeId : 0);
+        recoilAnimator.Set(HumanoidParameters.Recoil, play);
+    }
+
+    protected override void OnLateFrame()
+    {
+        ikWeight = Maths.Lerp(ikWeight, ikGoalWeight, Time.Delta * (ikWeight < ikGoalWeight ? GripRate : ReleaseRate));
+        if (meleeLayerWeight > targetMeleeLayerWeight)
+            SetMeleeLayerWeight(Maths.Lerp(meleeLayerWeight, targetMeleeLayerWeight, Time.Delta * MeleeFadeRate));
+        if (!isVisible) PointHolderAtAim();
+
+        LinearMovingSpeed = networkTransformAgent.LinearMovingSpeed;
+        if (LinearMovingSpeed < StandingSpeed && Agent.WpRotSpeed != TurningRate)
+        {
+            figure.Set(HumanoidParameters.Speed, Agent.WpRotSpeed > TurningRate ? HumanoidParameters.TurningSpeed : 0);
+            return;
+        }
+        ShowGait(figure, LinearMovingSpeed);
+        if (parent.Exists()) Transform.EulerAngles = new(0, parent.EulerAngles.Y, 0);
+    }
+
+    IEnumerator<Wait> ActionCor(string trigger, float time, bool byActionController)
+    {
+        if (trigger == HumanoidParameters.Melee) SetMeleeLayerWeight(1);
+        figure.Set(HumanoidParameters.ActionSpeed, trigger == HumanoidParameters.Reload && time > 0 ? HumanoidParameters.ReloadClipLength / time : 1);
+        figure.Set(HumanoidParameters.WeaponType, weaponAnimTypeId);
+        figure.Set(HumanoidParameters.MeleeType, MeleeAnimationId);
+        figure.Trigger(trigger);
+        SetAimMode(false, true);
+        yield return Wait.Frame;
+
+        figure.Trigger(HumanoidParameters.Reset);
+        yield return Wait.Seconds(time * ActionMainShare);
+
+        // The timed actions bring the aim back by their own timeline.
+        if (!byActionController) SetAimMode(true, true);
+        yield return Wait.Seconds(time * (1 - ActionMainShare));
+
+        EndAction(trigger);
+    }
+
+    void EndAction(string trigger)
+    {
+        figure.Set(HumanoidParameters.WeaponType, 0);
+        figure.ResetTrigger(trigger);
+        figure.Trigger(HumanoidParameters.Reset);
+    }
+
+    void SetMeleeLayerWeight(float weight) => figure.SetLayerWeight(HumanoidParameters.MeleeLayer, meleeLayerWeight = weight);
+}

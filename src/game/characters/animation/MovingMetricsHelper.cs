@@ -1,0 +1,151 @@
+namespace Vexmarch.Game;
+
+/// <summary>Turns an actor's motion into what animation and aiming need: speed, direction, turn rate and the lean of the ground.</summary>
+public sealed partial class MovingMetricsHelper : Component
+{
+    const float SampleInterval = 0.1f;
+    const float StandingSpeed = 0.05f;
+    const float DirectionRate = 15;
+
+    /// <summary>The turn rate is counted in this many degrees a second.</summary>
+    const float TurnUnit = 15;
+
+    /// <summary>The speed that doubles the crosshair.</summary>
+    const float CrosshairSpeed = 3;
+
+    public float animatorSpeedCoeff = 1;
+
+    /// <summary>Measures how fast the weapon platform turns, for stepping on the spot.</summary>
+    public bool calculateWpRotSpeed;
+
+    /// <summary>The speed goes into the parameter "Speed" rather than the playback speed.</summary>
+    public bool animMultipleStates;
+
+    /// <summary>Measures the direction of movement against the weapon's, for strafing. Always on for humanoids.</summary>
+    public bool calculateWpRotAngle;
+
+    public Animator? animator;
+
+    ComponentFinder finder = null!;
+    NetworkAgent networkAgent = null!;
+    NetworkTransformAgent? networkTransformAgent;
+    TankTrackControl? tankTrackKontrol;
+    DynamicCrosshair? dynamicCrosshair;
+    bool localControl;
+    Vector3 posOneFrameAgo;
+    Vector3 lookDirV3;
+    float linearMovingSpeed;
+    float movingTimeCheckTime;
+    float rotLocal;
+
+    /// <summary>The way covered between the last two samples.</summary>
+    public Vector3 MovingVector { get; private set; }
+
+    Transform WeaponPlatform => finder.weaponPlatformHorizontal.Live() ?? Transform;
+
+    public void FindElements()
+    {
+        finder = Require<ComponentFinder>();
+        networkAgent = Require<NetworkAgent>();
+        networkTransformAgent = Get<NetworkTransformAgent>();
+        tankTrackKontrol = Get<TankTrackControl>();
+        dynamicCrosshair = ObjectFinder.GetDynamiccCrosshair();
+        animator = animator.Live() ?? finder.BodyAnimator.Live() ?? Get<Animator>();
+        if (ObjectFinder.GetDemoMode()) calculateWpRotSpeed = false;
+        if (finder._PlayerAnimationControl() is HumanoidAnimationControl) calculateWpRotAngle = true;
+        if (calculateReliefSpeedFactor) calculateReliefBending = true;
+
+        ShowSpeed();
+        finder.BattlePlatform().Live()?.LocalEulerAngles = new(0, Transform.EulerAngles.Y, 0);
+        StartRoutine(findNetworkAgent());
+    }
+
+    public void CheckLocalControl() => localControl = networkAgent.LocalControl;
+
+    public void PlayAttackAnimation() => animator.Live()?.Trigger("Attack");
+
+    protected override void OnCreate() => FindElements();
+
+    protected override void OnDisable() => StopAllRoutines();
+
+    IEnumerator<Wait> findNetworkAgent()
+    {
+        // By then the agent knows who controls the actor.
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        CheckLocalControl();
+        StartRoutine(CheckMetrics());
+    }
+
+    IEnumerator<Wait> CheckMetrics()
+    {
+        yield return Wait.Frame;
+        posOneFrameAgo = Transform.Position;
+        while (true)
+        {
+            movingTimeCheckTime += Time.Delta;
+            if (localControl)
+                MeasureOwnMotion();
+            else
+                FollowRemoteMotion();
+            if (calculateWpRotAngle) MeasureDirection();
+            if (calculateWpRotSpeed && Time.Delta > 0) MeasureTurnRate();
+            ShowSpeed();
+            yield return Wait.Frame;
+        }
+    }
+
+    void MeasureOwnMotion()
+    {
+        if (movingTimeCheckTime > SampleInterval)
+        {
+            SampleSpeed();
+            if (networkAgent.IsPlayer)
+                dynamicCrosshair.Live()?.ChangeSizeConstant(MathF.Round(10 * (linearMovingSpeed / CrosshairSpeed + 1)) / 10);
+            if (linearMovingSpeed == 0) MovingVector = Vector3.Zero;
+        }
+        if (calculateReliefBending) FeelGround();
+        LeanAndTurn();
+    }
+
+    void FollowRemoteMotion()
+    {
+        ReplayLeanAndTurn();
+        if (networkTransformAgent.Exists()) linearMovingSpeed = networkTransformAgent.LinearMovingSpeed;
+        if (movingTimeCheckTime > SampleInterval) SampleSpeed();
+    }
+
+    void SampleSpeed()
+    {
+        MovingVector = Transform.Position - posOneFrameAgo;
+        posOneFrameAgo = Transform.Position;
+        linearMovingSpeed = MovingVector.Flat.Length() / movingTimeCheckTime;
+        if (linearMovingSpeed < StandingSpeed) linearMovingSpeed = 0;
+        movingTimeCheckTime = 0;
+    }
+
+    void MeasureDirection()
+    {
+        const float StraightEnough = 0.01f;
+        var aim = WeaponPlatform.Forward.Flat;
+        var angle = Maths.Angle(MovingVector, aim) * (Vector3.Cross(MovingVector, aim).Y > StraightEnough ? -1 : 1);
+        lookDirV3 = Maths.Lerp(lookDirV3, Quaternion.Euler(0, angle, 0) * Vector3.Forward, Time.Delta * DirectionRate);
+        networkAgent.DirectionV3 = lookDirV3.Normalized;
+    }
+
+    void MeasureTurnRate()
+    {
+        var yaw = WeaponPlatform.EulerAngles.Y;
+        networkAgent.WpRotSpeed = MathF.Abs(yaw - rotLocal) / (Time.Delta * TurnUnit);
+        rotLocal = yaw;
+    }
+
+    void ShowSpeed()
+    {
+        if (animMultipleStates)
+            animator.Live()?.Set(HumanoidParameters.Speed, linearMovingSpeed * animatorSpeedCoeff);
+        else
+            animator.Live()?.Speed = linearMovingSpeed * animatorSpeedCoeff;
+        tankTrackKontrol.Live()?.Speed = linearMovingSpeed;
+    }
+}

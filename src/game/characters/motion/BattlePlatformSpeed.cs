@@ -1,0 +1,92 @@
+namespace Vexmarch.Game;
+
+/// <summary>Paces a walker's legs by its speed, leans its platform to the ground and raises dust while it moves.</summary>
+public sealed class BattlePlatformSpeed : Component
+{
+    const float CheckInterval = 0.25f;
+    const float ProbeLength = 5;
+    const int GroundMask = Layers.WorldMask | 1 << Layers.Actor;
+    const float LeanRate = 10;
+    const float SpeedSmoothing = 100;
+    const float DustSpeed = 0.15f;
+
+    /// <summary>An animator with several states reads anything below 1 as standing.</summary>
+    const float IdleSpeed = 0.99f, SlowestWalk = 1.01f;
+
+    public float coefficient = 0.9f;
+
+    /// <summary>Writes the parameter "Speed" instead of the playback speed.</summary>
+    public bool animMultipleStates;
+
+    public bool aroundRelief;
+
+    /// <summary>The gait; 0 leaves the animator's own.</summary>
+    public int walkAnimType;
+
+    public SceneObject? moveParticles;
+
+    Animator? animator;
+    Transform? battlePlatform;
+    NetworkTransformAgent networkTransformAgent = null!;
+    float linearSpeed;
+    Vector3 reliefNormal = Vector3.Up;
+    bool wasStill;
+
+    protected override void OnCreate()
+    {
+        animator = Get<Animator>();
+        battlePlatform = Require<ComponentFinder>().BattlePlatform();
+        networkTransformAgent = Require<NetworkTransformAgent>();
+    }
+
+    protected override void OnEnable()
+    {
+        if (walkAnimType != 0) animator.Live()?.Set("WalkType", walkAnimType);
+        Pace(0);
+        moveParticles.Live()?.Active = false;
+        StartRoutine(CheckSpeedCor());
+    }
+
+    protected override void OnDisable() => StopAllRoutines();
+
+    protected override void OnLateFrame()
+    {
+        if (aroundRelief && battlePlatform.Exists())
+        {
+            var leaning = Quaternion.FromTo(battlePlatform.Up, reliefNormal) * battlePlatform.Rotation;
+            battlePlatform.Rotation = Maths.Lerp(battlePlatform.Rotation, leaning, Time.Delta * LeanRate);
+        }
+        linearSpeed = Maths.Lerp(linearSpeed, networkTransformAgent.LinearMovingSpeed, Time.Delta * SpeedSmoothing);
+    }
+
+    IEnumerator<Wait> CheckSpeedCor()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(CheckInterval);
+            CheckSpeed();
+        }
+    }
+
+    void CheckSpeed()
+    {
+        if (animator.Exists() && animMultipleStates && linearSpeed < SlowestWalk) linearSpeed = IdleSpeed;
+        Pace(linearSpeed * coefficient);
+
+        // The dust outlasts the first check at rest, so that a short halt does not cut it off.
+        var still = linearSpeed <= DustSpeed;
+        if (!still || wasStill) moveParticles.Live()?.Active = !still;
+        wasStill = still;
+
+        if (aroundRelief && Physics.CastRay(Transform.Position, Vector3.Down, out var hit, ProbeLength, GroundMask))
+            reliefNormal = hit.Normal;
+    }
+
+    void Pace(float speed)
+    {
+        if (animMultipleStates)
+            animator.Live()?.Set("Speed", speed);
+        else
+            animator.Live()?.Speed = speed;
+    }
+}

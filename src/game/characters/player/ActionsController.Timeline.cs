@@ -1,0 +1,67 @@
+namespace Vexmarch.Game;
+
+public sealed partial class ActionsController
+{
+    IEnumerator<Wait> ActionCoroutine(ActionType type, float actionTime, float fireTime)
+    {
+        var serial = interruptions;
+        networkAgent.SendActionRPC(type, actionTime, fireTime);
+        OnStartPrepareAction(type);
+        RunningAction = type;
+
+        var elapsed = 0f;
+        var (started, fired, recovering) = (false, false, false);
+        while (elapsed < actionTime)
+        {
+            elapsed += Time.Delta;
+            if (Passes(ref started, actionTime - fireTime)) OnStartAction(type, fireTime);
+            if (Passes(ref fired, actionTime - fireTime / 2)) OnMiddleFireAction(type);
+            if (Passes(ref recovering, actionTime - fireTime / 3)) OnPreEndAction();
+            yield return Wait.Frame;
+            if (serial != interruptions) yield break;
+        }
+        RunningAction = ActionType.None;
+        OnEndAction(type);
+
+        bool Passes(ref bool passed, float point) => !passed && serial == interruptions && (passed = elapsed > point);
+    }
+
+    void OnStartPrepareAction(ActionType type)
+    {
+        HoldController(true);
+        abilitiesManager.StartAction(type);
+    }
+
+    void OnStartAction(ActionType type, float time)
+    {
+        // An ultimate borrows the animation of whatever it is: a thrown beacon plays the grenade's.
+        var ultimate = abilitiesManager.AbilitySpecial;
+        playerAnimationControl.MakeAction(type == ActionType.Ultimate && ultimate.Exists() ? ultimate.actionType : type, time, true);
+        abilitiesManager.DisableAimEffect(type);
+        if (type == ActionType.Reload) weaponManager.StartReloadActiveWeaponSlot();
+        if (type == ActionType.WeaponChange) weaponManager.EndWeaponChange();
+        if (type == ActionType.Melee) weaponManager.EnableRangedWeapons(false);
+    }
+
+    void OnMiddleFireAction(ActionType type)
+    {
+        if (localControl) abilitiesManager.Fire(type);
+    }
+
+    /// <summary>The armory keeps the melee weapon in hand for as long as it is on show.</summary>
+    void OnPreEndAction()
+    {
+        if (!demoMode) DisableMeleeMode();
+    }
+
+    void OnEndAction(ActionType type)
+    {
+        HoldController(false);
+        if (localControl && type == ActionType.Reload) weaponManager.EndReloadActiveWeaponSlot();
+    }
+
+    void HoldController(bool held)
+    {
+        if (localControl) playerController.TempDisableAimAssist = playerController.ActionRunning = held;
+    }
+}

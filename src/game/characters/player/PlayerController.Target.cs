@@ -1,0 +1,159 @@
+namespace Vexmarch.Game;
+
+public sealed partial class PlayerController
+{
+    const int NoTarget = -1;
+    const float SearchInterval = 0.15f;
+    const float SightRange = 50;
+    const float LockRange = 100;
+    const float AutoLockAngle = 7;
+
+    /// <summary>Aiming any nearer would swing the gun across the view.</summary>
+    const float NearestAim = 4;
+    const float AimDistanceRate = 25;
+
+    readonly List<SearchableCharacter> candidates = [];
+    Transform? targetTransform;
+    float distanceToTarget;
+    float realDistanceToTarget;
+    bool targetIsTooFar;
+
+    /// <summary>What the sight ray met last, and what was learnt about it.</summary>
+    (Collider? Collider, SearchableCharacter? Enemy, float Depth) sighted;
+
+    int CanSeeLayers => TempDisableAimAssist ? Layers.WorldMask : Layers.WorldMask | 1 << Layers.Actor;
+
+    int CanLockOnLayers => CanSeeLayers | 1 << Layers.LockOnly;
+
+    public void SetTargetId(int targetId)
+    {
+        networkAgent.LookAtTargetId = targetId;
+        if (weaponManager.AimingTime <= 0)
+            aimed = true;
+        else if (aimingCor?.IsRunning != true && !aimed)
+            aimingCor = StartRoutine(TargetingCoroutine());
+    }
+
+    public void ResetTargetId()
+    {
+        if (networkAgent.LookAtTargetId == NoTarget) return;
+
+        ResetAiming();
+        targetTransform = null;
+        networkAgent.LookAtTargetId = NoTarget;
+        networkAgent.LookAtTargetIdCompensationV3 = Vector3.Zero;
+    }
+
+    IEnumerator<Wait> CheckDistance()
+    {
+        var camera = ObjectFinder.GetCamera().Live()?.Transform ?? LookControlVertical;
+        (sighted, distanceToTarget) = (default, SightRange);
+        for (var waitTime = 0f; ; waitTime += Time.Delta)
+        {
+            if (waitTime > SearchInterval)
+            {
+                waitTime = 0;
+                Search(camera);
+            }
+            MarkTooFar();
+            DecideAutoFire(camera);
+            PlaceAimPoints();
+            yield return Wait.Frame;
+        }
+    }
+
+    void Search(Transform camera)
+    {
+        if (EnemyUnderCrosshair() is { } enemy)
+        {
+            LockOn(enemy);
+        }
+        else
+        {
+            if (!touchPadTouched) shootingIntentionAuto = false;
+            SearchCone(camera);
+        }
+        distanceToTarget = MathF.Max(distanceToTarget, NearestAim);
+    }
+
+    SearchableCharacter? EnemyUnderCrosshair()
+    {
+        distanceToTarget = SightRange;
+        if (!Physics.CastRay(EyePosition, LookControlVertical.Forward, out var hit, SightRange, CanSeeLayers)) return null;
+
+        if (hit.Collider != sighted.Collider)
+        {
+            var isActor = hit.Collider.TryGet<SearchableCharacter>(out var record);
+            var isRound = hit.Collider is CapsuleCollider or SphereCollider;
+
+            // The guns converge in the middle of a body rather than on its skin.
+            var depth = isActor && isRound ? Vector3.Distance(hit.Point, hit.Collider.Transform.Position) : 0;
+            sighted = (hit.Collider, isActor && record!.scTeamId != networkAgent.TeamId ? record : null, depth);
+        }
+        distanceToTarget = hit.Distance + sighted.Depth;
+        return sighted.Enemy.Live();
+    }
+
+    void SearchCone(Transform camera)
+    {
+        targetTransform = null;
+        GatherCandidates(camera);
+        if (candidates.Count == 0) ResetTargetId();
+
+        foreach (var candidate in candidates)
+        {
+            var line = candidate.aimAtTransform.Position - camera.Position;
+            if (!Physics.CastRay(camera.Position, line, out var hit, LockRange, CanLockOnLayers))
+            {
+                ResetTargetId();
+            }
+            else if (hit.Transform == candidate.aimAtTransform)
+            {
+                LockOn(candidate);
+                return;
+            }
+        }
+    }
+
+    /// <summary>The enemies near the crosshair, nearest to it first.</summary>
+    void GatherCandidates(Transform camera)
+    {
+        candidates.Clear();
+        foreach (var record in CharacterStats.searhableCharacters)
+        {
+            if (!record.Exists() || record.scTeamId == networkAgent.TeamIdAi || record.IsInvisible) continue;
+            if (Vector3.Distance(record.scTransform.Position, Transform.Position) > LockRange) continue;
+
+            var angle = Maths.Angle(camera.Forward, record.scTransform.Position - camera.Position);
+            if (angle > AutoLockAngle) continue;
+
+            record.playerControllerLookAngle = angle;
+            candidates.Add(record);
+        }
+        candidates.Sort(static (a, b) => a.playerControllerLookAngle.CompareTo(b.playerControllerLookAngle));
+    }
+
+    void LockOn(SearchableCharacter enemy)
+    {
+        targetTransform = enemy.aimAtTransform;
+        SetTargetId(enemy.characterId);
+    }
+
+    void MarkTooFar()
+    {
+        var shown = false;
+        if (targetTransform.Exists() && !TempDisableAimAssist && weaponManager.ActiveShooter.Exists())
+        {
+            realDistanceToTarget = Vector3.Distance(targetTransform.Position, weaponPlatformHorizontal.Position);
+            shown = targetIsTooFar = realDistanceToTarget > weaponManager.ActiveShooter.distance / 2;
+        }
+        dynamicCrossHair.Live()?.errorImage.Enabled = shown;
+    }
+
+    void PlaceAimPoints()
+    {
+        factLookAt.LocalPosition = new(0, 0, distanceToTarget);
+        controlLookAt.LocalPosition = Maths.Lerp(controlLookAt.LocalPosition, factLookAt.LocalPosition, Time.Delta * AimDistanceRate);
+        if (targetTransform.Exists()) networkAgent.LookAtTargetIdCompensationV3 = factLookAt.Position - targetTransform.Position;
+    }
+}

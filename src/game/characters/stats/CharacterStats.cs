@@ -1,0 +1,202 @@
+namespace Vexmarch.Game;
+
+/// <summary>The health and identity of an actor that can be hit, and the registry of all such actors.</summary>
+public sealed partial class CharacterStats : Component, IQuitListener
+{
+    /// <summary>The side of the directors' enemies, and the dealer of damage that is nobody's doing.</summary>
+    const int WorldId = -777;
+
+    const int PlayerReward = 2000;
+    const int RewardPerPower = 50;
+    const float OwnElementCoeff = 0.75f;
+    const float HealthPerExtraPlayer = 0.4f;
+    const float BossHealthPerExtraPlayer = 0.33f;
+    const string CarriedHealthKey = "TempPlayerHealth";
+
+    /// <summary>Every actor that can be targeted, in the order they were set up.</summary>
+    public static readonly List<SearchableCharacter> searhableCharacters = [];
+
+    public ActorType actorType;
+    public SearchableCharacter.SearchableCharacterType searchableCharacterType;
+
+    /// <summary>Bots prefer targets with a higher number.</summary>
+    public float targetPriority = 1;
+
+    /// <summary>The item id in the catalogue of its <see cref="actorType"/>.</summary>
+    public int actorId;
+
+    /// <summary>Its weight in spawn budgets and rewards; 0 is not counted and pays nothing.</summary>
+    public int power = 1;
+
+    public float maxHealth;
+    public float currentHealth;
+    public Transform? visCheckTransform;
+    public Transform? aimAtTransform;
+    public Template? spownEffect;
+    public Template? healthBarPrefab;
+
+    ComponentFinder finder = null!;
+    NetworkAgent networkAgent = null!;
+    PlayerController? playerController;
+    MonsterCustomizer? monsterCustomizer;
+    bool isPlayer;
+    bool demoMode;
+    bool localControl = true;
+    bool settedAlive;
+
+    /// <summary>The local player lost this much health.</summary>
+    public static event Action<float>? OnHitCameraShake;
+
+    /// <summary>The local player dealt this damage, with this combined coefficient of armour and hit zone.</summary>
+    public static event Action<float, float>? OnDamageReceived;
+
+    public static event Action? OnPlayerDestroyed;
+
+    /// <summary>A base of this team fell.</summary>
+    public static event Action<int>? OnBaseDestroyed;
+
+    public enum ActorType
+    {
+        Default,
+        Character,
+        Drone,
+        Vehicle,
+    }
+
+    public bool IsVisible { get; private set; }
+
+    public SearchableCharacter? MySearchableCharacter { get; private set; }
+
+    /// <summary>A person is at the controls, which is not so for a parked vehicle or the menu's demo.</summary>
+    bool IsPiloted => playerController.Exists() && playerController.Enabled;
+
+    public void FindElements()
+    {
+        finder = Require<ComponentFinder>();
+        networkAgent = Require<NetworkAgent>();
+        playerController = Get<PlayerController>();
+        isPlayer = playerController.Exists();
+        specialBulletEffectApplyer = Get<SpecialBulletEffectApplyer>();
+        monsterCustomizer = Get<MonsterCustomizer>();
+        hitAnimator = playDamageAnimation ? finder.BodyAnimator : null;
+        currentHealth = maxHealth;
+    }
+
+    /// <summary>Takes the identity that the agent holds now. Health is scaled only the first time.</summary>
+    public void SetSearhableCharacter()
+    {
+        // A newcomer to the room hears the set-up before its copies have started.
+        CheckLocalControl();
+        if (IsPiloted) searchableCharacterType = SearchableCharacter.SearchableCharacterType.Player;
+
+        if (MySearchableCharacter.Exists())
+            (MySearchableCharacter.scTeamId, MySearchableCharacter.scPlayerId) = (networkAgent.TeamId, networkAgent.PlayerId);
+        else
+            Register();
+
+        if (!settedAlive) SetAlive(HealthFactor());
+        settedAlive = true;
+        GetHealthSlider();
+    }
+
+    public void SetAlive(float coeff)
+    {
+        currentHealth = maxHealth = MathF.Ceiling(maxHealth * coeff);
+        if (localControl)
+            PublishHealth();
+        else if (networkAgent.CurrentHealth > 0)
+            currentHealth = networkAgent.CurrentHealth;
+        UpdateHealthSliders(false);
+        deathAnim = false;
+    }
+
+    /// <summary>Gives a monster its element, which it then resists.</summary>
+    public void SetDamageType(int _damageType)
+    {
+        monsterCustomizer.Live()?.SetMonsterType(_damageType);
+        if (_damageType == (int)Bullet.DamageType.Frost) damageCoeffFrost = OwnElementCoeff;
+        if (_damageType == (int)Bullet.DamageType.Fire) damageCoeffFire = OwnElementCoeff;
+    }
+
+    public void SetVisible(bool _visible) => IsVisible = _visible;
+
+    public int GetRewardScore() => power == 0 ? 0 : isPlayer ? PlayerReward : RewardPerPower * (power + 1);
+
+    public float getHealth() => currentHealth / maxHealth;
+
+    public Template? getDeadBodyPrefab() => deadBodyPrefab;
+
+    public void CheckLocalControl() => localControl = networkAgent.LocalControl;
+
+    /// <summary>The character is gone while its player drives, so its health waits in the preferences.</summary>
+    public void SaveHealthState()
+    {
+        Preferences.SetFloat(CarriedHealthKey, currentHealth);
+        Preferences.Save();
+    }
+
+    public void LoadHealthState()
+    {
+        networkAgent.CurrentHealth = currentHealth = Preferences.GetFloat(CarriedHealthKey);
+        UpdateHealth(0, true);
+    }
+
+    void IQuitListener.OnQuit() => searhableCharacters.Clear();
+
+    protected override void OnCreate() => FindElements();
+
+    protected override void OnStart()
+    {
+        CheckLocalControl();
+        demoMode = ObjectFinder.GetDemoMode();
+    }
+
+    protected override void OnEnable()
+    {
+        if (deadBodyPrefab is not null) Pool.Create(deadBodyPrefab, 1);
+        if (deathEffectPrefab is not null) Pool.Create(deathEffectPrefab, 1);
+        if (spownEffect is not null) StartRoutine(showSpownEffect(spownEffect));
+        if (regenRate > 0) StartRoutine(RegenCor());
+        if (actorMaxLifeTime > 0) StartRoutine(LifetimeCor());
+    }
+
+    protected override void OnDisable()
+    {
+        if (MySearchableCharacter.Exists())
+        {
+            searhableCharacters.Remove(MySearchableCharacter);
+            MySearchableCharacter.Remove();
+            MySearchableCharacter = null;
+        }
+        DropHealthSlider();
+        StopAllRoutines();
+    }
+
+    void Register()
+    {
+        MySearchableCharacter = SceneObject.Add<SearchableCharacter>();
+        MySearchableCharacter.SetSearchableCharacter(
+            Transform, visCheckTransform, aimAtTransform, power, networkAgent.TeamId, networkAgent.PlayerId,
+            Require<NetworkView>().Id, targetPriority, searchableCharacterType, this);
+        searhableCharacters.Add(MySearchableCharacter);
+    }
+
+    /// <summary>The directors' enemies grow tougher with each player beyond the first; their bases do not.</summary>
+    float HealthFactor()
+    {
+        if (networkAgent.TeamId != WorldId || TryGet<BaseSpawner>(out _)) return 1;
+
+        var isBoss = searchableCharacterType == SearchableCharacter.SearchableCharacterType.Boss;
+        return (isBoss ? BossHealthPerExtraPlayer : HealthPerExtraPlayer) * (NetworkScoreManager.PlayersCount - 1) + 1;
+    }
+
+    void PublishHealth() => (networkAgent.CurrentHealth, networkAgent.MaxHealth) = (currentHealth, maxHealth);
+
+    IEnumerator<Wait> showSpownEffect(Template effect)
+    {
+        // By then the actor stands where it will fight.
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        Pool.Spawn(effect, Transform.Position).Transform.SetParent(Transform);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Vexmarch.Game;
+
+/// <summary>An actor's record in <see cref="CharacterStats.searhableCharacters"/>: what others need to find, count and aim at it.</summary>
+public sealed partial class SearchableCharacter : Component
+{
+    const float LowestPriority = 0.25f;
+
+    /// <summary>Degrees off the local player's crosshair, at that player's last search.</summary>
+    public float playerControllerLookAngle;
+
+    public Transform scTransform = null!;
+    public Transform aimAtTransform = null!;
+    public Transform visCheckTransform = null!;
+    public int scPower;
+    public int scTeamId;
+    public int scPlayerId;
+
+    /// <summary>The id of the actor's network view, which is the same on every client.</summary>
+    public int characterId;
+
+    public bool scIsKamikadze;
+    public bool scIsPlayer;
+    public bool scIsBase;
+    public bool scIsBoss;
+    public bool scIsMedic;
+
+    /// <summary>The root collider's bounds as they were at registration.</summary>
+    public Bounds scBounds;
+
+    public float targetPriority;
+    public CharacterStats csCharacterStats = null!;
+    public SearchableCharacterType searchableCharacterType;
+
+    public enum SearchableCharacterType
+    {
+        Default,
+        Player,
+        Drone,
+        Vehicle,
+        Boss,
+        Base,
+        Medic,
+        Kamikaze,
+        Building,
+    }
+
+    public RadarArrow? ScRadarArrow { get; set; }
+
+    /// <summary>Under an invisibility field, where no search for targets finds it.</summary>
+    public bool IsInvisible { get; set; }
+
+    public void SetSearchableCharacter(
+        Transform _transform, Transform? _visCheckTransform, Transform? _aimAtTransform, int _power, int _teamId, int _playerId,
+        int _characterId, float _targetPriority, SearchableCharacterType _searchableCharacterType, CharacterStats _cs)
+    {
+        (scTransform, scPower, scTeamId, scPlayerId) = (_transform, _power, _teamId, _playerId);
+        (characterId, csCharacterStats, searchableCharacterType) = (_characterId, _cs, _searchableCharacterType);
+        aimAtTransform = _aimAtTransform.Live() ?? scTransform;
+        visCheckTransform = _visCheckTransform.Live() ?? scTransform;
+        targetPriority = MathF.Max(_targetPriority, LowestPriority);
+        if (TryGet<Collider>(out var collider)) scBounds = collider.Bounds;
+
+        scIsPlayer = searchableCharacterType == SearchableCharacterType.Player;
+        scIsBoss = searchableCharacterType == SearchableCharacterType.Boss;
+        scIsBase = searchableCharacterType == SearchableCharacterType.Base;
+        scIsMedic = searchableCharacterType == SearchableCharacterType.Medic;
+        scIsKamikadze = searchableCharacterType == SearchableCharacterType.Kamikaze;
+    }
+}

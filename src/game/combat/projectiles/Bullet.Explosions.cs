@@ -1,0 +1,110 @@
+namespace Vexmarch.Game;
+
+public partial class Bullet
+{
+    /// <summary>Within this distance of its centre a blast is at full strength.</summary>
+    const float BlastCore = 1;
+
+    public bool reduceDamageWithRadius = true;
+    public float explosionRadius = 5;
+
+    /// <summary>Between 0 and 1, makes a blast keep its strength farther out.</summary>
+    public float damageReduceDecreasePow;
+
+    List<SearchableCharacter>? searchableCharactersToHit;
+    List<Collider>? colliders;
+
+    /// <summary>Scratch space for this projectile's overlap queries.</summary>
+    protected List<Collider> Colliders => colliders ??= [];
+
+    /// <summary>A blast that walls and shields stop. What it hit directly takes the full damage.</summary>
+    public virtual void Explode(Collider? _directHitCol, Vector3 _explosionPos, Quaternion _explosionRot, bool _disableAfterExplosion)
+    {
+        hittedActorIds.Clear();
+        var here = Transform.Position;
+        if (_directHitCol.Exists() && ActorIdOf(_directHitCol) is { } victim)
+        {
+            hittedActorIds.Add(victim);
+            var from = here.Approximately(_explosionPos) ? _explosionPos - Transform.Forward : here;
+            SetDamage(_directHitCol, from, _explosionPos, 1, HitOptions.EndsFlight);
+        }
+
+        var centre = _explosionPos.IsNearZero ? here : _explosionPos;
+        ShowBlast(centre, _explosionRot);
+        BlastFromInside(centre);
+        foreach (var actor in EnemiesNear(centre))
+        {
+            if (CastAt(actor, centre, layerMask, out var hit)) Blast(hit.Collider, centre, hit.Point, fallsOff: true);
+        }
+        if (_disableAfterExplosion) DisableBullet();
+    }
+
+    /// <summary>A blast with no direct victim, which passes through walls.</summary>
+    public virtual void ExplodeSimple(
+        Vector3 _explosionPos, Quaternion _explosionRot, bool _decreaseDamageWithDistance, bool _disableAfterExplosion)
+    {
+        hittedActorIds.Clear();
+        var centre = _explosionPos.IsNearZero ? Transform.Position : _explosionPos;
+        ShowBlast(centre, _explosionRot);
+        foreach (var actor in EnemiesNear(centre))
+        {
+            // The ray misses an actor that stands on the centre, since it starts inside the hit box.
+            if (CastAt(actor, centre, HitMasks.Hittable, out var hit))
+                Blast(hit.Collider, centre, hit.Point, _decreaseDamageWithDistance);
+            else if (Vector3.Distance(actor.scTransform.Position, centre) < explosionRadius / 3 && HitBoxOf(actor) is { } hitBox)
+                Blast(hitBox, centre, actor.scTransform.Position, _decreaseDamageWithDistance);
+        }
+        if (_disableAfterExplosion) DisableBullet();
+    }
+
+    protected void ShowBlast(Vector3 position, Quaternion rotation)
+    {
+        if (hitEffectPrefab is not null) Pool.Spawn(hitEffectPrefab, position, rotation);
+    }
+
+    /// <summary>The share of the damage left at a distance from a blast's centre.</summary>
+    protected float BlastFallOff(float distance, float core)
+    {
+        var share = reduceDamageWithRadius && distance >= core ? LinearFallOff(distance) : 1;
+        return damageReduceDecreasePow > 0 ? MathF.Pow(share, damageReduceDecreasePow) : share;
+    }
+
+    /// <summary>Stops at 0, since less would heal.</summary>
+    protected float LinearFallOff(float distance) => MathF.Max(0, 1 - distance / explosionRadius);
+
+    static Collider? HitBoxOf(SearchableCharacter actor) => actor.scTransform.GetInChildren<DamageReciever>()?.Get<Collider>();
+
+    bool CastAt(SearchableCharacter actor, Vector3 centre, int mask, out RayHit hit) =>
+        Physics.CastRay(centre, actor.scTransform.Position - centre, out hit, explosionRadius, mask);
+
+    /// <summary>A copy, since a kill may change the registry.</summary>
+    List<SearchableCharacter> EnemiesNear(Vector3 centre)
+    {
+        var found = searchableCharactersToHit ??= [];
+        found.Clear();
+        foreach (var actor in CharacterStats.searhableCharacters)
+        {
+            var reach = explosionRadius + actor.scBounds.Size.Z / 2;
+            if (actor.scTeamId != teamId && Vector3.Distance(actor.scTransform.Position, centre) <= reach) found.Add(actor);
+        }
+        return found;
+    }
+
+    /// <summary>No ray finds an enemy who stands on the grenade, since it would start inside the hit box.</summary>
+    void BlastFromInside(Vector3 centre)
+    {
+        Physics.OverlapSphere(centre, Maths.Tiny, Colliders, Layers.HitBoxMask);
+        foreach (var collider in Colliders)
+        {
+            if (collider.TryGet<DamageReciever>(out var hitBox) && hitBox.TeamId != teamId)
+                Blast(collider, centre, centre, fallsOff: false);
+        }
+    }
+
+    void Blast(Collider col, Vector3 centre, Vector3 point, bool fallsOff)
+    {
+        if (ActorIdOf(col) is not { } actorId || !TryRecordActor(actorId)) return;
+
+        SetDamage(col, centre, point, fallsOff ? BlastFallOff(Vector3.Distance(point, centre), BlastCore) : 1, HitOptions.EndsFlight);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vexmarch.Game;
+
+/// <summary>An explosion where it is spawned. Something else on its object has to return it to its pool.</summary>
+public sealed class BulletExplosion : Bullet
+{
+    const float DirectHitRadius = 0.5f;
+
+    protected override void OnEnable() => StartRoutine(Hit());
+
+    IEnumerator<Wait> Hit()
+    {
+        yield return Wait.Frame;
+        Explode(EnemyAtCentre(), Transform.Position, Quaternion.Identity, true);
+    }
+
+    Collider? EnemyAtCentre()
+    {
+        Physics.OverlapSphere(Transform.Position, DirectHitRadius, Colliders, layerMask);
+        foreach (var collider in Colliders)
+        {
+            if (collider.TryGet<DamageReciever>(out var hitBox) && hitBox.TeamId != teamId) return collider;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Vexmarch.Game;
+
+/// <summary>A mine that arms, waits for an enemy's touch, jumps and explodes. Left alone, it explodes when its time is up.</summary>
+public sealed class BulletMine : Bullet, ITriggerListener
+{
+    const int MostCollidersHit = 6;
+    const float JumpHeight = 1.5f;
+
+    public Transform mineBody = null!;
+    public SceneObject jumpEffect = null!;
+    public SoundSource? jumpSuound;
+
+    /// <summary>Seconds to arm, and seconds that the jump takes.</summary>
+    public float maxTimeBeforeArm = 0.5f;
+    public float maxLifeTime = 10;
+
+    NavigationAgent navMeshAgent = null!;
+    bool armed;
+
+    public override void FindComponents()
+    {
+        navMeshAgent = Require<NavigationAgent>();
+        navMeshAgent.Enabled = false;
+    }
+
+    public override void DisableBullet() => Pool.Recycle(SceneObject);
+
+    public void Explode()
+    {
+        var centre = Transform.Position;
+        ShowBlast(mineBody.Position, mineBody.Rotation);
+        hittedActorIds.Clear();
+        Physics.OverlapSphere(centre, explosionRadius, Colliders, Layers.HitBoxMask);
+        for (var i = 0; i < Math.Min(Colliders.Count, MostCollidersHit); i++)
+        {
+            var share = LinearFallOff(Vector3.Distance(Colliders[i].Transform.Root.Position, centre));
+            SetDamage(Colliders[i], centre, centre, share, HitOptions.OncePerActor);
+        }
+        DisableBullet();
+    }
+
+    public void OnTriggerEnter(Collider other) => OnTriggerStay(other);
+
+    public void OnTriggerStay(Collider other)
+    {
+        if (armed && other.Transform.Root.TryGet<NetworkAgent>(out var actor) && actor.TeamId != teamId) StartRoutine(Detonation());
+    }
+
+    protected override void OnEnable()
+    {
+        jumpEffect.Active = false;
+        mineBody.LocalPosition = Vector3.Zero;
+        StartRoutine(WaitForArming());
+        StartRoutine(LifeTime());
+    }
+
+    protected override void OnDisable() => armed = navMeshAgent.Enabled = false;
+
+    IEnumerator<Wait> WaitForArming()
+    {
+        yield return Wait.Seconds(maxTimeBeforeArm);
+        armed = true;
+    }
+
+    IEnumerator<Wait> LifeTime()
+    {
+        yield return Wait.Frame;
+
+        // The agent is there to settle the mine on the ground.
+        navMeshAgent.Enabled = true;
+        yield return Wait.Seconds(maxLifeTime);
+        Explode();
+    }
+
+    IEnumerator<Wait> Detonation()
+    {
+        armed = false;
+        jumpEffect.Active = true;
+        EffectSound.Play(jumpSuound);
+        for (var elapsed = 0f; elapsed < maxTimeBeforeArm;)
+        {
+            elapsed += Time.Delta;
+            mineBody.LocalPosition = Vector3.Up * (JumpHeight * MathF.Sin(MathF.Cbrt(elapsed / maxTimeBeforeArm)));
+            yield return Wait.Frame;
+        }
+        jumpEffect.Active = false;
+        Explode();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Vexmarch.Game;
+
+/// <summary>
+/// A projectile that stays on its gun. Each shot switches it on afresh; it hits at intervals and switches itself off.
+/// </summary>
+public abstract class Beam : Bullet
+{
+    /// <summary>Seconds that one shot lasts.</summary>
+    public float maxLifeTime = 1;
+
+    /// <summary>Seconds between hits.</summary>
+    public float hetEverySeconds = 0.2f;
+
+    /// <summary>A child that is kept at the beam's end.</summary>
+    public Transform? hitEffectStatic;
+
+    protected float lifetime;
+    protected float hitCoolDownTime;
+
+    /// <summary>Where the barrel points, whichever way the beam has turned.</summary>
+    protected Vector3 BarrelForward => Transform.Parent!.Forward;
+
+    protected bool IsHitDue => hitCoolDownTime > hetEverySeconds;
+
+    protected override void OnEnable()
+    {
+        lifetime = hitCoolDownTime = 0;
+        StartRoutine(Shoot());
+    }
+
+    /// <summary>One frame of the shot. The first comes before the gun has set the beam up.</summary>
+    protected abstract void Shine();
+
+    protected float AngleOffBarrel(Transform target) => Maths.Angle(BarrelForward, target.Position - Transform.Position);
+
+    /// <summary>Whether the first thing on the way to an actor is that actor.</summary>
+    protected bool CanSeeTarget(Transform target, int mask) =>
+        Physics.CastRay(Transform.Position, target.Position - Transform.Position, out var hit, shootDistance + 1, mask)
+        && hit.Transform == target;
+
+    /// <summary>Hits what is straight ahead if a hit is due, and gives the beam's length.</summary>
+    protected float BurnAhead()
+    {
+        var length = shootDistance;
+        if (CastAhead(out var hit))
+        {
+            length = hit.Distance;
+            if (IsHitDue)
+            {
+                hitCoolDownTime = 0;
+                SetDamage(hit.Collider, Transform.Position, hit.Point, 1);
+                SpawnHitEffect(hit.Collider, hit.Point, hit.Normal);
+            }
+        }
+        hitEffectStatic.Live()?.LocalPosition = new Vector3(0, 0, length);
+        return length;
+    }
+
+    IEnumerator<Wait> Shoot()
+    {
+        while (lifetime < maxLifeTime)
+        {
+            Shine();
+            lifetime += Time.Delta;
+            hitCoolDownTime += Time.Delta;
+            yield return Wait.Frame;
+        }
+        SceneObject.Active = false;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Vexmarch.Game;
+
+/// <summary>A shot that one ray decides. What the player sees afterwards is only a picture of it, which then fades.</summary>
+public abstract class BulletHitscan : Bullet
+{
+    /// <summary>Seconds for the picture to fade once it has arrived.</summary>
+    public float fadeTime;
+
+    protected float hitDistance;
+    protected float maxWaitBeforeDestroyTime;
+
+    (float Time, float Alpha)[] alphaKeys = [];
+    (float Time, float Alpha)[] initialAlphaKeys = [];
+    Phase phase;
+    float waitBeforeDestroyTime;
+
+    enum Phase
+    {
+        Spawned,
+        Fire,
+        Travel,
+        Fade,
+    }
+
+    public virtual void BulletFastHit()
+    {
+        hitDistance = shootDistance;
+        if (!CastAhead(out var hit)) return;
+
+        hitDistance = hit.Distance;
+        SetDamage(hit.Collider, Transform.Position, hit.Point, FallOff(hit.Distance));
+        SpawnHitEffect(hit.Collider, hit.Point, hit.Normal);
+    }
+
+    public override void ManagedUpdate()
+    {
+        switch (phase)
+        {
+            case Phase.Spawned:
+                phase = Phase.Fire;
+                break;
+            case Phase.Fire:
+                BulletFastHit();
+                ShowShot();
+                phase = Phase.Travel;
+                break;
+            case Phase.Travel:
+                if (!Travel()) phase = Phase.Fade;
+                break;
+            case Phase.Fade when waitBeforeDestroyTime < maxWaitBeforeDestroyTime:
+                waitBeforeDestroyTime += Time.Delta;
+                SetOpacity(Maths.Clamp01(1 - waitBeforeDestroyTime / maxWaitBeforeDestroyTime));
+                break;
+            default:
+                Pool.Recycle(SceneObject);
+                break;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        (phase, waitBeforeDestroyTime) = (Phase.Spawned, 0);
+        SetOpacity(1);
+        UpdateManager.Register(this);
+    }
+
+    protected override void OnDisable() => UpdateManager.Unregister(this);
+
+    /// <summary>Starts the picture, once the hit distance is known.</summary>
+    protected abstract void ShowShot();
+
+    /// <summary>Moves the picture on; false once it has arrived.</summary>
+    protected virtual bool Travel() => false;
+
+    /// <summary>Has a ribbon fade over the fade time. It gets a gradient of its own, since the authored one may be shared.</summary>
+    protected void FadeOut(RibbonRenderer ribbon)
+    {
+        maxWaitBeforeDestroyTime = fadeTime;
+        initialAlphaKeys = ribbon.Gradient.AlphaKeys;
+        alphaKeys = [.. initialAlphaKeys];
+        ribbon.Gradient = new Gradient(ribbon.Gradient.ColourKeys, alphaKeys);
+    }
+
+    void SetOpacity(float share)
+    {
+        for (var i = 1; i < alphaKeys.Length - 1; i++)
+            alphaKeys[i].Alpha = initialAlphaKeys[i].Alpha * share;
+    }
+}

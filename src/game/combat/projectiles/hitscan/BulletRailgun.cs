@@ -1,0 +1,45 @@
+namespace Vexmarch.Game;
+
+/// <summary>A beam that pierces everything on its line, walls included, one victim a frame, and then thins away.</summary>
+public sealed class BulletRailgun : Bullet
+{
+    const float Reach = 50;
+
+    /// <summary>The beam's width before it fades.</summary>
+    public float maxBeamPower = 0.7f;
+
+    /// <summary>Seconds that the fade takes.</summary>
+    public float maxLifeTime = 0.5f;
+
+    readonly List<RayHit> hits = [];
+    LineRenderer lr = null!;
+
+    public override void FindComponents() => lr = Require<LineRenderer>();
+
+    protected override void OnEnable() => StartRoutine(Hit());
+
+    IEnumerator<Wait> Hit()
+    {
+        lr.StartWidth = lr.EndWidth = 0;
+        yield return Wait.Frame;
+
+        Physics.CastRayAll(Transform.Position, Transform.Forward, hits, Reach, layerMask);
+        hittedActorIds.Clear();
+        lr.Points[1] = new Vector3(0, 0, hits.Count >= maxHitCount ? hits[maxHitCount - 1].Distance : shootDistance);
+        lr.StartWidth = lr.EndWidth = maxBeamPower;
+        for (var i = 0; i < Math.Min(hits.Count, maxHitCount); i++)
+        {
+            if (hits[i].Collider.Exists())
+                SetDamage(hits[i].Collider, Transform.Position, hits[i].Point, 1, HitOptions.OncePerActor | HitOptions.ShowEffect);
+            yield return Wait.Frame;
+        }
+
+        for (var elapsed = 0f; elapsed < maxLifeTime;)
+        {
+            elapsed += Time.Delta;
+            lr.StartWidth = lr.EndWidth = Maths.Lerp(maxBeamPower, 0, elapsed / maxLifeTime);
+            yield return Wait.Frame;
+        }
+        Pool.Recycle(SceneObject);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Vexmarch.Game;
+
+/// <summary>A shell that is never seen in flight: a marker closes in on the ground, and then it lands.</summary>
+public sealed class BulletMortar : Bullet
+{
+    const float ProbeHeight = 10;
+    const float ProbeLength = 12;
+    const float GroundSearchRadius = 1;
+    const int MostCollidersHit = 5;
+
+    public Transform hitPlace = null!;
+    public Transform targetingSystem = null!;
+
+    /// <summary>Seconds until it lands.</summary>
+    public float maxLifeTime = 3;
+
+    public override void DisableBullet() => Pool.Recycle(SceneObject);
+
+    /// <summary>Whatever stands on the spot takes the full damage.</summary>
+    public void Explode(Vector3 explosionPos)
+    {
+        var direct = Physics.CastRay(explosionPos + Vector3.Up * ProbeHeight, -Transform.Up, out var hit, ProbeLength, layerMask);
+        var impact = direct ? hit.Point : Navigation.TryFindNearest(explosionPos, GroundSearchRadius, out var near) ? near : explosionPos;
+        ShowBlast(impact, Quaternion.Identity);
+
+        Physics.OverlapSphere(impact, explosionRadius, Colliders, Layers.HitBoxMask);
+        hittedActorIds.Clear();
+        if (direct)
+        {
+            Colliders.Remove(hit.Collider);
+            SetDamage(hit.Collider, impact, impact, 1, HitOptions.OncePerActor);
+        }
+        for (var i = 0; i < Math.Min(Colliders.Count, MostCollidersHit); i++)
+        {
+            var share = LinearFallOff(Vector3.Distance(Colliders[i].Transform.Position, impact));
+            SetDamage(Colliders[i], impact, impact, share, HitOptions.OncePerActor);
+        }
+    }
+
+    protected override void OnEnable() => StartRoutine(ArtillaryStrike());
+
+    IEnumerator<Wait> ArtillaryStrike()
+    {
+        for (var lifetime = 0f; lifetime < maxLifeTime; lifetime += Time.Delta)
+        {
+            // The extra second leaves the marker a size that can be seen at the end.
+            targetingSystem.LocalScale = new Vector3(1 - lifetime / (maxLifeTime + 1));
+            yield return Wait.Frame;
+        }
+        Explode(hitPlace.Position);
+        DisableBullet();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Vexmarch.Game;
+
+/// <summary>A gun whose shot is a new actor on its owner's side.</summary>
+public sealed class ShooterDrone : Shooter
+{
+    /// <summary>Carriers hold their drones back while more enemies than this are about.</summary>
+    const int MostMonsters = 24;
+
+    /// <summary>The drone's network template.</summary>
+    public Template bulletPrefab = null!;
+
+    protected override Template Projectile => bulletPrefab;
+
+    public override void Shoot(Quaternion rpcBulletDir, Vector3 rpcBulletPos, int targetId)
+    {
+        if (!MayShoot || !networkAgent.Exists() || !networkAgent.LocalControl) return;
+        if (networkAgent.TeamId == Ids.World && SearchableCharacter.CountSearchableCharacters(Ids.World, false) > MostMonsters) return;
+
+        networkAgent.ClientSpawn(bulletPrefab.Name, false, barrelEndTransform.Position, barrelEndTransform.Rotation);
+        SendShot(barrelEndTransform.Rotation, barrelEndTransform.Position, Bullet.NoTarget);
+        PayForShot();
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vexmarch.Game;
+
+// Heat is counted in bars: 1 is a full one.
+public sealed partial class WeaponSlot
+{
+    const float CoolDownSpeed = 0.31f;
+    const float LockingHeat = 1.1f;
+    const float HeatAfterLock = 1.05f;
+    const float OverHeatMaxTime = 2;
+    const float GaugeSpeed = 5;
+
+    public float heatPercent;
+
+    float heatPercentSmooth;
+    float shootHeat;
+
+    public bool IsOverheated { get; private set; }
+
+    protected override void OnFrame()
+    {
+        if (heatPercent <= 0 && heatPercentSmooth <= 0) return;
+
+        if (!IsOverheated) heatPercent -= Time.Delta * CoolDownSpeed;
+        heatPercentSmooth = Maths.Lerp(heatPercentSmooth, heatPercent, Time.Delta * GaugeSpeed);
+        Panel.Live()?.SetHeat(heatPercentSmooth);
+        if (heatPercent > LockingHeat && !IsOverheated) StartRoutine(Overheat());
+    }
+
+    protected override void OnDisable() => StopAllRoutines();
+
+    IEnumerator<Wait> Overheat()
+    {
+        IsOverheated = true;
+        yield return Wait.Seconds(OverHeatMaxTime);
+        heatPercent = HeatAfterLock;
+        IsOverheated = false;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Vexmarch.Game;
+
+/// <summary>The player's crystals and experience. They live in the preferences only, and every read decodes them again.</summary>
+public sealed class CurrencyExpManager : Component
+{
+    // The keys are meant to look dull to anyone who opens the save.
+    const string ppCKey = "networkPingStats";
+    const string ppEKey = "networkDnsStats";
+    const string Prefix = "VexmarchLt";
+
+    static CurrencyExpManager? _instance;
+
+    /// <summary>The experience as the level display last heard of it.</summary>
+    int experienceCount;
+
+    public delegate void ChangeCrystalsCountEvent(int count);
+
+    /// <summary>For a source of crystals outside the game, such as a store. The counters' own changes do not raise it.</summary>
+#pragma warning disable CS0067
+    public static event ChangeCrystalsCountEvent? OnChangeCrystalsCount;
+#pragma warning restore CS0067
+
+    public static CurrencyExpManager instance => Singleton.OnDemand(ref _instance, persistent: true);
+
+    /// <summary>The first piece of the experience key, and the whole key of the progression constants.</summary>
+    public static string expPswd => Configuration.GetString("keys.experience", "q7#Lm2x");
+
+    static string ccPswd => Configuration.GetString("keys.crystals", "Z4!rk9w");
+
+    static string CrystalKey => ccPswd + MenuManager.MidState;
+
+    static string ExperienceKey => expPswd + MenuManager.EndState;
+
+    public static void Initialise()
+    {
+        if (!Preferences.HasKey(ppCKey)) Write(ppCKey, CrystalKey, 0);
+        if (!Preferences.HasKey(ppEKey)) SetExperienceCount(0, true);
+        instance.experienceCount = GetExperienceCount();
+        ShowCrystals();
+    }
+
+    public static int GetCurrencyCount() => Read(ppCKey, CrystalKey);
+
+    public static int GetExperienceCount() => Read(ppEKey, ExperienceKey);
+
+    /// <summary>Adds crystals, or spends them unless there are too few.</summary>
+    public static void ChangeCurrencyCount(int count)
+    {
+        var total = Sum(GetCurrencyCount(), count);
+        if (total >= 0) Write(ppCKey, CrystalKey, total);
+        ShowCrystals();
+    }
+
+    public static void ChangeExperienceCount(int count)
+    {
+        var total = Sum(instance.experienceCount = GetExperienceCount(), count);
+        if (total >= 0) SetExperienceCount(instance.experienceCount = Math.Min(total, ExperienceVisualizer.GetMaxExpCount()), true);
+        ExperienceVisualizer.UpdateExperienceVisualisation(instance.experienceCount, true);
+    }
+
+    /// <summary>Stores the experience without showing the difference as a gain.</summary>
+    public static void SetExperienceCount(int count, bool localData)
+    {
+        Write(ppEKey, ExperienceKey, Math.Min(count, ExperienceVisualizer.GetMaxExpCount()));
+        ExperienceVisualizer.UpdateExperienceVisualisation(instance.experienceCount, localData);
+    }
+
+    public static string CreateCloudData() => ExperienceVisualizer.GetLevelFloat().ToString();
+
+    /// <summary>Raises the experience to a higher level from the cloud text; anything else is ignored.</summary>
+    public static void ReadCloudData(string data)
+    {
+        if (!float.TryParse(data, out var level) || !float.IsFinite(level) || level <= ExperienceVisualizer.GetLevelFloat()) return;
+
+        var count = Math.Max(ExperienceVisualizer.GetExpCount(level), GetExperienceCount());
+        SetExperienceCount(count, true);
+        ExperienceVisualizer.UpdateExperienceVisualisation(count, false);
+    }
+
+    static int Sum(int stored, int change) => int.CreateSaturating((long)stored + change);
+
+    static void ShowCrystals() => ObjectFinder.CrystalCountText().Live()?.Text = GetCurrencyCount().ToString();
+
+    static void Write(string key, string password, int count) => ScrambledPreferences.Write(key, password, Prefix + count);
+
+    /// <summary>The first run of digits, or 0.</summary>
+    static int Read(string key, string password)
+    {
+        var text = ScrambledPreferences.Read(key, password).AsSpan();
+        if (text.IsEmpty) return 0;
+
+        text = text.IndexOfAnyInRange('0', '9') is >= 0 and var start ? text[start..] : [];
+        if (text.IndexOfAnyExceptInRange('0', '9') is >= 0 and var end) text = text[..end];
+        if (int.TryParse(text, out var count)) return count;
+
+        Preferences.ReportUnreadable(key);
+        return 0;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Vexmarch.Game;
+
+public sealed partial class ExperienceVisualizer
+{
+    const float effectMaxShowTime = 2;
+
+    /// <summary>By level index.</summary>
+    public Texture[] rankSprites = [];
+    public Image? rankImage1, rankImage2;
+    public Slider? expSlider;
+    public Label? xpText, levelText1, levelText2;
+
+    /// <summary>Its parent is the gain pop-up, and carries the animator.</summary>
+    public Label? expBonusText;
+
+    /// <summary>What the bar's first image flashes to at a gain.</summary>
+    public Colour flashEfectColor = Colour.White;
+
+    SceneObject? expEffectObject;
+    Routine? expEffectCoroutine;
+    Image? sliderImage;
+    Colour startSliderColor;
+    float effectShowTime;
+    int bonusAccumulated;
+
+    void PrepareWidgets()
+    {
+        expEffectObject = expBonusText.Live()?.Transform.Parent.Live()?.SceneObject;
+        expEffectObject.Live()?.Active = false;
+        sliderImage = expSlider.Live()?.GetInChildren<Image>();
+        if (sliderImage.Exists()) startSliderColor = sliderImage.Colour;
+    }
+
+    void UpdateVisualisation(int bonus)
+    {
+        var (start, length) = (Table.StartOf(currentLevel), Table.LengthOf(currentLevel));
+        currentExperince = Math.Min(CurrencyExpManager.GetExperienceCount(), Table.Top);
+        levelText1.Live()?.Text = $"{currentLevel + 1}";
+        levelText2.Live()?.Text = $"{currentLevel + 1}";
+        rankImage1.Live()?.Picture = GetLevelSprite(currentLevel);
+        rankImage2.Live()?.Picture = GetLevelSprite(currentLevel);
+        xpText.Live()?.Text = $"{currentExperince - start}/{length}";
+        if (expSlider.Exists()) (expSlider.Min, expSlider.Max, expSlider.Value) = (start, start + length, currentExperince);
+        if (bonus > 0) ShowGain(bonus);
+    }
+
+    /// <summary>Gains that follow each other closely add up in one pop-up.</summary>
+    void ShowGain(int bonus)
+    {
+        if (!expBonusText.Exists() || !expEffectObject.Exists()) return;
+
+        var running = expEffectCoroutine is { IsRunning: true };
+        bonusAccumulated = running ? bonusAccumulated + bonus : bonus;
+        expBonusText.Text = $"+{bonusAccumulated}";
+        effectShowTime = 0;
+        if (!running) expEffectCoroutine = StartRoutine(ExpVisCoroutine(expEffectObject));
+        expEffectObject.Get<Animator>()?.Play("PopUpSh");
+    }
+
+    IEnumerator<Wait> ExpVisCoroutine(SceneObject popUp)
+    {
+        popUp.Active = true;
+        while (effectShowTime < effectMaxShowTime)
+        {
+            effectShowTime += Time.Delta;
+            sliderImage.Live()?.Colour = Colour.Lerp(flashEfectColor, startSliderColor, effectShowTime / effectMaxShowTime);
+            yield return Wait.Frame;
+        }
+        popUp.Active = false;
+    }
+}

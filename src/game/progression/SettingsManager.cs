@@ -1,0 +1,115 @@
+namespace Vexmarch.Game;
+
+/// <summary>The player's options, as statics that any scene can read. It listens to whichever settings widgets it is given.</summary>
+public sealed partial class SettingsManager : Component
+{
+    const string ENABLE_AUTO_AIM = "enableAutoAim";
+    const string ENABLE_AUTO_FIRE = "enableAutoFire";
+    const string ENABLE_STATIC_JOYSTICK = "enableStaticJoystick";
+    const string LOOK_SENSITIVITY = "lookSensitivity";
+    const string VOLUME_SOUNDS = "soundsVolume";
+    const string VOLUME_MUSIC = "musicVolume";
+    const string GRAPHICS_QUALITY = "graphicsQuality";
+
+    /// <summary>Decibels below which a channel is switched off, so that the end of a slider means silence.</summary>
+    const float Faintest = -25;
+
+    public static bool enableAutoAim, enableAutoFire, enableStaticJoystick;
+
+    /// <summary>Follows <see cref="soundsVolume"/>; tested before an effect is played.</summary>
+    public static bool enableSounds;
+    public static float lookSensitivity, soundsVolume, musicVolume;
+    public static int graphicsQualityLevel;
+
+    public SceneObject? graphicsDropdownGo;
+    public Slider? volumeSoundsSlider, volumeMusicSlider, lookSensitivitySlider;
+    public Toggle? autoAimToggle, autoFireToggle, staticJoystickToggle;
+
+    static readonly string[] graphicsTextKeys = ["MinimumText", "MediumText", "MaximumText"];
+
+    GraphicsSettingsHelper? gsh;
+
+    public static event Action<bool>? OnAutoAimSettingsChange;
+
+    public static event Action<bool>? OnAutoFireSettingsChange;
+
+    public static event Action<bool>? OnStaticJoystickSettingsChange;
+
+    public static event Action<float>? OnLookSensSettingsChange;
+
+    public void SetGraphics(int qualityLevel)
+    {
+        var known = Enum.IsDefined((GraphicsQuality)qualityLevel);
+        var quality = Display.Quality = known ? (GraphicsQuality)qualityLevel : GraphicsQuality.High;
+        if (!gsh.Exists()) return;
+
+        gsh.EnableShadows(quality == GraphicsQuality.High);
+        gsh.EnableWeather(quality != GraphicsQuality.Low);
+        if (known) gsh.EnableHighSettingsWater(quality != GraphicsQuality.Low);
+    }
+
+    protected override void OnCreate()
+    {
+        gsh = Scenes.Find<GraphicsSettingsHelper>();
+        if (ObjectFinder.GetDemoMode()) enableSounds = false;
+
+        Bind(autoAimToggle, ENABLE_AUTO_AIM, enableAutoAim = Preferences.GetInt(ENABLE_AUTO_AIM, 1) > 0, SetAutoAim);
+        Bind(autoFireToggle, ENABLE_AUTO_FIRE, enableAutoFire = Preferences.GetInt(ENABLE_AUTO_FIRE, 1) > 0, SetAutoFire);
+        enableStaticJoystick = Preferences.GetInt(ENABLE_STATIC_JOYSTICK) > 0;
+        Bind(staticJoystickToggle, ENABLE_STATIC_JOYSTICK, enableStaticJoystick, SetStaticJoystick);
+        Bind(lookSensitivitySlider, LOOK_SENSITIVITY, lookSensitivity = Preferences.GetFloat(LOOK_SENSITIVITY, 0.5f), SetSensitivity);
+        Bind(volumeSoundsSlider, VOLUME_SOUNDS, soundsVolume = Preferences.GetFloat(VOLUME_SOUNDS, 1), SetSoundsVolume);
+        Bind(volumeMusicSlider, VOLUME_MUSIC, musicVolume = Preferences.GetFloat(VOLUME_MUSIC, 1), SetMusicVolume);
+        graphicsQualityLevel = Preferences.GetInt(GRAPHICS_QUALITY, (int)GraphicsQuality.High);
+        BindGraphics();
+        UpdateRegionSettings();
+        SetGraphics(graphicsQualityLevel);
+
+        // At once, or muted music would be heard for the first frame of a run.
+        SetMusicVolume(musicVolume);
+        StartRoutine(ApplySoundsNextFrame());
+    }
+
+    static IEnumerator<Wait> ApplySoundsNextFrame()
+    {
+        yield return Wait.Frame;
+        SetSoundsVolume(soundsVolume);
+    }
+
+    static void SetAutoAim(bool on)
+    {
+        enableAutoAim = on;
+        OnAutoAimSettingsChange?.Invoke(on);
+    }
+
+    static void SetAutoFire(bool on)
+    {
+        enableAutoFire = on;
+        OnAutoFireSettingsChange?.Invoke(on);
+    }
+
+    static void SetStaticJoystick(bool on)
+    {
+        enableStaticJoystick = on;
+        OnStaticJoystickSettingsChange?.Invoke(on);
+    }
+
+    static void SetSensitivity(float sensitivity)
+    {
+        lookSensitivity = sensitivity;
+        OnLookSensSettingsChange?.Invoke(sensitivity);
+    }
+
+    static void SetSoundsVolume(float volume) => enableSounds = ApplyVolume(Audio.SoundsLevel, soundsVolume = volume);
+
+    static void SetMusicVolume(float volume) => ApplyVolume(Audio.MusicLevel, musicVolume = volume);
+
+    /// <summary>Tells whether the channel can be heard.</summary>
+    static bool ApplyVolume(string level, float volume)
+    {
+        var decibels = 20 * MathF.Log10(Maths.Clamp01(volume));
+        var audible = decibels >= Faintest;
+        Audio.SetLevel(level, audible ? decibels : Audio.Silence);
+        return audible;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Vexmarch.Game;
+
+/// <summary>An item's tile: its picture, price and level, and whether it is locked, owned or equipped.</summary>
+public sealed class ArmoryItemButton : Component
+{
+    const int PressesBetweenAds = 5;
+
+    public int itemId;
+    public ArmoryManager.ItemType itemType;
+    public Image itemImage = null!;
+    public Label itemNameText = null!;
+    public Image? statusImage, requiredLevelImage;
+    public Label? requiredLevelText, priceText;
+
+    /// <summary>Hidden once the item is owned.</summary>
+    public SceneObject pricePanel = null!;
+    public Texture? lockedSprite, activeSprite;
+    public Colour lockedColor = Colour.Black, unlockedColor = Colour.White;
+
+    public void Activate()
+    {
+        if (++StaticManager.weaponCount % PressesBetweenAds == 0) MyPubAdsManager.Instance.ShowInsertAd(MyAdID.Insert_171, 1);
+        GetInParents<ArmoryManager>()?.SelectItem(itemType, itemId);
+        ObjectFinder.GetUIManager().Live()?.clickPlay();
+    }
+
+    public void SetButtonValues(ItemStatsModel stats)
+    {
+        priceText.Live()?.Text = $"{stats.price}";
+        requiredLevelText.Live()?.Text = $"{stats.levelRequirement}";
+        requiredLevelImage.Live()?.Picture = ExperienceVisualizer.GetLevelSprite(stats.levelRequirement);
+        itemNameText.Text = ArmoryNames.OfItem(stats.name);
+        itemImage.Picture = stats.image ?? itemImage.Picture;
+    }
+
+    public void RefreshStatus()
+    {
+        var unlocked = ArmoryManager.CheckIsUnlocked(itemType, itemId);
+        pricePanel.Active = !unlocked;
+        if (!statusImage.Exists()) return;
+
+        statusImage.Enabled = !unlocked || ArmoryManager.CheckIsEquiped(itemType, itemId);
+        (statusImage.Picture, statusImage.Colour) = unlocked ? (activeSprite, unlockedColor) : (lockedSprite, lockedColor);
+    }
+
+    /// <summary>Takes the list's selection frame.</summary>
+    public void SetActiveSprite(Widget frame) => frame.StretchBehind(Transform, new(-3, 7), new(3, 3));
+}

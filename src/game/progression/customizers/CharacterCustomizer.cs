@@ -1,0 +1,137 @@
+using static Vexmarch.Game.ItemUnlocksData;
+
+namespace Vexmarch.Game;
+
+/// <summary>Gives an actor its material and head, tells the other players, and lets effects swap all its materials for a while.</summary>
+public sealed class CharacterCustomizer : Component
+{
+    /// <summary>The body's parts, each with a renderer.</summary>
+    public List<SceneObject> renderers = [];
+
+    /// <summary>By id, for actors that are no item, such as team bases.</summary>
+    public List<Material?> customMaterials = [];
+
+    /// <summary>By id.</summary>
+    public SceneObject[] customHeads = [];
+    public Material? defaultMaterialMesh;
+    public int headId;
+
+    readonly List<RenderingObject> renderingObjects = [];
+    SceneObject? activeHead;
+    (ItemType Type, ModType Materials)? item;
+    int actorId;
+    int materialId;
+    int? activeMaterialId;
+    bool componentsFound;
+
+    public Material DefaultMaterialMesh => defaultMaterialMesh ?? BodyRenderers.FirstOrDefault()?.Material ?? Material.Default;
+
+    public int HeadId => headId;
+
+    IEnumerable<Renderer> BodyRenderers => renderers.Select(part => part.Get<Renderer>()).OfType<Renderer>();
+
+    /// <summary>Applies what the player has selected for this item, here and on the other clients.</summary>
+    public void SetCharacterMods()
+    {
+        FindComponents();
+        if (item is var (type, materials))
+        {
+            var record = GetData(type, actorId);
+            (materialId, headId) = (record.Selected(materials), record.Selected(ModType.CharacterHead));
+        }
+        SetCharacterMaterial(materialId, headId);
+    }
+
+    public void SetCharacterMaterial(int materialId, int headId)
+    {
+        this.materialId = materialId;
+        SetCharacterModsRemote(materialId, headId);
+        Get<NetworkAgent>()?.SendSetCharacterDataRPC(materialId, headId);
+    }
+
+    public void SetCharacterModsRemote(int materialId, int headId)
+    {
+        SetDefaultBodyMaterial(materialId);
+        SetHead(headId);
+    }
+
+    public void SetDefaultBodyMaterial(int modId)
+    {
+        FindComponents();
+        if (modId == activeMaterialId) return;
+
+        activeMaterialId = modId;
+        var material = item is var (_, materials)
+            ? ItemsStatsContainer.GetModsStats(actorId, materials, modId)?.material
+            : customMaterials.ElementAtOrDefault(modId);
+        defaultMaterialMesh = material ?? defaultMaterialMesh;
+        foreach (var record in renderingObjects.Where(record => record.Managed))
+            record.SetDefaultMaterial(defaultMaterialMesh);
+    }
+
+    public void SetHead(int headId)
+    {
+        if ((uint)headId >= customHeads.Length) return;
+
+        (this.headId, activeHead) = (headId, customHeads[headId]);
+        foreach (var head in customHeads)
+            head.Active = head == activeHead;
+    }
+
+    public void EnableBodyRenderers(bool enable)
+    {
+        foreach (var renderer in BodyRenderers)
+            renderer.Enabled = enable;
+        activeHead.Live()?.Active = enable;
+    }
+
+    public void ChangeMaterials(Material material, bool forceDisableShadows)
+    {
+        FindComponents();
+        foreach (var record in renderingObjects)
+            record.ChangeMaterial(material, forceDisableShadows);
+    }
+
+    public void ResetMaterials()
+    {
+        foreach (var record in renderingObjects)
+            record.ResetMaterial();
+    }
+
+    /// <summary>For good: nothing remembers what the body looked like before.</summary>
+    public void ChangeMaterialsSimple(Material material)
+    {
+        foreach (var renderer in BodyRenderers)
+            renderer.Material = material;
+    }
+
+    /// <summary>Lets effects reach a renderer. One that is not managed, such as a gun's, is left out of the actor's choice of material.</summary>
+    public void AddRenderersToCollection(bool matManContollable, Renderer? renderer)
+    {
+        if (!renderer.Exists()) return;
+
+        if (!matManContollable && renderingObjects.Find(record => record.Renderer == renderer) is { } known)
+            known.SetDefaultMaterial(renderer.Material);
+        else
+            renderingObjects.Add(new(renderer, matManContollable));
+    }
+
+    void FindComponents()
+    {
+        if (componentsFound) return;
+
+        componentsFound = true;
+        foreach (var renderer in BodyRenderers)
+            AddRenderersToCollection(true, renderer);
+        if (!TryGet<CharacterStats>(out var stats)) return;
+
+        actorId = stats.actorId;
+        item = stats.actorType switch
+        {
+            CharacterStats.ActorType.Character => (ItemType.Character, ModType.CharacterMaterial),
+            CharacterStats.ActorType.Drone => (ItemType.Drone, ModType.DroneMaterial),
+            CharacterStats.ActorType.Vehicle => (ItemType.Vehicle, ModType.VehicleMaterial),
+            _ => null,
+        };
+    }
+}

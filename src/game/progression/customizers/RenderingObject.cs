@@ -1,0 +1,39 @@
+namespace Vexmarch.Game;
+
+/// <summary>Remembers how one renderer of an actor looks, so that an effect can swap its material and put it back.</summary>
+sealed class RenderingObject
+{
+    /// <summary>A laser's beam fades out over the last twentieth of its length.</summary>
+    const float BeamFadeStart = 0.95f;
+
+    readonly Material initialMaterial;
+    readonly bool castsShadows;
+    Material myMataterial;
+
+    public RenderingObject(Renderer renderer, bool managed)
+    {
+        (Renderer, Managed) = (renderer, managed);
+        (initialMaterial, myMataterial, castsShadows) = (renderer.Material, renderer.Material, renderer.CastsShadows);
+        SetDefaultMaterial(null);
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Whether the actor's choice of material applies to it.</summary>
+    public bool Managed { get; }
+
+    /// <summary>A line keeps its own material and takes only the colour.</summary>
+    public void SetDefaultMaterial(Material? material)
+    {
+        material ??= initialMaterial;
+        if (Renderer is LineRenderer line)
+            line.Gradient = new([(0, material.Colour), (1, material.Colour)], [(BeamFadeStart, 1), (1, 0)]);
+        else
+            Renderer.Material = myMataterial = material;
+    }
+
+    public void ChangeMaterial(Material material, bool forceDisableShadows) =>
+        (Renderer.Material, Renderer.CastsShadows) = (material, castsShadows && !forceDisableShadows);
+
+    public void ResetMaterial() => ChangeMaterial(myMataterial, false);
+}

@@ -1,0 +1,3 @@
+namespace Vexmarch.Game;
+
+public sealed record AbilityDataModel : ItemDataModel;

@@ -1,0 +1,70 @@
+namespace Vexmarch.Game;
+
+/// <summary>The weapon panel: it shows the gun in hand, swaps it on a swipe and reloads it on a tap.</summary>
+public sealed class WeaponSwipeManager : Component, IPointerTarget
+{
+    const int EndlessInventory = 999;
+    const int EndlessSingleCount = -999;
+    const float ErrorFlashTime = 0.25f;
+
+    public Image weaponImage = null!;
+    public Image overheatImage = null!;
+    public Image errorImage = null!;
+    public Image reloadImage = null!;
+    public Label ammoText = null!;
+
+    Vector2 pressPosition;
+    Routine? errorFlash;
+    (int Inventory, int? Clip)? shown;
+
+    public void SetText(int ammoInInventory, int ammoInClip)
+    {
+        if (shown == (ammoInInventory, ammoInClip)) return;
+        shown = (ammoInInventory, ammoInClip);
+        ammoText.Text = $"{Count(ammoInClip, null)}/{Count(ammoInInventory, EndlessInventory)}";
+    }
+
+    public void SetText(int ammoInInventory)
+    {
+        if (shown == (ammoInInventory, null)) return;
+        shown = (ammoInInventory, null);
+        ammoText.Text = Count(ammoInInventory, EndlessSingleCount);
+    }
+
+    /// <summary>From 0 to 1; a negative heat hides the bar.</summary>
+    public void SetHeat(float heatPercent)
+    {
+        if (heatPercent != 0) overheatImage.Enabled = heatPercent > 0;
+        overheatImage.Fill = heatPercent;
+    }
+
+    public void VisualiseReload(float reloadPercent)
+    {
+        reloadImage.Enabled = reloadPercent < 1;
+        reloadImage.Fill = reloadImage.Enabled ? reloadPercent : 0;
+    }
+
+    public void SetSprite(Texture? newSprite) => weaponImage.Picture = newSprite ?? weaponImage.Picture;
+
+    public void VisualiseError()
+    {
+        if (IsRunning && errorFlash is not { IsRunning: true }) errorFlash = StartRoutine(Fades.Flash(errorImage, ErrorFlashTime));
+    }
+
+    public void OnPointerDown(Vector2 position) => pressPosition = position;
+
+    public void OnPointerUp(Vector2 position)
+    {
+        var travel = position.X - pressPosition.X;
+        if (MathF.Abs(travel) > Require<Widget>().Width / 3) Swipe(travel > 0);
+        else Tap();
+    }
+
+    public void Swipe(bool swipeRight) => ObjectFinder.GetButtonsListener()?.PlayerWeaponSwap(swipeRight);
+
+    public void Tap() => ObjectFinder.GetButtonsListener()?.PlayerAction(ActionsController.ActionType.Reload);
+
+    protected override void OnStart() => errorImage.SceneObject.Active = false;
+
+    static string Count(int count, int? endless) => count == 0 ? " - " : count == endless ? " ∞ " : count.ToString();
+}

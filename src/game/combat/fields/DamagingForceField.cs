@@ -4,7 +4,7 @@ namespace Vexmarch.Game;
 public sealed class DamagingForceField : Bullet
 {
     /// <summary>The team that is spared.</summary>
-    public int myTeamId = WorldId;
+    public int myTeamId = Ids.World;
     public float maxDamageCooldown = 1;
 
     readonly List<SearchableCharacter> victims = [];
@@ -23,7 +23,7 @@ public sealed class DamagingForceField : Bullet
 
     protected override void OnEnable()
     {
-        playerId = teamId = WorldId;
+        playerId = teamId = Ids.World;
         StartRoutine(DamageAllInCollider());
     }
 

@@ -9,9 +9,6 @@ public partial class Bullet : Component
     /// <summary>The target id of a shot that is aimed at nobody.</summary>
     public const int NoTarget = -1;
 
-    /// <summary>The player and team id of the director's enemies and of the world's hazards.</summary>
-    protected const int WorldId = -777;
-
     /// <summary>A projectile ignores what it touches within this distance of the muzzle.</summary>
     protected const float ArmingDistance = 0.5f;
 
@@ -100,7 +97,7 @@ public partial class Bullet : Component
         layerMask = IsHostile ? HitMasks.Enemy : HitMasks.Ally;
 
         if (_damage != 0) damage = _damage;
-        var extraPlayers = teamId == WorldId ? Math.Max(NetworkScoreManager.PlayersCount - 1, 0) : 0;
+        var extraPlayers = teamId == Ids.World ? Math.Max(NetworkScoreManager.PlayersCount - 1, 0) : 0;
         damageCorrected = damage * (1 + DamagePerExtraPlayer * extraPlayers);
         damageReduceDecreasePow = MathF.Min(damageReduceDecreasePow, 1);
         ShakeCamera();

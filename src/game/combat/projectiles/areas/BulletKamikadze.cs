@@ -3,14 +3,12 @@ namespace Vexmarch.Game;
 /// <summary>Kills the actor that carries it, a frame after it is switched on.</summary>
 public sealed class BulletKamikadze : Bullet
 {
-    const float LethalDamage = 10000;
-
     protected override void OnEnable() => StartRoutine(Hit());
 
     IEnumerator<Wait> Hit()
     {
         yield return Wait.Frame;
         var owner = Transform.Root.Require<CharacterStats>();
-        owner.TakeDamage(DamageType.Explosive, LethalDamage, 1, Transform.Position, Vector3.Zero, 0, 0, WorldId);
+        owner.TakeDamage(DamageType.Explosive, CharacterStats.LethalDamage, 1, Transform.Position, Vector3.Zero, 0, 0, Ids.World);
     }
 }

@@ -1,0 +1,83 @@
+namespace Vexmarch.Game;
+
+public sealed partial class GameCamera
+{
+    const float MaxShakeForce = 100;
+    const float MaxShakeDistance = 25;
+    const float ShakeShare = 0.25f;
+
+    /// <summary>The force whose first jolt is one unit long.</summary>
+    const float ForcePerUnit = 75;
+    const float ForcePerJolt = 10;
+
+    /// <summary>Seconds for which each jolt is held.</summary>
+    const float ShakeTime = 0.12f;
+    const float DeathRise = 5;
+    const float DeathRiseTime = 5;
+
+    Vector3 offsetShake;
+    Routine? shakeCor;
+    Routine? deathEffectCor;
+
+    public void SubscribeEvents(bool subscribe)
+    {
+        if (subscribe)
+        {
+            HitEffect.OnExplosionCameraShake += CameraShake;
+            Bullet.OnCameraShake += CameraShake;
+            CharacterStats.OnHitCameraShake += CameraShake;
+        }
+        else
+        {
+            HitEffect.OnExplosionCameraShake -= CameraShake;
+            Bullet.OnCameraShake -= CameraShake;
+            CharacterStats.OnHitCameraShake -= CameraShake;
+        }
+    }
+
+    public void CameraShake(Vector3 shakeEpicenter, float shakePowerCoeff)
+    {
+        if (!followTarget.Exists()) return;
+
+        var nearness = MathF.Max(1 - Vector3.Distance(shakeEpicenter, followTarget.Position) / MaxShakeDistance, 0);
+        CameraShake(nearness * MaxShakeForce * shakePowerCoeff);
+    }
+
+    /// <summary>A shake that arrives during another is dropped.</summary>
+    public void CameraShake(float shakeForce)
+    {
+        if (shakeCor?.IsRunning != true) shakeCor = StartRoutine(CameraShakeCour(shakeForce * ShakeShare));
+    }
+
+    /// <summary>Rises over the place of the player's death, and stays there until there is someone to follow again.</summary>
+    public void ShowDeathEffectInstance(Vector3 lastPos)
+    {
+        StopRoutine(deathEffectCor);
+        deathEffectCor = StartRoutine(DeathEffectCor(lastPos));
+    }
+
+    IEnumerator<Wait> CameraShakeCour(float shakeForceCalculated)
+    {
+        var shakeCount = Maths.Clamp((int)(shakeForceCalculated / ForcePerJolt), 4, 8);
+        for (var jolt = 1; jolt < shakeCount; jolt++)
+        {
+            offsetShake = Rng.OnSphere * shakeForceCalculated / (ForcePerUnit * jolt);
+            yield return Wait.Seconds(ShakeTime);
+        }
+        offsetShake = Vector3.Zero;
+    }
+
+    IEnumerator<Wait> DeathEffectCor(Vector3 deathPos)
+    {
+        var start = Transform.Position;
+        var end = CameraBoom.Reach(start, Vector3.Up * DeathRise, CameraBoom.Clearance);
+        for (var time = 0f; time < DeathRiseTime; time += Time.Delta)
+        {
+            Transform.Position = Maths.Lerp(start, end, time / DeathRiseTime);
+            TurnTo(deathPos);
+            yield return Wait.Frame;
+        }
+        while (true)
+            yield return Wait.Frame;
+    }
+}

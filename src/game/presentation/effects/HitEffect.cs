@@ -1,0 +1,89 @@
+namespace Vexmarch.Game;
+
+/// <summary>A pooled effect: plays its sound, goes off after a delay, lives for a while and returns to its pool.</summary>
+public class HitEffect : Component
+{
+    const float SnapRadius = 4;
+
+    /// <summary>Seconds of life after the delay.</summary>
+    public float maxLifeTime;
+    public float delayTime;
+    public float cameraShakeCoeff;
+    public bool randomSoundPitch;
+    public bool moveToNearbyNavmesh;
+    public SceneObject? psTurnOnWithDelay;
+
+    SoundSource? audioEffect;
+    Vector3 authoredScale;
+    float lifetime;
+    bool begun;
+    bool positionChanged;
+
+    /// <summary>An explosion's position and strength.</summary>
+    public static event Action<Vector3, float>? OnExplosionCameraShake;
+
+    /// <summary>Seconds since the effect went off.</summary>
+    protected float Lifetime => lifetime;
+
+    /// <summary>Starts a running effect's life over.</summary>
+    public virtual void Recharge() => (lifetime, begun, positionChanged) = (0, false, false);
+
+    public virtual void FindComponents()
+    {
+        audioEffect = Get<SoundSource>();
+        authoredScale = Transform.LocalScale;
+    }
+
+    public virtual void ManagedUpdate()
+    {
+        if (!begun)
+        {
+            begun = TryBegin();
+            lifetime = begun ? 0 : lifetime + Time.Delta;
+        }
+        else if (lifetime >= maxLifeTime)
+        {
+            Pool.Recycle(SceneObject);
+        }
+        else
+        {
+            lifetime += Time.Delta;
+            Age();
+        }
+    }
+
+    protected override void OnCreate() => FindComponents();
+
+    protected override void OnEnable()
+    {
+        EffectSound.Play(audioEffect, randomSoundPitch);
+        psTurnOnWithDelay.Live()?.Active = false;
+
+        // Riding on a scaled actor leaves its mark on the local scale.
+        Transform.LocalScale = authoredScale;
+        (lifetime, begun, positionChanged) = (0, false, false);
+        UpdateManager.Register(this);
+    }
+
+    protected override void OnDisable() => UpdateManager.Unregister(this);
+
+    /// <summary>Asked each tick until it answers that the effect has gone off.</summary>
+    protected virtual bool TryBegin()
+    {
+        if (moveToNearbyNavmesh && !positionChanged)
+        {
+            positionChanged = true;
+            if (Navigation.TryFindNearest(Transform.Position, SnapRadius, out var ground)) Transform.Position = ground;
+        }
+        if (lifetime < delayTime) return false;
+
+        psTurnOnWithDelay.Live()?.Active = true;
+        if (cameraShakeCoeff > 0) OnExplosionCameraShake?.Invoke(Transform.Position, cameraShakeCoeff);
+        return true;
+    }
+
+    /// <summary>Each tick of the effect's life.</summary>
+    protected virtual void Age()
+    {
+    }
+}

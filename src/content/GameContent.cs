@@ -8,6 +8,7 @@ public static class GameContent
     {
         var host = new Host(options);
         Layers.Install();
+        Templates.Register(Projectiles.LauncherGrenade);
         return host;
     }
 

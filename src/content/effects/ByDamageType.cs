@@ -1,0 +1,12 @@
+using static Vexmarch.Game.Bullet;
+
+namespace Vexmarch.Content;
+
+/// <summary>A family of templates with one member for each kind of damage.</summary>
+public sealed class ByDamageType(string name, Action<SceneObject, DamageType> build)
+{
+    readonly Template[] members = [.. Enum.GetValues<DamageType>().Select(type =>
+        new Template($"{name} {type}", root => build(root, type)))];
+
+    public Template this[DamageType type] => members[(int)type];
+}

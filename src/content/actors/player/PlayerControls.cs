@@ -1,0 +1,56 @@
+namespace Vexmarch.Content;
+
+/// <summary>Puts an actor in a player's hands: the look pivots, the camera behind them and the feeler at the muzzle.</summary>
+static class PlayerControls
+{
+    /// <summary>A little over the boom's clearance, so that the view is already gliding in when a wall would stop it.</summary>
+    const float CameraFeeler = 0.35f;
+
+    /// <param name="actor">With a split weapon platform at its pivot.</param>
+    /// <param name="camera">Where the camera rests, from the pivot.</param>
+    public static PlayerController Add(ActorBuilder actor, Vector3 camera)
+    {
+        var yaw = actor.Root.AddChild("LookControlHorizontal");
+        var pitch = yaw.AddChild("LookControlVertical");
+        var boom = pitch.AddChild("CameraBoom");
+        boom.Add<CameraBoom>();
+        var cameraBase = boom.AddChild("CameraBase", camera);
+        var point = cameraBase.AddChild("CameraPoint");
+
+        actor.Finder.lookControlHorizontal = yaw.Transform;
+        actor.Finder.controlLookAt = point.AddChild("ControlLookAt", actor.Finder.factLookAt!.LocalPosition).Transform;
+        actor.Finder.cameraPositionController = point.Add(new CameraPositionController { lookTarget = point.Transform });
+        actor.Root.Add(new CameraPositionHelper { cameraPosition = point.Transform });
+
+        cameraBase.Layer = Layers.WallSensor;
+        cameraBase.Add(new SphereCollider { IsTrigger = true, Radius = CameraFeeler });
+        cameraBase.Add(new CameraCollisionDetector { cameraPositionController = actor.Finder.cameraPositionController, networkAgent = actor.Agent });
+
+        // No smoothing: a mouse has to feel bolted to the view.
+        return actor.Root.Add(new PlayerController { LookControlHorizontal = yaw.Transform, LookControlVertical = pitch.Transform, rotationSmoothCoef = 1 });
+    }
+
+    /// <summary>Holds fire while the stretch of the barrel's line between two distances from the pivot is inside a wall.</summary>
+    public static void AddMuzzleFeeler(ActorBuilder actor, Vector2 line, float from, float to)
+    {
+        var feeler = actor.Finder.weaponPlatformVertical!.SceneObject.AddChild("CollisionChecker", new(line, (from + to) / 2));
+        feeler.Layer = Layers.WallSensor;
+        feeler.Add(new CapsuleCollider { IsTrigger = true, Axis = Vector3.Forward, Radius = 0.03f, Height = to - from });
+        feeler.Add<CollisionChecker>();
+        actor.Finder.collisionChecker = feeler.Transform;
+    }
+
+    /// <summary>Guarding drones keep to the flanks, out of the line of fire and out of the camera.</summary>
+    public static void AddDroneFormation(ActorBuilder actor)
+    {
+        var formation = actor.Finder.weaponPlatformHorizontal!.SceneObject.AddChild("DroneFormation");
+        actor.Finder.droneFormationHelper = formation.Add(new DroneFormationHelper
+        {
+            dronePositionHelpersFront = Slots((-2.6f, 1.4f), (3.6f, 1.2f), (-4.4f, -0.2f), (5.2f, -0.4f)),
+            dronePositionHelpersBack = Slots((-2, -1.2f), (3.2f, -1.6f)),
+        });
+
+        DronePositionHelper[] Slots(params (float X, float Z)[] places) =>
+            [.. places.Select(place => formation.AddChild("DronePosition", new(place.X, 0, place.Z)).Add<DronePositionHelper>())];
+    }
+}

@@ -1,25 +1,17 @@
 namespace Vexmarch.Platform.Tests;
 
-public sealed class NavigationTests : IDisposable
+public sealed class NavigationTests : HostedTest
 {
-    const float Stride = 6 * Host.FrameTime;
-
-    readonly Host host = new(new() { Seed = 1 });
+    const float Stride = 6 * Platform.Host.FrameTime;
 
     public NavigationTests() => Course.Build(new SceneObject("Level"));
-
-    public void Dispose()
-    {
-        Assert.Empty(Log.Faults);
-        host.Dispose();
-    }
 
     [Theory]
     [InlineData(3, 9, 3, 3, 0, 3)]
     [InlineData(0, 0.4f, 20, 0, 0, 20)]
     [InlineData(0, 3.4f, 20, 0, Course.Deck, 20)]
     [InlineData(400, 0, 0, 39.5f, 0, 0)]
-    public void The_nearest_point_is_on_the_right_floor(float x, float y, float z, float nearX, float nearY, float nearZ)
+    public void TheNearestPointIsOnTheRightFloor(float x, float y, float z, float nearX, float nearY, float nearZ)
     {
         Assert.True(Navigation.TryFindNearest(new(x, y, z), 500, out var nearest));
         Assert.InRange(Vector3.Distance(nearest, new(nearX, nearY, nearZ)), 0, 0.4f);
@@ -27,7 +19,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_pushed_agent_never_leaves_the_surface_jumps_or_sticks()
+    public void APushedAgentNeverLeavesTheSurfaceJumpsOrSticks()
     {
         var agent = Place(Vector3.Zero);
         var (highest, heading) = (0f, Vector3.Zero);
@@ -49,7 +41,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_slanted_wall_is_followed_at_an_even_pace()
+    public void ASlantedWallIsFollowedAtAnEvenPace()
     {
         var along = Quaternion.Euler(0, 23, 0) * Vector3.Right;
         var agent = Place(new Vector3(0, 0, -9) - along * 10);
@@ -62,7 +54,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_crowd_files_through_a_gate_and_up_to_the_bridge_without_stacking()
+    public void ACrowdFilesThroughAGateAndUpToTheBridgeWithoutStacking()
     {
         var agents = Enumerable.Range(0, 100).Select(i => Place(new(i % 20 * 1.5f - 15, 0, -30 - i / 20 * 1.5f))).ToList();
         var goals = agents
@@ -71,50 +63,50 @@ public sealed class NavigationTests : IDisposable
         foreach (var (agent, goal) in agents.Zip(goals))
             agent.Destination = goal;
 
-        Assert.True(host.RunUntil(() => agents.TrueForAll(agent => !agent.IsWalking), seconds: 90));
-        host.Run(1);
+        Assert.True(Host.RunUntil(() => agents.TrueForAll(agent => !agent.IsWalking), seconds: 90));
+        Host.Run(1);
         var feet = agents.ConvertAll(agent => agent.Transform.Position - Vector3.Up);
         Assert.All(feet.Zip(goals), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 2.5f));
         Assert.All(feet, a => Assert.Single(feet, b => Vector3.Distance(a, b) < 0.7f));
     }
 
     [Fact]
-    public void A_far_destination_leads_to_the_edge_and_stopping_keeps_the_path()
+    public void AFarDestinationLeadsToTheEdgeAndStoppingKeepsThePath()
     {
         var agent = Place(Vector3.Zero);
         agent.Destination = new(0, 0, -300);
-        host.Run(1);
+        Host.Run(1);
         agent.Stopped = true;
-        host.Run(0.5f);
+        Host.Run(0.5f);
         var halted = agent.Transform.Position;
-        host.Run(1);
+        Host.Run(1);
         Assert.Equal(halted, agent.Transform.Position);
 
         agent.Stopped = false;
-        Assert.True(host.RunUntil(() => agent.Transform.Position.Z < -39, seconds: 20));
+        Assert.True(Host.RunUntil(() => agent.Transform.Position.Z < -39, seconds: 20));
     }
 
     [Fact]
-    public void An_obstacle_is_walked_around()
+    public void AnObstacleIsWalkedAround()
     {
         new SceneObject("Base").Add(new NavigationObstacle { Radius = 3 });
         var agent = Place(new(-8, 0, 0));
         agent.Destination = new(8, 0, 0);
         for (var frame = 0; frame < 600; frame++)
         {
-            host.Step();
+            Host.Step();
             Assert.True(agent.Transform.Position.Flat.Length() > 3.4f);
         }
         Assert.Equal(8, agent.Transform.Position.X, 0.3f);
     }
 
     [Fact]
-    public void Disabled_and_passive_agents_leave_the_transform_alone()
+    public void DisabledAndPassiveAgentsLeaveTheTransformAlone()
     {
         var (disabled, passive, aloft) = (Place(Vector3.Zero), Place(Vector3.Zero), new Vector3(1, 7, 1));
         (disabled.Enabled, passive.Passive) = (false, true);
         disabled.Transform.Position = passive.Transform.Position = aloft;
-        host.Run(0.1f);
+        Host.Run(0.1f);
         Assert.Equal([aloft, aloft], [disabled.Transform.Position, passive.Transform.Position]);
 
         disabled.Enabled = true;
@@ -130,7 +122,7 @@ public sealed class NavigationTests : IDisposable
     Vector3 Push(NavigationAgent agent, Vector3 heading)
     {
         agent.Transform.Position += heading * Stride;
-        host.Step();
+        Host.Step();
         return agent.Transform.Position;
     }
 

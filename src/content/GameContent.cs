@@ -9,6 +9,7 @@ public static class GameContent
         var host = new Host(options);
         Layers.Install();
         Templates.Register(Projectiles.LauncherGrenade);
+        Templates.Register(ItemTables.Template);
         return host;
     }
 

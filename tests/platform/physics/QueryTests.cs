@@ -20,7 +20,7 @@ public sealed class QueryTests : PhysicsTest
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void A_ray_hits_from_outside_but_never_from_inside_or_from_the_surface(string name)
+    public void ARayHitsFromOutsideButNeverFromInsideOrFromTheSurface(string name)
     {
         var shape = Shape(name);
 
@@ -35,7 +35,7 @@ public sealed class QueryTests : PhysicsTest
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void Overlaps_and_triangles_follow_the_true_shape(string name)
+    public void OverlapsAndTrianglesFollowTheTrueShape(string name)
     {
         var (shape, found, corners) = (Shape(name), new List<Collider>(), new List<Vector3>());
 
@@ -50,7 +50,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void Queries_see_moves_layers_and_switches_within_the_frame()
+    public void QueriesSeeMovesLayersAndSwitchesWithinTheFrame()
     {
         var body = new SceneObject("Actor").Add(new RigidBody { IsKinematic = true });
         var box = body.SceneObject.AddChild("Hit box", new(0, 0, 5)).Add(new BoxCollider { IsTrigger = true });
@@ -72,7 +72,7 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
-    public void All_hits_come_nearest_first_and_a_mesh_counts_once_even_on_a_seam()
+    public void AllHitsComeNearestFirstAndAMeshCountsOnceEvenOnASeam()
     {
         Collider[] expected = [Place(new SphereCollider(), new(0, 5, 0), layer: 9), MeshFloor(), Place(new BoxCollider(), new(0, -3, 0))];
         Place(new BoxCollider(), new(0, -30, 0));

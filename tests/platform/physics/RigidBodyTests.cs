@@ -3,7 +3,7 @@ namespace Vexmarch.Platform.Tests;
 public sealed class RigidBodyTests : PhysicsTest
 {
     [Fact]
-    public void Free_flight_follows_the_formula_that_lag_compensation_repeats()
+    public void FreeFlightFollowsTheFormulaThatLagCompensationRepeats()
     {
         var body = new SceneObject("Shell").Add(new RigidBody { Drag = 0.5f, Mass = 2 });
         body.AddImpulse(new(10, 20, 0));
@@ -30,7 +30,7 @@ public sealed class RigidBodyTests : PhysicsTest
     [InlineData("crate", true, 0.25f)]
     [InlineData("casing", false, 0.01f)]
     [InlineData("corpse", true, 0.3f)]
-    public void A_thrown_thing_lands_and_comes_to_rest_on_its_side(string thing, bool onMesh, float restHeight)
+    public void AThrownThingLandsAndComesToRestOnItsSide(string thing, bool onMesh, float restHeight)
     {
         _ = onMesh ? (Collider)MeshFloor() : Place(new BoxCollider { Size = new(200, 1, 200) }, new(30, -0.5f, 30));
         Collider shape = thing switch
@@ -52,7 +52,7 @@ public sealed class RigidBodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_fast_body_bounces_off_a_thin_wall()
+    public void AFastBodyBouncesOffAThinWall()
     {
         Wall(5);
         var ball = Place(new SphereCollider { Radius = 0.05f }, Vector3.Zero, Movers).SceneObject;

@@ -3,7 +3,7 @@ namespace Vexmarch.Platform.Tests;
 public sealed class TriggerTests : PhysicsTest
 {
     [Fact]
-    public void Both_sides_hear_enter_stay_and_exit_and_an_untouched_layer_hears_nothing()
+    public void BothSidesHearEnterStayAndExitAndAnUntouchedLayerHearsNothing()
     {
         var wall = Wall(5).SceneObject.Add<Listener>();
         var stranger = Place(new SphereCollider { IsTrigger = true }, new(0, 0, 5), layer: 2).SceneObject.Add<Listener>();
@@ -21,7 +21,7 @@ public sealed class TriggerTests : PhysicsTest
     }
 
     [Fact]
-    public void Switching_either_side_off_and_on_enters_again_without_an_exit()
+    public void SwitchingEitherSideOffAndOnEntersAgainWithoutAnExit()
     {
         var wall = Wall(0);
         var sensor = Place(new SphereCollider { IsTrigger = true }, Vector3.Zero, Movers).SceneObject.Add<Listener>();
@@ -42,7 +42,7 @@ public sealed class TriggerTests : PhysicsTest
     [Theory]
     [InlineData(true, 1, 4.875f)]
     [InlineData(false, 2, 30)]
-    public void A_swept_projectile_meets_thin_walls_in_order(bool stops, int entries, float finalZ)
+    public void ASweptProjectileMeetsThinWallsInOrder(bool stops, int entries, float finalZ)
     {
         var walls = new Collider[] { Wall(8), Wall(5) };
         var (shell, met) = (Place(new SphereCollider { IsTrigger = true, Swept = true, Radius = 0.1f }, default, Movers), new List<Collider>());

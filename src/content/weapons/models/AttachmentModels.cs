@@ -12,7 +12,7 @@ static class AttachmentModels
     {
         g.Turned(Polymer, 0, (1.4f, -2), (2.1f, -0.6f), (2.1f, 12), (1.6f, 13));
         g.Tube(2.2f, Steel, 0.6f, 1.6f, 0, 10).Repeat(2, 0, 0, 9);
-        g.Tube(2.18f, Trim, 3, 9, 0, 10);
+        g.Tube(2.18f, Steel, 3, 9, 0, 10);
         g.Bore(13, 0, 0.7f);
     });
 
@@ -42,7 +42,7 @@ static class AttachmentModels
     public static readonly Lazy<Mesh> CombatScope = Gunsmith.Draw(g =>
     {
         g.Block(3, Blued, -3.6f, -0.3f, 3.6f, 2);
-        g.Turned(Trim, 3.6f, (1.7f, -6), (1.7f, -3.6f), (1.4f, -3), (1.9f, 1), (2.4f, 4), (2.4f, 7.4f));
+        g.Turned(Steel, 3.6f, (1.7f, -6), (1.7f, -3.6f), (1.4f, -3), (1.9f, 1), (2.4f, 4), (2.4f, 7.4f));
         g.Tube(1.9f, Amber, 7, 7.5f, 3.6f, 10);
         g.Tube(1.2f, Amber, -6.1f, -5.8f, 3.6f);
         g.Bar(0.6f, Lime, -1, 5.4f, 5, 6.2f);
@@ -58,6 +58,16 @@ static class AttachmentModels
         g.Tube(2.9f, Brass, 12, 12.8f, 3.8f, 10);
         g.Pin(1.2f, 5.4f, Blued, 0, 3.8f, 8);
         g.Shapes.Cylinder(1.2f, 2.4f, Blued, 8, 0).At(0, 5.8f, 0);
+    });
+
+    public static readonly Lazy<Mesh> BareMuzzle = Gunsmith.Draw(g => g.Barrel(-8, 0, 0));
+
+    public static readonly Lazy<Mesh> BareRail = Gunsmith.Draw(g => g.Rail(-5, 5, 0));
+
+    public static Lazy<Mesh> Cartridges(Colour tip) => Gunsmith.Draw(g =>
+    {
+        g.Turned(Brass, 0, (1, 0), (1, 0.3f), (0.8f, 0.5f), (1, 0.8f), (0.95f, 5.4f), (0.6f, 6.2f), (0.6f, 7)).Repeat(3, 0, 2.4f, 0);
+        g.Turned(tip, 0, (0.55f, 7), (0.5f, 8.2f), (0.08f, 9.8f)).Repeat(3, 0, 2.4f, 0);
     });
 
     public static Lazy<Mesh> Laser(Colour beam) => Gunsmith.Draw(g =>

@@ -8,6 +8,7 @@ public static class GameContent
     {
         var host = new Host(options);
         Layers.Install();
+        SettingsTexts.Register();
         Templates.Register(Projectiles.LauncherGrenade);
         Templates.Register(ItemTables.Template);
         return host;

@@ -10,6 +10,9 @@ public sealed record Phrase(string English, string Chinese)
 
     public static implicit operator Phrase((string English, string Chinese) texts) => new(texts.English, texts.Chinese);
 
+    /// <summary>The text with values in the places of {0}, {1} and so on.</summary>
+    public string With(params ReadOnlySpan<object> values) => string.Format(null, Text, values);
+
     /// <summary>Makes it known to the game's look-ups, and gives its key.</summary>
     public string Register()
     {

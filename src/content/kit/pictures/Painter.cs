@@ -47,6 +47,25 @@ public sealed class Painter
         return Draw(path, Colour.White, 0);
     }
 
+    /// <summary>A light that dies away from a point.</summary>
+    public Painter Glow(float x, float y, float radius, Colour colour)
+    {
+        SKColor[] stops = [Convert(colour), Convert(colour.WithAlpha(colour.A * 0.3f)), Convert(colour.WithAlpha(0))];
+        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, stops, [0, 0.4f, 1], SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        return Draw(Circle(x, y, radius), Colour.White, 0);
+    }
+
+    /// <summary>Flat triangles that meet without seams.</summary>
+    public Painter Facets(IReadOnlyList<(Vector2 A, Vector2 B, Vector2 C, Colour Colour)> facets)
+    {
+        SKPoint[] corners = [.. facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C }).Select(at => new SKPoint(at.X, at.Y))];
+        paint.Color = SKColors.White;
+        Canvas.DrawVertices(SKVertexMode.Triangles, corners, [.. facets.SelectMany(facet => Enumerable.Repeat(Convert(facet.Colour), 3))], paint);
+        paint.Reset();
+        return this;
+    }
+
     public Painter Stroke(string path, Colour colour, float width, float blur = 0)
     {
         (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);

@@ -29,6 +29,9 @@ public static class Plates
     public static readonly Texture ThinRing = Paint(128, 128, 4, p => p.Stroke(Circle(64, 64, 63), Colour.White, 1.2f));
     public static readonly Texture Hexagon = Paint(64, 64, 3, p => p.Fill(Star(32, 32, 31.5f, 31.5f, 3), Colour.White));
 
+    /// <summary>A mark at the right end, tiled to divide a bar.</summary>
+    public static readonly Texture Notch = Paint(32, 2, 2, p => p.Fill("M29 0H32V2H29Z", Colour.White));
+
     /// <summary>A soft spot of light.</summary>
     public static readonly Texture Glow = Fade(128, 128, at => Ease(1 - 2 * Vector2.Distance(at, new(0.5f))));
 

@@ -15,4 +15,7 @@ public sealed record TextStyle(float Size, Typeface Typeface, Colour Colour, flo
     public static readonly TextStyle Caption = new(19, Typeface.Heading, Theme.Muted, 0.12f);
 
     public TextStyle In(Colour colour) => this with { Colour = colour };
+
+    /// <summary>Roughly how wide a line of capitals is, for centring it beside an icon.</summary>
+    public float WidthOf(string text) => Size * text.Sum(letter => Tracking + (char.IsAscii(letter) ? 0.66f : 1.05f));
 }

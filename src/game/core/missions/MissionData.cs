@@ -4,7 +4,9 @@ namespace Vexmarch.Game;
 public sealed class MissionData
 {
     public int id;
-    public string missionName = "";
+
+    /// <summary>The keys of its title and its briefing.</summary>
+    public string missionName = "", missionBriefing = "";
     public SceneData sceneData = null!;
     public PlayerSpawner.GameMode gameMode;
     public PlayerSpawner.Difficulty difficulty;

@@ -15,6 +15,8 @@ public sealed class MissionDataContainer : Component
 
     public static MissionDataContainer instance => Singleton.FromTemplate(ref _instance);
 
+    public static MissionData[] Campaign => instance.missionDataSingleplayer;
+
     /// <summary>Offline the mission started last, and online the one for the room's difficulty.</summary>
     public static MissionData? GetMissionData()
     {

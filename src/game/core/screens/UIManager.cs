@@ -78,6 +78,7 @@ public class UIManager : Component
     {
         if (add) singleScreens.Add(panel);
         else singleScreens.Remove(panel);
+        CheckBackButtonStatus();
     }
 
     public void CloseLastSingleScreen()

@@ -28,7 +28,7 @@ public sealed class LevelButton : Component
 
     public void UpdateButton()
     {
-        missionNameText.Text = missionData.missionName;
+        missionNameText.Text = LocalisationManager.Translate(missionData.missionName);
         unlockedImage.Enabled = false;
         rating = ReadRating();
         available = rating == 0;

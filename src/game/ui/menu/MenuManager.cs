@@ -78,7 +78,7 @@ public sealed partial class MenuManager : UIManager
 
     protected override void OnFrame()
     {
-        if (!Input.BackHeld || escapeCooldown) return;
+        if (!Input.BackHeld || escapeCooldown || CursorClaim.Any) return;
         GoBack();
         StartRoutine(EscapeCooldownCor());
     }

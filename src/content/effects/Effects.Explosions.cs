@@ -6,7 +6,7 @@ namespace Vexmarch.Content;
 public static partial class Effects
 {
     static readonly Colour Scorch = Colour.Hex(0x0f0c0c, 0.75f);
-    static readonly Colour Ice = Colour.Hex(0xc4ecff);
+    static readonly Colour Ice = Colour.Hex(0xe2f6ff);
 
     /// <summary>An explosive round.</summary>
     public static Template Pop { get; } = new("Pop", root =>
@@ -28,8 +28,9 @@ public static partial class Effects
     {
         var frost = Element.Frost;
         root.OnGround(3, Stain(Ice.WithAlpha(0.85f), 9, 4), GroundLight(frost.Hue, 13, 0.6f), DustSkirt(Ice.WithAlpha(0.8f), 12, 6),
-            Ring(frost.Core, 13, 0.4f, ParticleFacing.Emitter), Chips(Ice, 26, 0.5f, 14, 1.1f).Aimed(65));
-        root.Emit(Smoke(Ice.WithAlpha(0.7f), 6, 3.2f, 7, 1.4f));
+            Ring(frost.Core, 13, 0.4f, ParticleFacing.Emitter), Chips(Ice, 26, 0.5f, 14, 1.1f).Aimed(65).With(ice => ice.Additive = true));
+        root.Emit(Fireball(10, 4.5f, 0.9f).With(mist =>
+            (mist.ColourOverLife, mist.Gravity, mist.Tint) = (frost.Cooling, 0, Ice.WithAlpha(0.6f))));
         root.Emit(Flash(frost, 8, 0.16f));
         root.Emit(Sparks(frost, 24, 22, 0.5f));
         root.Emit(Motes(frost, 26, 0.35f, 2.6f, ParticleLook.Star).From(3.5f).With(snow => snow.Gravity = 0.3f));
@@ -63,7 +64,8 @@ public static partial class Effects
 
         var glow = Burning(GroundLight(Element.Fire.Hue.WithAlpha(0.5f), radius * 2.8f, 0.6f), 5).From(0);
         root.OnGround(3, Stain(Scorch, radius * 2.3f, seconds + 1.5f), glow, Burning(Smoke(Soot.WithAlpha(0.55f), 0, 2.4f, 6, 1.5f), 5),
-            Burning(Flames(0, 1.5f, 0.75f), radius * 15), Burning(Motes(Element.Fire, 0, 0.14f, 1.4f), 14));
+            Burning(Flames(0, 2.1f, 0.75f), radius * 15).With(flames => (flames.StartSpeed, flames.Drag) = ((5, 8), 8)),
+                Burning(Motes(Element.Fire, 0, 0.14f, 1.4f), 14));
         root.Emit(Fireball(10, radius * 1.2f, 0.7f));
         root.Emit(Flash(Element.Fire, radius * 1.8f, 0.14f));
     }
@@ -76,10 +78,10 @@ public static partial class Effects
             Ring(Element.Powder.Core.WithAlpha(0.7f), radius * 2.4f, 0.32f, ParticleFacing.Emitter),
             DustSkirt(Dust.WithAlpha(0.6f), pieces + 2, radius), Chips(Soot, pieces + 4, 0.2f + radius * 0.03f, 8 + radius * 1.6f, 1.3f)
                 .Aimed(50));
-        root.Emit(Smoke(Soot.WithAlpha(0.85f), 3 + pieces / 2, radius * 0.62f, radius * 1.2f, 2.3f).With(smoke => smoke.Delay = 0.1f));
-        root.Emit(Fireball(pieces + 3, radius * 0.85f, 0.5f + radius * 0.05f));
+        root.Emit(Smoke(Soot.WithAlpha(0.85f), 3 + pieces / 2, radius * 0.9f, radius * 1.8f, 2.3f).Rising());
+        root.Emit(Fireball(pieces + 5, radius, 0.55f + radius * 0.06f));
         root.Emit(Flash(Element.Powder, radius * 1.7f, 0.12f));
-        root.Emit(Sparks(Element.Fire, pieces * 3, 12 + radius * 3, 0.9f));
+        root.Emit(Sparks(Element.Fire, pieces * 3, 12 + radius * 3, 0.9f).Rising());
     }
 
     static void Explode(SceneObject root, float radius, SoundClip sound, float shake)

@@ -31,9 +31,9 @@ public static partial class Effects
 
     /// <summary>A skirt of dust that rolls out along the ground.</summary>
     internal static ParticleEmitter DustSkirt(Colour colour, int count, float radius) =>
-        Particles.Smoke(colour, count, radius * 0.42f, 0, 1.1f).With(dust =>
+        Particles.Smoke(colour, count, radius * 0.65f, 0, 1.1f).With(dust =>
         {
             (dust.Shape, dust.Angle, dust.Radius) = (ParticleShape.Circle, 8, radius * 0.2f);
-            (dust.StartSpeed, dust.Drag, dust.Gravity) = ((radius * 2.2f, radius * 3.4f), 4, -0.6f);
+            (dust.StartSpeed, dust.Drag, dust.Gravity) = ((radius * 1.8f, radius * 3), 4, -2);
         });
 }

@@ -39,6 +39,13 @@ static partial class Particles
         return layer;
     }
 
+    /// <summary>Thrown up and out, so that none is wasted under the ground.</summary>
+    public static ParticleEmitter Rising(this ParticleEmitter layer)
+    {
+        layer.Shape = ParticleShape.Dome;
+        return layer;
+    }
+
     public static ParticleEmitter From(this ParticleEmitter layer, float radius)
     {
         layer.Radius = radius;

@@ -44,7 +44,13 @@ static class ParticleAtlas
                 return (1, MathF.Max(Fade(0.6f, 0.3f, radius), glow * 0.8f));
             case ParticleLook.Flame:
                 var tongues = radius + Noise.Layered(point * 2.6f, 9) * 0.3f;
-                return (0.62f + 0.38f * Fade(0.75f, 0.1f, tongues), Fade(0.82f, 0.45f, tongues) * Fade(1, 0.85f, radius));
+                var heat = Fade(0.85f, 0.1f, tongues + Noise.Layered(point * 4.5f, 5) * 0.45f);
+                return (0.35f + 0.65f * heat, Fade(0.86f, 0.55f, tongues) * Fade(1, 0.85f, radius));
+            case ParticleLook.Tongue:
+                var rise = Maths.InverseLerp(0.95f, -0.95f, point.Y);
+                var girth = 1.35f * MathF.Sqrt(rise) * (1 - rise);
+                var off = MathF.Abs(point.X - MathF.Sin(rise * 7) * 0.13f * rise);
+                return (1, Fade(girth, girth * 0.45f, off) * Fade(0, 0.2f, rise) * Fade(1, 0.9f, rise));
             case ParticleLook.Ring:
                 return (1, Fade(0.97f, 0.9f, radius) * (Fade(0.78f, 0.9f, radius) * 0.7f + Fade(0.35f, 0.9f, radius) * 0.3f));
             case ParticleLook.Star:

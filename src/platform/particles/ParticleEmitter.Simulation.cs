@@ -159,8 +159,9 @@ public sealed partial class ParticleEmitter
     {
         switch (Shape)
         {
-            case ParticleShape.Sphere:
+            case ParticleShape.Sphere or ParticleShape.Dome:
                 var outward = ParticleRandom.InCone(180);
+                if (Shape == ParticleShape.Dome && (Transform.Rotation * outward).Y < 0) outward = -outward;
                 return (outward * (Radius * MathF.Cbrt(ParticleRandom.Fraction())), outward);
             case ParticleShape.Circle:
                 var rim = ParticleRandom.OnCircle();

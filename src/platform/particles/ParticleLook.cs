@@ -23,4 +23,7 @@ public enum ParticleLook
     Shard,
     Cross,
     Hex,
+
+    /// <summary>An upright tongue of flame; give it no roll.</summary>
+    Tongue,
 }

@@ -9,6 +9,9 @@ public enum ParticleShape
     /// <summary>Outward in every direction, from inside its radius.</summary>
     Sphere,
 
+    /// <summary>As a sphere, but never downward in the world, whichever way the emitter is turned.</summary>
+    Dome,
+
     /// <summary>Outward from the rim of a circle round the up axis, climbing at the emitter's angle.</summary>
     Circle,
 

@@ -3,7 +3,7 @@ namespace Vexmarch.Content;
 /// <summary>Gathers the statistics of every item and modification, from the families that define them.</summary>
 public static class ItemTables
 {
-    public static Template Template { get; } = new(nameof(ItemsStatsContainer), root => root.Add(Fill()));
+    public static Template Template { get; } = new(nameof(ItemsStatsContainer), root => root.Add(Prices.Mark(Fill())));
 
     static ItemsStatsContainer Fill() => new()
     {

@@ -11,7 +11,7 @@ public static class Paintwork
     [
         (("FACTORY", "出厂涂装"), null),
         (("OLIVE", "橄榄绿"), Plain(0x6B7445)),
-        (("DESERT", "沙漠黄"), Plain(0xD2B481)),
+        (("SAND", "沙漠黄"), Plain(0xD2B481)),
         (("ARCTIC", "极地白"), Plain(0xF1F4F7)),
         (("MIDNIGHT", "午夜黑"), Plain(0x2B2F3A)),
         (("NAVY", "海军蓝"), Plain(0x2F4A7C)),
@@ -33,7 +33,10 @@ public static class Paintwork
         (("IMPERIAL", "帝王"), Mottled(0x1C1C24, 0xF2BC3A)),
     ];
 
-    public static ModStatsModel[] Stats() => [.. Table.Select((row, id) => new ModStatsModel { id = id, name = row.Name.Text, material = row.Material })];
+    static readonly Texture[] Pictures = [.. Table.Select(row => Swatches.Of(row.Material ?? Plain(0x59616B)))];
+
+    public static ModStatsModel[] Stats() =>
+        [.. Table.Select((row, id) => new ModStatsModel { id = id, name = row.Name.Text, material = row.Material, sprite = Pictures[id] })];
 
     static Material Plain(uint rgb) => Material.Painted(Colour.Hex(rgb));
 

@@ -13,6 +13,7 @@ public static class MenuInterface
 
         MainMenuScreen.Build(canvas, manager);
         CampaignScreen.Build(canvas);
+        ArmoryScreen.Build(canvas);
         SettingsScreen.Build(canvas, manager);
         var experience = TopBar.Build(canvas, manager);
 
@@ -21,6 +22,8 @@ public static class MenuInterface
         popUps.SceneObject.Add(new Canvas { Floats = true });
         StatisticsDialog.Build(popUps, manager, experience);
         CrystalOffer.Build(popUps, manager);
+        ExperienceShop.Build(popUps, manager);
+        ConsentScreens.Build(popUps);
         MenuDialogs.Build(popUps, manager);
         Notices.Build(popUps);
     }

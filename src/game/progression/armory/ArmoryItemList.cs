@@ -9,6 +9,10 @@ public sealed class ArmoryItemList : Component
     public Widget? activeTransform;
     public ItemInfoPanel? infoPanelDamage, infoPanelFireRate, infoPanelRecoil, infoPanelDistance;
     public ItemInfoPanel? infoPanelWeight, infoPanelArmor, infoPanelSpeed, infoPanelDescription;
+    public Label? itemTitleText;
+
+    /// <summary>For the kinds that the 3D preview cannot show.</summary>
+    public Image? itemPicture;
 
     /// <summary>Only in the modification view's list.</summary>
     public ItemModificationPanel? itemModificationPanel;
@@ -36,6 +40,8 @@ public sealed class ArmoryItemList : Component
         var item = ItemsStatsContainer.GetItemStats(kind, itemId);
         var mods = ItemsStatsContainer.GetTotalModsStats(kind, itemId, reload);
         item.LocalizeDescription();
+        itemTitleText.Live()?.Text = item.name;
+        itemPicture.Live()?.Picture = item.image;
         infoPanelDamage.Live()?.Initialize(item.damage, mods.damageBonus);
         infoPanelFireRate.Live()?.Initialize(item.fireRate, mods.fireRateBonus);
         infoPanelRecoil.Live()?.Initialize(item.recoil, mods.recoilBonus);

@@ -26,12 +26,6 @@ public sealed partial class ArmoryManager
             preview.ChangeActiveWeaponMod(modType, modId);
     }
 
-    protected override void OnStart()
-    {
-        VisualizeItem(ItemType.Primary, GetActItemIdByType(ItemType.Primary));
-        ShowEquipment();
-    }
-
     /// <summary>Takes back whatever was only being looked at. The soldier keeps the kind of gun that was browsed last.</summary>
     void ShowEquipment()
     {

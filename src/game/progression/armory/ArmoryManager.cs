@@ -57,9 +57,6 @@ public sealed partial class ArmoryManager : Component
 
     public static bool CheckIsEquiped(ItemType itemType, int id) => id == GetActItemIdByType(itemType);
 
-    public static Texture? GetActiveSpriteByType(ItemType itemType) =>
-        ArmoryCategory.Of(itemType) is { } category ? ItemsStatsContainer.GetItemStats(itemType, category.EquippedId).image : null;
-
     public void ChangeMode(ItemType itemType)
     {
         if (lastActivatedItemType == ItemType.Melee) DisableMeleeMode();
@@ -153,6 +150,7 @@ public sealed partial class ArmoryManager : Component
     void OpenCategory(ArmoryCategory category)
     {
         GameCamera.SetPosition(category.Pose);
+        ShowEquipment();
         UnlockItemType = category.ItemKind;
         SelectItem(category.Tab, category.EquippedId);
     }
@@ -161,7 +159,7 @@ public sealed partial class ArmoryManager : Component
     {
         GameCamera.SetPosition(CameraStaticPosition.CameraPosType.DefaultArmoryMain);
         foreach (var tab in armoryTypeButtons)
-            tab.SetImage(GetActiveSpriteByType(tab.itemType));
+            tab.ShowEquipped();
         ShowEquipment();
         ActiveItemType = ItemType.Armory;
     }

@@ -1,10 +1,11 @@
 namespace Vexmarch.Game;
 
-/// <summary>A category's tab in the main view, showing what is equipped there.</summary>
+/// <summary>A category's tab, which may show what is equipped there.</summary>
 public sealed class ArmoryTypeButton : Component
 {
     public ArmoryManager.ItemType itemType;
     public Image? bgImage;
+    public Label? itemNameText;
 
     public void ChangeMode()
     {
@@ -13,5 +14,10 @@ public sealed class ArmoryTypeButton : Component
         ObjectFinder.GetUIManager().Live()?.clickPlay();
     }
 
-    public void SetImage(Texture? sprite) => bgImage.Live()?.Picture = sprite;
+    public void ShowEquipped()
+    {
+        var item = ItemsStatsContainer.GetItemStats(itemType, ArmoryManager.GetActItemIdByType(itemType));
+        bgImage.Live()?.Picture = item.image;
+        itemNameText.Live()?.Text = item.name;
+    }
 }

@@ -12,6 +12,7 @@ public sealed class ItemModificationPanel : Component
     const float SwatchBleed = 30, ObjectBleed = -5;
 
     public Label modTypeText = null!, itemNameText = null!, modPriceText = null!;
+    public Label? descriptionText;
     public Image itemImage = null!, itemImageLeft = null!, itemImageRight = null!;
     public Image lockedImage = null!, lockedImageLeft = null!, lockedImageRight = null!;
     public Button purchaseButton = null!;
@@ -93,6 +94,7 @@ public sealed class ItemModificationPanel : Component
         var fitted = element.modId == Record.Selected(tab.modType);
         modTypeText.Text = tab.modTypeText.Text;
         itemNameText.Text = element.ShownName;
+        descriptionText.Live()?.Text = ItemsStatsContainer.GetModsStats(armoryManager.ActiveItemId, tab.modType, element.modId)?.description ?? "";
         modPriceText.Text = $"{ModPrice}";
         activatedText.Active = fitted;
         purchaseButton.SceneObject.Active = !fitted && StateOf(element) == ItemDataModel.ForSale;

@@ -1,0 +1,41 @@
+using static Vexmarch.Content.HangarModel;
+using static Vexmarch.Game.CameraStaticPosition;
+
+namespace Vexmarch.Content;
+
+/// <summary>The armory's 3D preview: a deck high over the menu's battlefield, which is there only while the armory is open.</summary>
+public static class ArmoryStage
+{
+    const string Name = "ArmoryStage";
+
+    /// <summary>Degrees from the way that the viewer looks to the way that the sun shines: it comes over the left shoulder.</summary>
+    const float KeyLightAngle = 35;
+
+    static readonly Vector3 place = new(0, 60, -70);
+
+    /// <summary>Each subject stands up and to the left of where its pose looks, clear of the tiles and the statistics.</summary>
+    static readonly (CameraPosType Kind, Vector3 From, Vector3 At)[] poses =
+    [
+        (CameraPosType.DefaultArmoryMain, new(-0.2f, 1.5f, -3.6f), new(0.1f, 0.8f, 0)),
+        (CameraPosType.DefaultArmoryPlayer, new(0.3f, 1.3f, -3.1f), new(0.7f, 0.75f, 0)),
+        (CameraPosType.DefaultArmoryWeapon, new(0.45f, 1.65f, -1.35f), new(0.65f, 1.42f, 0)),
+        (CameraPosType.DefaultArmorySupport, DroneStand + new Vector3(0.2f, 1.7f, -3.1f), DroneStand + new Vector3(0.7f, 0.6f, 0)),
+        (CameraPosType.DefaultArmoryVehicle, VehicleStand + new Vector3(0.4f, 2.8f, -7.4f), VehicleStand + new Vector3(1.7f, 0.9f, 0)),
+    ];
+
+    /// <summary>The part that is switched with the armory; none outside the menu.</summary>
+    public static Transform? FindDeck() => Scenes.FindByName(Name)?.Transform.Children[0];
+
+    /// <param name="cameraPositions">Takes the armory's five poses.</param>
+    /// <param name="sunYaw">Of the scene's sun, which the deck turns to stand in.</param>
+    public static void Add(SceneObject cameraPositions, float sunYaw)
+    {
+        var deck = new SceneObject(Name).AddModel("Deck", HangarModel.Mesh.Value, place, new(0, sunYaw - KeyLightAngle, 0));
+        deck.Active = false;
+        foreach (var (kind, from, at) in poses)
+            CameraRig.AddPose(cameraPositions, kind, deck.Transform.PointToWorld(from), deck.Transform.PointToWorld(at));
+
+        deck.AddChild("FillLight", new(1.6f, 2.2f, -2.2f)).Add(new Light { Colour = Colour.Hex(0xCFE4FF), Intensity = 1.1f, Range = 9 });
+        deck.AddChild("RimLight", new(-1.4f, 2.6f, 1.8f)).Add(new Light { Colour = Colour.Hex(0x7FD0FF), Intensity = 1.4f, Range = 7 });
+    }
+}

@@ -1,0 +1,85 @@
+using static Vexmarch.Game.WeaponManager;
+
+namespace Vexmarch.Game.Tests;
+
+public sealed class WeaponSlotTests : ArmedTest
+{
+    [Theory]
+    [InlineData(100, 10, 80)]
+    [InlineData(14, 4, 0)]
+    [InlineData(999, 10, 999)]
+    public void AnEmptyClipStopsTheGunUntilAReloadFillsItFromWhatIsLeft(int ammo, float clip, float inventory)
+    {
+        var player = Arm(asPlayer: true, Automatic with { Clip = 10, Ammo = ammo });
+        var slot = player.ActiveWeaponSlot!;
+        Assert.False(player.ReadyToReload());
+
+        HoldTrigger(player, 3);
+        player.StartReloadActiveWeaponSlot();
+        player.CancelActiveWEaponSlotReload();
+        Assert.Equal((10, 0), (Shots.Count, slot.ammoInClip));
+
+        player.StartReloadActiveWeaponSlot();
+        player.EndReloadActiveWeaponSlot();
+        Assert.Equal((clip, inventory), (slot.ammoInClip, slot.ammoInInventory));
+    }
+
+    [Theory]
+    [InlineData(25, 120, 144)]
+    [InlineData(1000, 120, 121)]
+    [InlineData(10, 120, 160)]
+    [InlineData(10, 30, 60)]
+    [InlineData(10, 999, 999)]
+    public void APickupIsWorthItsDamageUpToTwiceTheStartAmmunition(float damage, int ammo, int total)
+    {
+        var player = Arm(asPlayer: true, Automatic with { Damage = damage, Ammo = ammo });
+
+        Assert.Equal(total > ammo, player.RecieveAmmo(WeaponType.Primary, 600, true));
+        Assert.Equal(total, player.ActiveWeaponSlot!.GetAmmo());
+    }
+
+    [Fact]
+    public void ASlotWithoutAGunTakesNothingAndReloadsNothing()
+    {
+        var player = Arm(asPlayer: true, Automatic);
+        var bot = Arm(asPlayer: false);
+
+        Assert.False(player.RecieveAmmo(WeaponType.Special, 600, true));
+        bot.ReloadShootersNonPlayer();
+    }
+
+    [Fact]
+    public void OverheatingLocksTheGunForTwoSeconds()
+    {
+        HoldTrigger(Arm(asPlayer: true, Automatic with { Heat = 0.26f }), 3);
+
+        Assert.Equal([0, 6, 12, 18, 24], ShotFrames[..5]);
+        Assert.InRange(ShotFrames[5] - ShotFrames[4], 120, 127);
+    }
+
+    [Fact]
+    public void AmmunitionIsCarriedOverToTheNextBody()
+    {
+        var before = Arm(asPlayer: true, Automatic with { Ammo = 50 });
+        HoldTrigger(before, 0.25f);
+        before.SaveAmmoState();
+
+        var after = Arm(asPlayer: true, Automatic with { Ammo = 50 });
+        after.LoadAmmoState();
+
+        Assert.Equal(47, after.ActiveWeaponSlot!.GetAmmo());
+    }
+
+    [Fact]
+    public void ATrialGunTakesThePrimarySlotAndKeepsItThroughChanges()
+    {
+        var player = Arm(asPlayer: true, Automatic, Automatic with { Id = 0 }, Automatic with { Id = 36 });
+
+        player.TakeTrialWeapon(36);
+        player.WeaponChange(WeaponType.Secondary);
+        player.WeaponChange(WeaponType.Primary);
+
+        Assert.Equal(36, Assert.Single(player.GetAllInChildren<Shooter>()).weaponId);
+        Assert.Equal(1 - Guns.All.Single(gun => gun.Id == 36).Weight / 50, player.WeaponWeightCoeff);
+    }
+}

@@ -8,7 +8,7 @@ public static class Frontier
     const float Width = 1920, Height = 1080, Horizon = 760;
     const string Sky = "M0 0H1920V1080H0Z";
 
-    static readonly Vector2 Sun = new(1310, 640);
+    static readonly Vector2 Sun = new(1270, 560);
     static readonly Colour Haze = Colour.Hex(0xF29A55);
     static readonly Colour Night = Colour.Hex(0x0A0F1C);
 
@@ -17,8 +17,8 @@ public static class Frontier
         DrawSky(painter);
         DrawPlanet(painter, 1530, 250, 170);
         DrawRange(painter, 1, Horizon - 40, 190, Colour.Hex(0xB5655A));
-        DrawShip(painter, 1010, 470, 0.5f, Colour.Hex(0x6A4057));
-        DrawShip(painter, 1130, 420, 0.34f, Colour.Hex(0x7E4A5C));
+        DrawShip(painter, 1130, 250, 0.62f, Colour.Hex(0x9A6470));
+        DrawShip(painter, 960, 160, 0.4f, Colour.Hex(0x7A5468));
         DrawRange(painter, 2, Horizon + 30, 170, Colour.Hex(0x74415A));
         DrawOutpost(painter, 1480, 850, Colour.Hex(0x33233F));
         DrawRange(painter, 3, Horizon + 130, 90, Colour.Hex(0x33233F));

@@ -13,7 +13,7 @@ public static class RespawnScreen
             respawnButtonColorBlue = Theme.BlueTeam,
         };
         var screen = canvas.AddScreen("RespawnScreen", rules);
-        screen.AddImage(Theme.Ink.WithAlpha(0.85f), Plates.Vignette);
+        screen.AddImage(Theme.Ink.WithAlpha(0.7f), Plates.Vignette);
         screen.AddImage(Theme.Ink.WithAlpha(0.95f), Plates.FromBottom).AlongBottom(420);
         AddHeading(screen);
         screen.AddBox("Standing").At(Anchor.Centre, 0, 30, 1240, 620);
@@ -24,7 +24,7 @@ public static class RespawnScreen
         var skip = row.AddButton("RespawnNow", MatchTexts.SkipWait, onClick: manager.RespawnPlayerPVP, icon: Icons.Video).Width(320);
         var switchTeam = row.AddButton("SwitchTeam", MatchTexts.SwitchTeam, icon: Icons.People).Width(320);
         switchTeam.Clicked += () => ObjectFinder.GetPlayerSpawner()?.TeamSwitch();
-        skip.WhenShown(() => skip.Interactable = !respawn.Interactable);
+        screen.WhenShown(() => skip.SceneObject.Active = respawn.SceneObject.Active && !respawn.Interactable);
 
         rules.respawnButtonGo = respawn.SceneObject;
         rules.respawnButtonImage = respawn.Require<Image>();

@@ -17,7 +17,7 @@ public static class TutorialScreen
 
         SceneObject AddLesson(string key, (Phrase Title, Phrase Text) lesson, Texture icon, string control, string keys)
         {
-            var dialog = Dialog.Add(screen, key, lesson.Title, 860, 400, icon);
+            var dialog = Dialog.Add(screen, key, lesson.Title, 860, 350, icon);
             dialog.AddMessage(lesson.Text);
             dialog.AddClose().Opens(UIScreen.UIScreenType.GameMainUI);
             dialog.Actions.AddButton($"{key}Done", TutorialTexts.Understood, ButtonStyle.Primary, () => manager.TutorialFinished(key)).Width(260);

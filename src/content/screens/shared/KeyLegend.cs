@@ -5,6 +5,8 @@ public static class KeyLegend
 {
     const float CapWidth = 104;
 
+    static readonly TextStyle CapStyle = new(18, Typeface.Heading, Theme.Accent);
+
     static readonly (Phrase Keys, Phrase Does)[] Entries =
     [
         (Same("W A S D"), ("Move", "移动")),
@@ -39,7 +41,7 @@ public static class KeyLegend
             var entry = area.AddBox("Entry").AlongTop(rowHeight, row * rowHeight).Across((float)column / columns, (column + 1f) / columns);
             var cap = entry.AddPlate(Theme.Raised, Plates.Cap).At(Anchor.Left, 0, 0, CapWidth, 32);
             cap.Slice = 6;
-            cap.AddText(keys, TextStyle.Caption with { Colour = Theme.Accent, Tracking = 0, Size = 18 }, Anchor.Centre).Inset(4, 0, 4, 0);
+            cap.AddLabel("Keys", CapStyle, Anchor.Centre, keys.Text).Inset(4, 0, 4, 0);
             entry.AddText(does, TextStyle.Note.In(Theme.Text)).Inset(CapWidth + 14, 0, 6, 0);
         }
     }

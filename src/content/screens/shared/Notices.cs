@@ -5,8 +5,8 @@ public static class Notices
 {
     const float RowWidth = 820, RowHeight = 76;
 
-    static readonly Template Wave = Row(MatchTexts.Wave, Icons.Waves, Theme.Accent, hasValue: true);
-    static readonly Template BossWave = Row(MatchTexts.BossWave, Icons.Skull, Theme.Danger, hasValue: true);
+    static readonly Template Wave = Row(MatchTexts.Wave, Icons.Waves, Theme.Accent, hasValue: true, Sounds.Wave);
+    static readonly Template BossWave = Row(MatchTexts.BossWave, Icons.Skull, Theme.Danger, hasValue: true, Sounds.BossWave);
     static readonly Template Spent = Row(MatchTexts.CrystalsSpent, Icons.Crystal, Theme.Crystal, hasValue: true);
     static readonly Template Gained = Row(MatchTexts.CrystalsGained, Icons.Crystal, Theme.Crystal, hasValue: true);
     static readonly Template Complete = Row(MatchTexts.MissionComplete, Icons.Flag, Theme.Good);
@@ -14,7 +14,7 @@ public static class Notices
     static readonly Template SignInFailed = Row(MatchTexts.SignInFailed, Icons.Warning, Theme.Danger);
     static readonly Template Red = Row(MatchTexts.JoinedRed, Icons.People, Theme.RedTeam);
     static readonly Template Blue = Row(MatchTexts.JoinedBlue, Icons.People, Theme.BlueTeam);
-    static readonly Template BaseAttacked = Row(MatchTexts.BaseUnderAttack, Icons.Warning, Theme.Danger);
+    static readonly Template BaseAttacked = Row(MatchTexts.BaseUnderAttack, Icons.Warning, Theme.Danger, sound: Sounds.Alarm);
     static readonly Template NewLevel = new("NewLevelNotice", BuildNewLevel);
 
     public static void Build(Widget canvas)
@@ -38,10 +38,11 @@ public static class Notices
         });
     }
 
-    static Template Row(Phrase text, Texture icon, Colour colour, bool hasValue = false) => new($"{text.Key} notice", root =>
+    static Template Row(Phrase text, Texture icon, Colour colour, bool hasValue = false, SoundClip? sound = null) => new(text.Key, root =>
     {
         var row = root.Add<Widget>().Height(RowHeight).Fading();
         root.Add<Clipper>();
+        root.AddInterfaceSound(sound ?? Sounds.Notice, onEnable: true);
         row.AddImage(Theme.Ink.WithAlpha(0.8f), Plates.Band);
         row.AddImage(colour, Plates.Band).AlongTop(2);
         row.AddImage(colour, Plates.Band).AlongBottom(2);

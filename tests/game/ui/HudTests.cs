@@ -1,0 +1,147 @@
+namespace Vexmarch.Game.Tests;
+
+public sealed class HudTests : HostedTest
+{
+    readonly SceneObject root = new("Hud");
+
+    [Theory]
+    [InlineData(270, 30, "30/270")]
+    [InlineData(0, 0, " - / - ")]
+    [InlineData(999, 5, "5/ ∞ ")]
+    [InlineData(-999, null, " ∞ ")]
+    [InlineData(999, null, "999")]
+    public void AmmunitionReads(int inventory, int? clip, string text)
+    {
+        var panel = new WeaponSwipeManager { ammoText = Part<Label>() };
+        if (clip is { } inClip) panel.SetText(inventory, inClip);
+        else panel.SetText(inventory);
+        Assert.Equal(text, panel.ammoText.Text);
+    }
+
+    [Theory]
+    [InlineData(101, "swap right")]
+    [InlineData(100, "Reload")]
+    [InlineData(-101, "swap left")]
+    public void TheWeaponPanelSwapsOnASwipeOfAThirdAndOtherwiseReloads(float travel, string expected)
+    {
+        var asked = "";
+        root.Add<ButtonsListener>();
+        ButtonsListener.OnPlayerWeaponSwap += right => asked += right ? "swap right" : "swap left";
+        ButtonsListener.OnPlayerAction += (action, _, _, _) => asked += action;
+        var panel = Sized(300).SceneObject.Add(new WeaponSwipeManager { errorImage = Part<Image>() });
+
+        panel.OnPointerDown(new(500, 0));
+        panel.OnPointerUp(new(500 + travel, 80));
+
+        Assert.Equal(expected, asked);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 2)]
+    [InlineData(true, 49, 2)]
+    [InlineData(true, 50, 0)]
+    public void TheStickIsUnclampedAndAFixedOneMustBeTakenInsideItsRing(bool isFixed, float pressOffset, float forward)
+    {
+        var knob = Sized(20);
+        knob.SceneObject.Add<Image>();
+        var stick = root.Add(new JoystickAdvanced { joystickImageTransform = knob, joystickBorderTransform = Sized(100), staticJoystickPositionTr = Sized(0) });
+        stick.SetStaticJoystick(isFixed);
+
+        stick.OnPointerDown(new(pressOffset, 0));
+        stick.OnPointerDrag(new(0, 100));
+        Assert.Equal(forward, VirtualAxes.Read("v"));
+
+        stick.OnPointerUp(new(0, 100));
+        Assert.Equal(0, VirtualAxes.Read("v"));
+    }
+
+    [Fact]
+    public void ThePadAddsUpItsDragsAndForgetsThemWhenItsAxesAreMadeAgain()
+    {
+        var pad = root.Add(new MyTouchPad { fireButtonArea = Sized(10), buttonListener = root.Add<ButtonsListener>() });
+        float Sweep()
+        {
+            pad.OnPointerDown(new(100, 100));
+            pad.OnPointerDrag(new(100 + Screen.Width / 2, 100));
+            pad.OnPointerUp(default);
+            return VirtualAxes.Read(pad.horizontalAxisName);
+        }
+
+        Assert.Equal(360, Sweep(), 0.01f);
+        Assert.Equal(720, Sweep(), 0.01f);
+        pad.CreateVirtualAxes();
+        Assert.Equal(360, Sweep(), 0.01f);
+    }
+
+    [Fact]
+    public void QuickHitsAddUpInOneNumberWhichThenFades()
+    {
+        var damage = root.Add(
+            new DamageVisualiser { canvasGroup = Part<WidgetGroup>(), crossHairDamageInd = Part<WidgetGroup>(), damageText = Part<Label>() });
+
+        damage.VisualiseDamage(30.9f, 1);
+        Host.Run(0.1f);
+        damage.VisualiseDamage(45, 4);
+        Assert.Equal(("75", 2f), (damage.damageText.Text, damage.damageText.Widget.Scale));
+
+        Host.Run(0.3f);
+        damage.VisualiseDamage(10, 1);
+        Host.Run(2.1f);
+        Assert.Equal(("10", 0f), (damage.damageText.Text, damage.canvasGroup.Alpha));
+    }
+
+    [Fact]
+    public void TheCrosshairComesBackToItsSizeAfterRecoilAndAfterARun()
+    {
+        var widget = Sized(40);
+        var crosshair = widget.SceneObject.Add(new DynamicCrosshair { aimIndicator = Part<Image>().Widget, errorImage = Part<Image>() });
+        float After(Action<float> change, float multiplier)
+        {
+            change(multiplier);
+            Host.Run(1.1f);
+            return widget.Size.X;
+        }
+
+        Assert.Equal(40, After(crosshair.ChangeSizeTemp, 1), 0.01f);
+        Assert.Equal(80, After(crosshair.ChangeSizeConstant, 2), 0.01f);
+        Assert.Equal(40, After(crosshair.ChangeSizeConstant, 1.5f), 0.01f);
+    }
+
+    [Fact]
+    public void TheRespawnButtonIsLockedForItsCooldownAndTheRestartCountsDown()
+    {
+        var timers = root.Add(new UIGameTimers
+        {
+            cooldownSlider = Part<Slider>(),
+            respawnButton = Part<Button>(),
+            gameRestartCountDownPanel = root.AddChild("Panel"),
+            gameRestartCountDownTimer = Part<Label>(),
+        });
+
+        timers.StartRespawnCooldown(3);
+        timers.StartRestartCooldown(10);
+        Assert.Equal("9", timers.gameRestartCountDownTimer.Text);
+        Host.Run(2.9f);
+        Assert.False(timers.respawnButton.Interactable);
+        Host.Run(0.2f);
+        Assert.Equal((true, "6"), (timers.respawnButton.Interactable, timers.gameRestartCountDownTimer.Text));
+    }
+
+    [Theory]
+    [InlineData("0", 1)]
+    [InlineData("75", 50)]
+    [InlineData("many", 1)]
+    [InlineData("20", 20)]
+    public void TheFragLimitStaysWithinBounds(string typed, int stored)
+    {
+        var field = root.Add(new TextField { label = Part<Label>() });
+        var handler = root.Add(new FragCountHandler { fragCountText = field.label });
+        field.Text = typed;
+        handler.SetFragsCount();
+        Assert.Equal(($"{stored}", stored), (field.Text, Preferences.GetInt("FragLimit")));
+    }
+
+    T Part<T>() where T : Component, new() => root.AddChild(typeof(T).Name).Add<T>();
+
+    Widget Sized(float size) => root.AddChild("Box").Add(new Widget { AnchorMax = default, Size = new(size) });
+}

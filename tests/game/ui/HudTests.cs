@@ -2,7 +2,13 @@ namespace Vexmarch.Game.Tests;
 
 public sealed class HudTests : HostedTest
 {
-    readonly SceneObject root = new("Hud");
+    readonly SceneObject root;
+
+    public HudTests()
+    {
+        root = new("Hud");
+        Host.Step();
+    }
 
     [Theory]
     [InlineData(270, 30, "30/270")]

@@ -3,8 +3,6 @@ namespace Vexmarch.Content;
 /// <summary>Builders of what is only looked at: images, panels, texts and bars.</summary>
 public static class Visuals
 {
-    const string TranslatableTag = "TranslatableText";
-
     /// <summary>A stretched picture, or without one a plain rectangle.</summary>
     public static Image AddImage(this SceneEntity parent, Colour colour, Texture? picture = null) =>
         parent.AddBox("Image").SceneObject.Add(new Image { Colour = colour, Picture = picture });
@@ -30,7 +28,7 @@ public static class Visuals
     public static Label AddText(this SceneEntity parent, Phrase phrase, TextStyle style, Vector2? alignment = null)
     {
         var label = parent.AddLabel(phrase.Register(), style, alignment, phrase.Text);
-        label.SceneObject.Tag = TranslatableTag;
+        label.SceneObject.Tag = LocalisationManager.TranslatableTag;
         return label;
     }
 

@@ -3,9 +3,6 @@ namespace Vexmarch.Content;
 /// <summary>The bar that floats over an actor.</summary>
 public static class HealthBars
 {
-    /// <summary>How the locator knows the HUD's bars and the layers for these.</summary>
-    public const string Tag = "HealthSlider";
-
     public static readonly Template Overhead = new("OverheadHealthBar", root =>
     {
         var widget = root.Add<Widget>().Centred(92, 11).Fading();

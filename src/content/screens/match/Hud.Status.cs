@@ -79,7 +79,7 @@ public static partial class Hud
     static void AddBaseBar(StackLayout row, string name, Phrase caption, Colour colour)
     {
         var plate = row.AddPlate(Theme.Glass).Named(name).Width(360);
-        plate.SceneObject.Tag = HealthBars.Tag;
+        plate.SceneObject.Tag = ObjectFinder.HealthSliderTag;
         plate.AddIcon(Icons.Base, colour).At(Anchor.Left, 16, 0, 34, 34);
         plate.AddText(caption, Small).Inset(64, 6, 16, 30);
         plate.SceneObject.Add(new HealthSliderScreen { healthSlider = plate.AddBar(colour).Inset(64, 36, 20, 14) });
@@ -89,7 +89,7 @@ public static partial class Hud
     {
         const float Indent = 104, BarWidth = 336;
         var plate = hud.AddPlate(Theme.Glass).Named("PlayerHealthSlider").At(Anchor.BottomLeft, Edge, Edge, 464, 108);
-        plate.SceneObject.Tag = HealthBars.Tag;
+        plate.SceneObject.Tag = ObjectFinder.HealthSliderTag;
         plate.AddIcon(Icons.Health, Theme.Text).At(Anchor.TopLeft, Indent, 19, 24, 24);
 
         var health = plate.AddBar(Theme.Good).At(Anchor.BottomLeft, Indent, 30, BarWidth, 22);

@@ -15,8 +15,8 @@ public static partial class Hud
         var hud = canvas.AddScreen("Hud", screen);
         var controls = new DesktopControls { hub = hud.SceneObject.Add<ButtonsListener>() };
 
-        hud.AddBox("HealthBarsCanvas").SceneObject.Tag = HealthBars.Tag;
-        hud.AddBox("TextCanvasPanel").SceneObject.Tag = HealthBars.Tag;
+        hud.AddBox("HealthBarsCanvas").SceneObject.Tag = ObjectFinder.HealthSliderTag;
+        hud.AddBox("TextCanvasPanel").SceneObject.Tag = ObjectFinder.HealthSliderTag;
         AddAimingAids(hud);
         AddPointerControls(hud, controls);
 

@@ -9,6 +9,8 @@ public static class GameContent
         var host = new Host(options);
         Layers.Install();
         SettingsTexts.Register();
+        OnlineTexts.Register();
+        Templates.Register(Scoreboard.Record);
         Templates.Register(Projectiles.LauncherGrenade);
         Templates.Register(ItemTables.Template);
         return host;

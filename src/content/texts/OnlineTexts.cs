@@ -65,8 +65,7 @@ public static class OnlineTexts
         [ChatMessageType.Fallback] = ("Fall back!", "撤退！"),
     };
 
-    /// <summary>The texts that the rules ask for by key.</summary>
-    public static IEnumerable<Phrase> Keyed =>
+    static IEnumerable<Phrase> Keyed =>
     [
         ("Connected", "已连接"),
         ("Connecting...", "正在连接……"),
@@ -81,6 +80,13 @@ public static class OnlineTexts
         .. MultiplayerUIServerCreate.AvailableGameModes.Select(TitleOf),
         ("EASY", "简单"), ("MEDIUM", "中等"), ("HARD", "困难"),
     ];
+
+    /// <summary>Makes known the texts that the rules ask for by key.</summary>
+    public static void Register()
+    {
+        foreach (var phrase in Keyed)
+            phrase.Register();
+    }
 
     public static Phrase TitleOf(GameMode mode) => new(SceneLoader.GetGameModeData(mode).translatedName!, mode switch
     {

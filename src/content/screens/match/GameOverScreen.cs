@@ -17,7 +17,7 @@ public static class GameOverScreen
         AddBanner(won, MatchTexts.Victory, Theme.Accent, Sounds.Victory);
         AddBanner(lost, MatchTexts.Defeat, Theme.Danger, Sounds.Defeat);
         Widget[] cards = [AddReward(won, rules), AddConsolation(lost)];
-        screen.AddBox("Standing").At(Anchor.Centre, (CardWidth + Theme.Gap) / 2, -50, 1100, 540);
+        Scoreboard.Build(screen.AddBox("Standing").At(Anchor.Centre, (CardWidth + Theme.Gap) / 2, -50, 1100, 540));
 
         var row = screen.AddRow(justify: 0.5f).AlongBottom(80, 72);
         row.AddButton("LeaveMatch", MatchTexts.Leave, onClick: manager.exit, icon: Icons.Exit).Width(340);

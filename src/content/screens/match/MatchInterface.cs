@@ -25,6 +25,7 @@ public static class MatchInterface
         GameOverScreen.Build(canvas, manager);
         DebriefScreen.Build(canvas, manager);
         AddRestartCountdown(canvas, timers);
+        OnlineHud.Build(hud, canvas);
         root.AddChild("Timers").Add(timers);
 
         var settings = Dialog.Add(canvas, "MatchSettings", CommonTexts.Settings, 820, 790, Icons.Gear);

@@ -21,10 +21,13 @@ public static class PauseScreen
         menu.AddButton("PauseSettings", CommonTexts.Settings, onClick: () => manager.ShowSettingsScreen(true), icon: Icons.Gear);
         var lessons = menu.AddButton("Tutorial", TutorialTexts.Title, icon: Icons.Book).Opens(UIScreenType.GameTutorialUI);
         var restart = menu.AddButton("Restart", MatchTexts.Restart, onClick: manager.ReloadScene, icon: Icons.Refresh);
+        var switchTeam = menu.AddButton("PauseSwitchTeam", MatchTexts.SwitchTeam, icon: Icons.People);
+        switchTeam.Clicked += switchTeam.SceneObject.Add<TeamSwitchButton>().TeamSwitch;
         menu.AddButton("LeaveMatch", MatchTexts.Leave, ButtonStyle.Danger, manager.exit, Icons.Exit);
 
         var side = area.AddBox().Inset(MenuWidth + 64, 0, 0, 0);
         var standing = side.AddBox("Standing").Inset(0, 0, 0, KeysHeight + Theme.Gap);
+        Scoreboard.Build(standing);
         var card = AddMissionCard(standing);
         var keys = side.AddPanel("Keys").AlongBottom(KeysHeight);
         KeyLegend.Build(keys.AddBox().Inset(Theme.Padding, 25, 8, 0), 4, 40);

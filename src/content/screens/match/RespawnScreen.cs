@@ -16,7 +16,7 @@ public static class RespawnScreen
         screen.AddImage(Theme.Ink.WithAlpha(0.7f), Plates.Vignette);
         screen.AddImage(Theme.Ink.WithAlpha(0.95f), Plates.FromBottom).AlongBottom(420);
         AddHeading(screen);
-        screen.AddBox("Standing").At(Anchor.Centre, 0, 30, 1240, 620);
+        Scoreboard.Build(screen.AddBox("Standing").At(Anchor.Centre, 0, 30, 1240, 620));
 
         var row = screen.AddRow(justify: 0.5f).AlongBottom(84, 72);
         row.AddButton("LeaveMatch", MatchTexts.Leave, ButtonStyle.Danger, manager.exit, Icons.Exit).Width(320);

@@ -13,6 +13,7 @@ public static class MenuInterface
 
         MainMenuScreen.Build(canvas, manager);
         CampaignScreen.Build(canvas);
+        LobbyScreen.Build(canvas);
         ArmoryScreen.Build(canvas);
         SettingsScreen.Build(canvas, manager);
         var experience = TopBar.Build(canvas, manager);
@@ -26,5 +27,6 @@ public static class MenuInterface
         ConsentScreens.Build(popUps);
         MenuDialogs.Build(popUps, manager);
         Notices.Build(popUps);
+        MessageFeed.BuildUnseen(canvas);
     }
 }

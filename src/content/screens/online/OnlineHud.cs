@@ -18,10 +18,7 @@ public static class OnlineHud
         AddPing(online);
         var chat = feed.chatButton = online.AddIconButton("Chat", Icons.Chat, ButtonStyle.Glass, () => feed.ShowChatPanel(true));
         chat.At(Anchor.Left, Edge, 60, 64, 64).AddKeyCap("T").At(Anchor.Bottom, 0, -14, 29, 26);
-        hud.Require<DesktopControls>().Bind(Key.T, () =>
-        {
-            if (chat is { IsRunning: true, Interactable: true }) feed.ShowChatPanel(true);
-        });
+        hud.Require<DesktopControls>().Bind(Key.T, chat.Press);
     }
 
     static NetworkScoreManager AddScoreBars(Widget hud)

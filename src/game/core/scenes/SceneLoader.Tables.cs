@@ -26,15 +26,17 @@ public sealed partial class SceneLoader
 
     public static GameModeData GetGameModeData(GameMode mode) => gameModeData[(int)mode];
 
-    public static string? GetGameModeTitle(GameMode mode) => GetGameModeData(mode).translatedName;
+    public static string? GetGameModeTitle(GameMode mode) => Translated(GetGameModeData(mode).translatedName);
 
     public static string? GetGameModeTitle(string? mode) => GetGameModeTitle(GetGameMode(mode));
 
     public static Difficulty GetDifficulty(string? difficulty) => (Difficulty)DecimalText.ReadIndex(difficulty, difficultyData.Count);
 
-    public static string? GetDifficultyTitle(Difficulty difficulty) => difficultyData[(int)difficulty].translatedName;
+    public static string? GetDifficultyTitle(Difficulty difficulty) => Translated(difficultyData[(int)difficulty].translatedName);
 
     public static string? GetDifficultyTitle(string? difficulty) => GetDifficultyTitle(GetDifficulty(difficulty));
+
+    static string? Translated(string? title) => title is not null && LocalisationManager.Translate(title) is { Length: > 0 } text ? text : title;
 
     static GameModeData CreateNewGameModeData(GameMode mode) => mode switch
     {

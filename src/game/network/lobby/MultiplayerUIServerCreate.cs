@@ -93,7 +93,7 @@ public sealed class MultiplayerUIServerCreate : Component
     static void Offer(DropDown list, string key, IEnumerable<string?> options)
     {
         list.Options.AddRange(options.Select(option => option ?? ""));
-        list.SetSilently(Preferences.GetInt(key) is var stored and >= 0 && stored < list.Options.Count ? stored : 0);
+        list.Value = Preferences.GetInt(key) is var stored and >= 0 && stored < list.Options.Count ? stored : 0;
     }
 
     static void Remember(string key, DropDown list)

@@ -5,6 +5,8 @@ public static class GunBuilder
 {
     /// <summary>The length of the reload sound at its own pitch, in seconds.</summary>
     const float ReloadSoundTime = 1.6f;
+    const float Breech = 0.25f;
+    const string Flash = "ShootParticle";
 
     /// <summary>Makes the object a gun that fires along its +z from a local point.</summary>
     public static Shooter AddGun(this SceneObject gun, GunTuning tuning, Vector3 muzzle = default) =>
@@ -15,7 +17,7 @@ public static class GunBuilder
     {
         var shooter = KindOf(tuning, barrelEnd);
         Tune(shooter, tuning);
-        if (tuning.Flash is not null) tuning.Flash.Instantiate(barrelEnd).Name = "ShootParticle";
+        if (tuning.Flash is not null) tuning.Flash.Instantiate(barrelEnd).Name = Flash;
         if (tuning.Sound is not null)
         {
             shooter.GunAudio = gun.AddSound(tuning.Sound, tuning.Volume, tuning.Pitch);
@@ -34,7 +36,11 @@ public static class GunBuilder
         gun.AddChild("LeftHandPos", model.LeftHand);
         if (tuning.Casing is not null) gun.AddChild("ShellOut", model.Port);
 
-        var shooter = gun.AddGun(tuning, model.Muzzle);
+        // Rounds start in the breech: a long barrel reaches into an enemy at arm's length, and from inside they would miss him.
+        var start = tuning.Beam is null ? model.Muzzle with { Z = MathF.Min(model.Muzzle.Z, Breech) } : model.Muzzle;
+        var barrelEnd = gun.AddChild("BarrelEnd", start).Transform;
+        var shooter = gun.AddGun(tuning, barrelEnd);
+        barrelEnd.Child(Flash)?.LocalPosition = model.Muzzle - start;
         if (model.Slide is not null) shooter.weaponAnimator = GunSlide.AddTo(body, model.Slide.Value);
         if (tuning.Clip > 0) shooter.reloadAudio = body.AddSound(Sounds.Reload, pitch: Maths.Clamp(ReloadSoundTime / tuning.ReloadTime, 0.75f, 1.25f));
         return shooter;

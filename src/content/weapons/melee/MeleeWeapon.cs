@@ -14,7 +14,7 @@ public sealed record MeleeWeapon(string Name, Lazy<Mesh> Model, float Damage, Sw
     const float SwingTime = 0.8f;
 
     /// <summary>A model longer than this is swung with the heavy sound.</summary>
-    const float LongBlade = 0.65f;
+    const float LongBlade = 0.8f;
 
     public Template Template => field ??= new(Name, Build);
 

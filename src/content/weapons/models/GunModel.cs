@@ -5,6 +5,9 @@ namespace Vexmarch.Content;
 /// <param name="drawing">Its parts.</param>
 public sealed class GunModel(uint livery, Action<Gunsmith> drawing)
 {
+    /// <summary>Centimetres ahead of the firing hand that the other one can reach.</summary>
+    const float ArmsReach = 25;
+
     readonly Lazy<Mesh> body = Gunsmith.Draw(drawing);
 
     public Mesh Mesh => body.Value;
@@ -14,7 +17,7 @@ public sealed class GunModel(uint livery, Action<Gunsmith> drawing)
     public required Vector3 Muzzle { get; init => field = value * Gunsmith.Scale; }
 
     /// <summary>Where the supporting hand holds it.</summary>
-    public required Vector3 LeftHand { get; init => field = value * Gunsmith.Scale; }
+    public required Vector3 LeftHand { get; init => field = value with { Z = MathF.Min(value.Z, ArmsReach) } * Gunsmith.Scale; }
 
     /// <summary>The top of the rail, where a sight stands.</summary>
     public Vector3 SightMount { get; init => field = value * Gunsmith.Scale; }

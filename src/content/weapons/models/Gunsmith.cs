@@ -5,8 +5,8 @@ namespace Vexmarch.Content;
 /// <summary>Draws weapons in centimetres, as seen from the side: z runs towards the muzzle, y up, and the origin is inside the firing hand.</summary>
 public sealed partial class Gunsmith(MeshBuilder builder)
 {
-    /// <summary>Units for each centimetre drawn. A little over life size, so that a gun still reads from behind the shoulder.</summary>
-    public const float Scale = 0.0108f;
+    /// <summary>Units for each centimetre drawn. Over life size, to suit armoured fists and to read from behind the shoulder.</summary>
+    public const float Scale = 0.0128f;
 
     const float Edge = 0.45f;
 

@@ -6,6 +6,7 @@ namespace Vexmarch.Content;
 public static class MatchTexts
 {
     public static readonly Phrase Objective = ("OBJECTIVE", "目标");
+    public static readonly Phrase Accomplished = ("Won! Fight on, or leave with Esc", "已获胜！可继续战斗，或按 Esc 离开");
     public static readonly Phrase OurBase = ("OUR BASE", "我方基地");
     public static readonly Phrase EnemyBase = ("ENEMY BASE", "敌方基地");
     public static readonly Phrase RightButton = ("RMB", "右键");
@@ -58,7 +59,14 @@ public static class MatchTexts
     ];
 
     /// <summary>What the player has to do in the match that is running.</summary>
-    public static string CurrentGoal => MissionDataContainer.GetMissionData() is { } mission ? GoalOf(MyGameMode, mission) : "";
+    public static string CurrentGoal =>
+        ObjectFinder.GetGameManager() is { Win: true } ? Accomplished.Text
+        : MissionDataContainer.GetMissionData() is { } mission ? GoalOf(MyGameMode, mission)
+        : "";
+
+    /// <summary>The objective's heading, with the wave where there are waves.</summary>
+    public static string Progress =>
+        ObjectFinder.GetDirector() is WaveDirector { WaveNum: > 0 and var wave } ? $"{Objective.Text}  /  {Wave.Text} {wave}" : Objective.Text;
 
     public static Phrase NameOf(GameMode mode) => mode switch
     {

@@ -35,10 +35,10 @@ public static class ScreenBuilders
         return button;
     }
 
-    /// <summary>Runs a refresh each time the part's object appears.</summary>
-    public static T WhenShown<T>(this T part, Action refresh) where T : Component
+    /// <summary>Runs a refresh each time the part's object appears, and then every so many seconds.</summary>
+    public static T WhenShown<T>(this T part, Action refresh, float period = float.PositiveInfinity) where T : Component
     {
-        part.SceneObject.Add(new Refresher(refresh));
+        part.SceneObject.Add(new Refresher(refresh, period));
         return part;
     }
 

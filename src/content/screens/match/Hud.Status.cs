@@ -41,9 +41,9 @@ public static partial class Hud
     {
         var box = hud.AddImage(Theme.Ink.WithAlpha(0.6f), Plates.FromLeft).Named("Objective").At(Anchor.TopLeft, Edge, Edge + RadarSize + 22, 400, 68);
         box.AddImage(Theme.Accent).AlongLeft(4);
-        box.AddText(MatchTexts.Objective, Small.In(Theme.Accent)).Shadowed().Inset(18, 6, 0, 38);
+        var heading = box.AddLabel("Heading", Small.In(Theme.Accent)).Shadowed().Inset(18, 6, 0, 38);
         var goal = box.AddLabel("Goal", TextStyle.Strong with { Size = 22 }).Shadowed().Inset(18, 30, 0, 6);
-        return box.WhenShown(() => goal.Text = MatchTexts.CurrentGoal).SceneObject;
+        return box.WhenShown(() => (heading.Text, goal.Text) = (MatchTexts.Progress, MatchTexts.CurrentGoal), period: 1).SceneObject;
     }
 
     static void AddScore(Widget hud)

@@ -23,7 +23,7 @@ public static class CampaignChart
 
     /// <summary>Lowland and highland of each region.</summary>
     static readonly (uint Low, uint High)[] Regions =
-        [(0x4F7A45, 0x8C9A6A), (0xB08A4E, 0xB5623A), (0x2F6655, 0x5B7F5A), (0x5C6672, 0x8E8A84), (0x9FB8CC, 0xF2F7FC), (0x4A3438, 0xB8482A)];
+        [(0xB08A4E, 0xB5623A), (0x9FB8CC, 0xF2F7FC), (0x2F6655, 0x5B7F5A), (0x5C6672, 0x8E8A84), (0x6A8445, 0xA89A5A), (0x4A3438, 0xB8482A)];
 
     public static readonly Texture Picture = Painter.Paint(Size.X, Size.Y, 0.75f, painter =>
     {

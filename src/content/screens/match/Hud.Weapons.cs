@@ -13,6 +13,8 @@ public static partial class Hud
         (WeaponType.Special, Icons.Rocket, Key.Digit3),
     ];
 
+    static WeaponType? SlotInHand => PlayerSpawner.myActivePlayer.Live()?.Get<WeaponManager>()?.ActiveWeaponSlot.Live()?.weaponType;
+
     static void AddWeapons(Widget hud, DesktopControls controls)
     {
         var panel = hud.AddPlate(Theme.Glass).Named("WeaponPanel").At(Anchor.BottomRight, Edge, Edge, WeaponPanelWidth, 108);
@@ -37,6 +39,8 @@ public static partial class Hud
             var button = AddSmallButton(row, $"{slot}Slot", icon, $"{(int)slot + 1}", () => controls.hub.PlayerWeaponChange(slot));
             button.SceneObject.Add<WeaponButtonHelper>();
             controls.Bind(key, button.Press);
+            var edge = button.AddPlate(Theme.Accent, Plates.CutEdge);
+            edge.WhenShown(() => edge.Enabled = SlotInHand == slot, period: 0.1f);
         }
         AddSmallButton(row, "Zoom", Icons.Scope, MatchTexts.RightButton.Text, controls.hub.PlayerZoom).Width(128);
     }

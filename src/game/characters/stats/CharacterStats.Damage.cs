@@ -132,6 +132,6 @@ public sealed partial class CharacterStats
     IEnumerator<Wait> LifetimeCor()
     {
         yield return Wait.Seconds(actorMaxLifeTime);
-        TakeDamage(Bullet.DamageType.Explosive, LethalDamage, 1, Transform.Position, Vector3.Zero, 0, 0, WorldId);
+        TakeDamage(Bullet.DamageType.Explosive, LethalDamage, 1, Transform.Position, Vector3.Zero, 0, 0, Ids.World);
     }
 }

@@ -3,9 +3,6 @@ namespace Vexmarch.Game;
 /// <summary>The health and identity of an actor that can be hit, and the registry of all such actors.</summary>
 public sealed partial class CharacterStats : Component, IQuitListener
 {
-    /// <summary>The side of the directors' enemies, and the dealer of damage that is nobody's doing.</summary>
-    const int WorldId = -777;
-
     const int PlayerReward = 2000;
     const int RewardPerPower = 50;
     const float OwnElementCoeff = 0.75f;
@@ -184,7 +181,7 @@ public sealed partial class CharacterStats : Component, IQuitListener
     /// <summary>The directors' enemies grow tougher with each player beyond the first; their bases do not.</summary>
     float HealthFactor()
     {
-        if (networkAgent.TeamId != WorldId || TryGet<BaseSpawner>(out _)) return 1;
+        if (networkAgent.TeamId != Ids.World || TryGet<BaseSpawner>(out _)) return 1;
 
         var isBoss = searchableCharacterType == SearchableCharacter.SearchableCharacterType.Boss;
         return (isBoss ? BossHealthPerExtraPlayer : HealthPerExtraPlayer) * (NetworkScoreManager.PlayersCount - 1) + 1;

@@ -13,6 +13,8 @@ public static class GameContent
         Templates.Register(Scoreboard.Record);
         Templates.Register(Projectiles.LauncherGrenade);
         Templates.Register(ItemTables.Template);
+        Templates.Register(Classes.All.Select(soldier => soldier.Template));
+        Templates.Register(Vehicles.All.Select(vehicle => vehicle.Template));
         return host;
     }
 

@@ -24,7 +24,7 @@ public static class DeadBodies
     });
 
     /// <summary>A soldier who falls in one of several ways, in the paint and the head that he had.</summary>
-    public static Template Soldier(string name, Lazy<Mesh> body, Material material, IReadOnlyList<Lazy<Mesh>>? heads = null) =>
+    public static Template Soldier(string name, Lazy<Mesh> body, Material material, IReadOnlyList<Head>? heads = null) =>
         Of(name, SoldierSkeleton.PivotHeight, mass: 1, model =>
         {
             SoldierSkeleton.Bones.Raise(model, body.Value, material);

@@ -9,6 +9,8 @@ public static class ItemTables
     {
         weaponsStatsModels = ById(Guns.IdCount, Guns.All.Select(gun => gun.ToStats())),
         meleeStatsModels = ById(MeleeWeapons.IdCount, MeleeWeapons.All.Select((weapon, id) => weapon.ToStats(id))),
+        characterStatsModels = [.. Classes.All.Select(soldier => soldier.ToStats())],
+        vehicleStatsModels = [.. Vehicles.All.Select(vehicle => vehicle.ToStats())],
         weaponBarrelAttachmentTypes = Attachments.StatsOf(Attachments.Barrels),
         weaponLaserSightTypes = Attachments.StatsOf(Attachments.Lasers),
         weaponTargetingSystemTypes = Attachments.StatsOf(Attachments.Sights),

@@ -12,7 +12,7 @@ public static class Prices
     static readonly (int Level, (string Item, int Price)[] Goods)[] schedule =
     [
         (1, [("ARK-112X", 500), ("G19X", 250), ("GL-34", 500), ("KNIFE MK1", 100), ("DESTROYER", 800), ("EAGLE MK-1", 500), ("FRAG GRENADE", 300)]),
-        (1, [("AIR STRIKE", 800), ("U-MP", 450), ("1911", 250), ("KNIFE MK2", 200)]),
+        (1, [("AIR STRIKE", 800), ("U-MP", 450), ("1911", 250), ("KNIFE MK2", 200), ("BADGER", 1500)]),
         (2, [("LMG-259", 800), ("MACHINE GUN TURRET", 600), ("SMOKE GRENADE", 300)]),
         (3, [("M4X", 1100), ("BASEBALL BAT", 400), ("SENTINEL", 1200)]),
         (4, [("G18X", 600), ("FALCON MK-1", 1000), ("KNIFE MK3 \"TANTO\"", 550)]),
@@ -30,7 +30,7 @@ public static class Prices
         (16, [("LMG-PKM", 5000), ("MW-32 \"RIME\"", 2400)]),
         (17, [("SC-AR", 5800), ("HAWK MK-2", 3800)]),
         (18, [("AXE", 2800), ("CANNON TURRET", 4300)]),
-        (19, [("PUNCHER", 3600)]),
+        (19, [("PUNCHER", 3600), ("HERON", 6000)]),
         (20, [("ARG-37", 7500)]),
         (21, [("MISSILE LAUNCHER TURRET", 5200)]),
         (22, [("AWT", 7000)]),

@@ -19,6 +19,10 @@ static class SoldierActions
 
     public static AnimationClip Hold() => Bones.Clip(1, loops: true, (pose, _) => Hands(SoldierLegs.Blade(pose), Grip, default, ForeGrip));
 
+    /// <summary>Fists at his belt and chin up, for his portrait.</summary>
+    public static AnimationClip AtEase() => Bones.Clip(1, loops: true, (pose, _) =>
+        pose.Turn("Chest", -3, 0, 0).Turn("Head", 3, -10, 0).TurnBoth("UpperArm", 8, 0, 14).TurnBoth("Forearm", 52, -10, 0));
+
     /// <summary>Tips the gun up, swaps the magazine from the belt, slaps it home and racks the bolt.</summary>
     public static AnimationClip Reload() => Bones.Clip(HumanoidParameters.ReloadClipLength, loops: false, (pose, t) =>
     {

@@ -26,6 +26,7 @@ public static class SoldierFigure
         actor.Finder.bodyAnimator = model.Add(Animate(model));
         actor.Finder.gunSocket = Bone(model, "HandR").SceneObject.AddChild("GunSocket").Transform;
         stats.playDamageAnimation = true;
+        StatusEffects.AddTo(root);
 
         var control = new HumanoidAnimationControl { speedCoeff = SoldierAnimation.SpeedCoeff, lookAtObj = actor.Finder.factLookAt, isVisible = true };
         GunHolds.Add(Bone(model, "Chest").SceneObject, model.Add(control));
@@ -38,10 +39,10 @@ public static class SoldierFigure
     }
 
     /// <summary>Heads to choose from, for a body that has none of its own. The first shows.</summary>
-    public static void AddHeads(SceneObject model, CharacterCustomizer looks, IEnumerable<Lazy<Mesh>> heads)
+    public static void AddHeads(SceneObject model, CharacterCustomizer looks, IEnumerable<Head> heads)
     {
         var neck = Bone(model, "Head").SceneObject;
-        looks.customHeads = [.. heads.Select((head, id) => neck.AddModel($"Head {id}", head.Value, material: looks.DefaultMaterialMesh))];
+        looks.customHeads = [.. heads.Select((head, id) => neck.AddModel($"Head {id}", head.Mesh.Value, material: looks.DefaultMaterialMesh))];
         looks.renderers.AddRange(looks.customHeads);
         foreach (var spare in looks.customHeads.Skip(1))
             spare.Active = false;

@@ -18,6 +18,7 @@ public sealed class CharacterCustomizer : Component
 
     readonly List<RenderingObject> renderingObjects = [];
     SceneObject? activeHead;
+    Material? issuedMaterial;
     (ItemType Type, ModType Materials)? item;
     int actorId;
     int materialId;
@@ -61,8 +62,11 @@ public sealed class CharacterCustomizer : Component
         if (modId == activeMaterialId) return;
 
         activeMaterialId = modId;
+        issuedMaterial ??= DefaultMaterialMesh;
+
+        // A row without a material stands for the item's own.
         var material = item is var (_, materials)
-            ? ItemsStatsContainer.GetModsStats(actorId, materials, modId)?.material
+            ? ItemsStatsContainer.GetModsStats(actorId, materials, modId) is { } row ? row.material ?? issuedMaterial : null
             : customMaterials.ElementAtOrDefault(modId);
         defaultMaterialMesh = material ?? defaultMaterialMesh;
         foreach (var record in renderingObjects.Where(record => record.Managed))

@@ -2,7 +2,7 @@ using static Vexmarch.Content.Outfit;
 
 namespace Vexmarch.Content;
 
-/// <summary>An old hand in olive: beret and beard, a bandolier of shells, a rucksack and the mortar that fires them.</summary>
+/// <summary>An old hand in olive: beret and beard, a bandolier, a rucksack and the radio that calls in his vehicle.</summary>
 static class CommandoLook
 {
     const uint Hair = 0x4a3626;
@@ -13,7 +13,7 @@ static class CommandoLook
     public static ClassLook Look { get; } = new(
         Colour.Hex(0x6f8a3f),
         SoldierBody.Dress(Suit, ("Chest", Rucksack), ("Chest", Bandolier), ("Thigh", CargoPocket)),
-        [MeshBuilder.Lazy(Helmets.Of(Suit, Helmets.Bare(0xc58f68, Hair), Helmets.Beard(Hair), Helmets.Shades, Helmets.Beret))]);
+        [new(Suit, Helmets.Bare(0xc58f68, Hair), Helmets.Beard(Hair), Helmets.Shades, Helmets.Beret)]);
 
     static void Rucksack(MeshBuilder b)
     {
@@ -22,13 +22,10 @@ static class CommandoLook
         SoldierBody.Pouch(b, 0.1f, 0.12f, 0.045f, Suit.Webbing.Shade(0.85f)).Turn(0, 180, 0).At(0.062f, 0.07f, -0.345f).Mirrored();
         b.Wheel(0.062f, 0.38f, Suit.Trim, 8).At(0, -0.115f, -0.235f);
         b.Wheel(0.066f, 0.025f, Rubber, 8, 0).At(0.11f, -0.115f, -0.235f).Mirrored();
-        b.Group(b =>
-        {
-            b.Pipe(0.056f, 0.042f, 0.62f, Iron, 8);
-            b.Pipe(0.066f, 0.044f, 0.07f, Plate, 8).At(0, 0.28f, 0);
-            b.Cylinder(0.06f, 0.016f, Suit.Lamp, 8, 0).At(0, 0.19f, 0);
-            b.Cylinder(0.078f, 0.04f, Steel, 8).At(0, -0.31f, 0);
-        }).Turn(-6, 0, 9).At(-0.215f, 0.22f, -0.24f);
+        b.Box(0.075f, 0.22f, 0.13f, Iron, 0.012f).At(-0.195f, 0.13f, -0.23f);
+        b.Box(0.035f, 0.014f, 0.01f, Suit.Lamp, 0).At(-0.195f, 0.17f, -0.297f).Repeat(3, 0, -0.035f, 0);
+        b.Rod(new(-0.195f, 0.24f, -0.25f), new(-0.215f, 0.5f, -0.28f), 0.011f, Rubber, 4);
+        b.Rod(new(-0.215f, 0.5f, -0.28f), new(-0.26f, 0.78f, -0.38f), 0.006f, Rubber, 4);
     }
 
     static void Bandolier(MeshBuilder b) => b.Group(b =>

@@ -2,15 +2,15 @@ using static Vexmarch.Content.Outfit;
 
 namespace Vexmarch.Content;
 
-/// <summary>Assault armour in furnace orange, with a twin-stack reactor on its back.</summary>
+/// <summary>Assault armour in furnace orange, with a reactor and a mortar on its back.</summary>
 static class DestroyerLook
 {
     static readonly Outfit Suit = new(Colour.Hex(0x3b424d), Colour.Hex(0xd9d6cc), Colour.Hex(0x4fe3ff), Bulk: 1.14f);
 
     public static ClassLook Look { get; } = new(
         Colour.Hex(0xe8832a),
-        SoldierBody.Dress(Suit, ("Chest", Reactor), ("UpperArmL", ShoulderGuard), ("ThighR", Holster)),
-        [MeshBuilder.Lazy(Helmets.Of(Suit, Helmets.Closed, Helmets.Visor, Helmets.Grille, Helmets.Aerial))]);
+        SoldierBody.Dress(Suit, ("Chest", Reactor), ("Chest", Mortar), ("UpperArmL", ShoulderGuard), ("ThighR", Holster)),
+        [new(Suit, Helmets.Closed, Helmets.Visor, Helmets.Grille)]);
 
     static void Reactor(MeshBuilder b)
     {
@@ -24,8 +24,16 @@ static class DestroyerLook
             b.Lathe(Steel, 8, (0.05f, -0.17f), (0.036f, -0.12f), (0.05f, -0.1f), (0.05f, 0.15f), (0.035f, 0.18f));
             b.Cylinder(0.058f, 0.12f, Suit.Trim, 8).At(0, 0.06f, 0);
             b.Cylinder(0.052f, 0.018f, Suit.Lamp, 8, 0).At(0, -0.04f, 0);
-        }).Turn(6, 0, 5).At(0.185f, 0.1f, -0.23f).Mirrored();
+        }).Turn(6, 0, 5).At(0.185f, 0.1f, -0.23f);
     }
+
+    static void Mortar(MeshBuilder b) => b.Group(b =>
+    {
+        b.Pipe(0.056f, 0.042f, 0.56f, Iron, 8);
+        b.Pipe(0.066f, 0.044f, 0.07f, Plate, 8).At(0, 0.25f, 0);
+        b.Cylinder(0.06f, 0.016f, Suit.Lamp, 8, 0).At(0, 0.16f, 0);
+        b.Cylinder(0.078f, 0.04f, Steel, 8).At(0, -0.28f, 0);
+    }).Turn(-6, 0, 9).At(-0.215f, 0.17f, -0.24f);
 
     static void ShoulderGuard(MeshBuilder b)
     {

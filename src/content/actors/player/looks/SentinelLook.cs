@@ -10,7 +10,7 @@ static class SentinelLook
     public static ClassLook Look { get; } = new(
         Colour.Hex(0xe9edf0),
         SoldierBody.Dress(Suit, ("Chest", Emitter), ("UpperArm", Tower), ("ForearmL", Buckler), ("Hips", Tabard)),
-        [MeshBuilder.Lazy(Helmets.Of(Suit, Helmets.Closed, Helmets.Cross, Helmets.Fin))]);
+        [new(Suit, Helmets.Closed, Helmets.Cross, Helmets.Fin)]);
 
     static void Emitter(MeshBuilder b)
     {

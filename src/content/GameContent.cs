@@ -8,6 +8,7 @@ public static class GameContent
     {
         var host = new Host(options);
         Layers.Install();
+        Templates.Register(Directors.Networked);
         SettingsTexts.Register();
         OnlineTexts.Register();
         Templates.Register(Scoreboard.Record);

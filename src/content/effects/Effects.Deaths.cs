@@ -26,6 +26,25 @@ public static partial class Effects
         root.Lasts(3, Sounds.MonsterDeath);
     });
 
+    public static Template GreatMonsterDeath { get; } = new("Great monster death", root =>
+    {
+        root.OnGround(5, Stain(Ichor.Shade(0.5f).WithAlpha(0.8f), 9, 5), Chips(Ichor, 40, 0.5f, 16, 1.4f).Aimed(50), DustSkirt(Dust, 14, 8));
+        root.Emit(Smoke(Ichor.WithAlpha(0.85f), 12, 4.5f, 10, 1).With(mist => mist.Gravity = 3));
+        root.Emit(Flash(Element.Acid, 7, 0.15f));
+        root.Lasts(5, Sounds.BossRoar, shake: 0.8f);
+    });
+
+    /// <summary>Of a machine that is too small to blow up: it shorts out and sheds its plates.</summary>
+    public static Template ScrapDeath { get; } = new("Scrap death", root =>
+    {
+        root.Emit(Flash(Element.Powder, 2.4f, 0.12f));
+        root.Emit(Fireball(4, 1.5f, 0.4f));
+        root.Emit(Sparks(Element.Powder, 26, 12, 0.7f));
+        root.Emit(Chips(Scrap, 12, 0.22f, 8, 1));
+        root.Emit(Smoke(Soot.WithAlpha(0.6f), 4, 1.4f, 2.5f, 1.1f));
+        root.Lasts(1.5f, Sounds.RobotDeath);
+    });
+
     /// <summary>Of a drone, a turret or a crate.</summary>
     public static Template SmallWreck { get; } = new("Small wreck", root =>
     {

@@ -37,5 +37,27 @@ public static class ArmoryStage
 
         deck.AddChild("FillLight", new(1.6f, 2.2f, -2.2f)).Add(new Light { Colour = Colour.Hex(0xCFE4FF), Intensity = 1.1f, Range = 9 });
         deck.AddChild("RimLight", new(-1.4f, 2.6f, 1.8f)).Add(new Light { Colour = Colour.Hex(0x7FD0FF), Intensity = 1.4f, Range = 7 });
+
+        AddStand(deck, ArmoryManager.ItemType.PlayerModel, SoldierStand, yaw: 118);
+        AddStand(deck, ArmoryManager.ItemType.SuppotDrone, DroneStand, yaw: 150).Add(new Rotate { rotationSpeed = -90 });
+        AddStand(deck, ArmoryManager.ItemType.Vehicle, VehicleStand, yaw: 235).Add(new Rotate { rotationSpeed = -45 });
+    }
+
+    static SceneObject AddStand(SceneObject deck, ArmoryManager.ItemType tab, Vector3 position, float yaw)
+    {
+        var stand = deck.AddChild($"{tab}Stand", position + Vector3.Up * StandHeight, new(0, yaw, 0));
+        var items = ItemsStatsContainer.GetItemTable(ArmoryCategory.Of(tab)!.ItemKind);
+        stand.Add(new ArmoryItemVisualiser { armoryItemType = tab, weaponManagers = [.. items.Select(item => AddModel(stand, item))] });
+        return stand;
+    }
+
+    /// <summary>It sleeps until it is chosen.</summary>
+    static WeaponManager? AddModel(SceneObject stand, ItemStatsModel item)
+    {
+        if (item.prefab is null) return null;
+
+        var model = Showpiece.Of(item.prefab, stand.Transform);
+        model.SceneObject.Active = false;
+        return model;
     }
 }

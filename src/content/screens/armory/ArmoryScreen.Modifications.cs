@@ -24,8 +24,9 @@ public static partial class ArmoryScreen
     {
         const float TabWidth = (1920 - 2 * Theme.Margin - (ModTabs - 1) * Spacing) / ModTabs;
         var list = AddList(screen, ArmoryManager.ItemType.ItemMod);
-        var modifiable = ArmoryCategory.All.Where(category => category.HasMods).SelectMany(Prices.OnSale);
-        AddStatistics(list, [.. modifiable], height: PanelHeight - Theme.ButtonHeight - 16);
+        AddStatistics(list, [], height: PanelHeight - Theme.ButtonHeight - 16);
+        foreach (var statistic in list.GetAllInChildren<ItemInfoPanel>())
+            statistic.relativeScale = 1.6f;
 
         var carousel = list.AddPanel("Carousel").AlongBottom(CarouselHeight, Bottom + ModTabHeight + Spacing, Theme.Margin);
         var panel = list.itemModificationPanel = carousel.SceneObject.Add<ItemModificationPanel>();
@@ -63,12 +64,7 @@ public static partial class ArmoryScreen
         panel.itemNameText = panel.AddLabel("Name", TextStyle.Title with { Size = 38 }).At(Anchor.Left, 36, 14, Side, 54);
         panel.descriptionText = panel.AddLabel("Description", TextStyle.Note, Anchor.TopLeft).Wrapping().At(Anchor.Left, 36, -50, Side, 60);
 
-        var click = panel.SceneObject.AddInterfaceSound(Sounds.DryFire);
-        Action Swipe(bool right) => () =>
-        {
-            panel.Swipe(right);
-            click.Play();
-        };
+        Action Swipe(bool right) => () => panel.Swipe(right);
         panel.AddIconButton("PreviousMod", Icons.Back, onClick: Swipe(false)).At(Anchor.Centre, -408, 0, 64, 116);
         panel.AddIconButton("NextMod", Icons.Next, onClick: Swipe(true)).At(Anchor.Centre, 408, 0, 64, 116);
         (panel.itemImageLeft, panel.lockedImageLeft) = FillModFrame(panel.AddTile("LeftMod", onClick: Swipe(false)).At(Anchor.Centre, -262, 0, 204, 116));

@@ -23,13 +23,15 @@ public static partial class ArmoryScreen
         list.infoPanelDescription = description.SceneObject.Add(new ItemInfoPanel { infoText = description });
         if (withPicture) list.itemPicture = rows.AddIcon(null).Height(150);
 
-        list.infoPanelDamage = AddStatistic(rows, ArmoryTexts.Damage, items.DefaultIfEmpty(new()).Max(item => item.damage));
-        list.infoPanelFireRate = AddStatistic(rows, ArmoryTexts.FireRate, items.DefaultIfEmpty(new()).Max(item => item.fireRate));
+        list.infoPanelDamage = AddStatistic(rows, ArmoryTexts.Damage, Best(item => item.damage));
+        list.infoPanelFireRate = AddStatistic(rows, ArmoryTexts.FireRate, Best(item => item.fireRate));
         list.infoPanelRecoil = AddStatistic(rows, ArmoryTexts.Stability, 100);
-        list.infoPanelDistance = AddStatistic(rows, ArmoryTexts.Range, items.DefaultIfEmpty(new()).Max(item => item.distance));
-        list.infoPanelArmor = AddStatistic(rows, ArmoryTexts.Armour, items.DefaultIfEmpty(new()).Max(item => item.armor));
-        list.infoPanelWeight = AddStatistic(rows, ArmoryTexts.Weight, items.DefaultIfEmpty(new()).Max(item => item.weight));
-        list.infoPanelSpeed = AddStatistic(rows, ArmoryTexts.Speed, items.DefaultIfEmpty(new()).Max(item => item.speed));
+        list.infoPanelDistance = AddStatistic(rows, ArmoryTexts.Range, Best(item => item.distance));
+        list.infoPanelArmor = AddStatistic(rows, ArmoryTexts.Armour, Best(item => item.armor));
+        list.infoPanelWeight = AddStatistic(rows, ArmoryTexts.Weight, Best(item => item.weight));
+        list.infoPanelSpeed = AddStatistic(rows, ArmoryTexts.Speed, Best(item => item.speed));
+
+        float Best(Func<ItemStatsModel, float> value) => items.Select(value).DefaultIfEmpty().Max();
     }
 
     static ItemInfoPanel AddStatistic(StackLayout rows, Phrase caption, float best)

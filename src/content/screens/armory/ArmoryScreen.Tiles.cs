@@ -29,7 +29,10 @@ public static partial class ArmoryScreen
         var cell = grid.AddBox("Tile");
         var face = cell.AddTile($"{category.Tab}Item{id}", ButtonStyle.Secondary with { Face = tileFace, Hover = tileHover }).Inset(0, 0, 0, TileFoot);
         face.AddImage(Theme.Muted.WithAlpha(0.32f), Plates.Glow).Inset(0, 8, 0, 8);
-        var picture = face.AddIcon(null).Inset(10, 28, 10, 26);
+        
+        // Long guns leave the top and bottom of their pictures clear, so those may reach under the captions.
+        var margin = category.Tab is ArmoryManager.ItemType.Primary or ArmoryManager.ItemType.Special ? 10 : 24;
+        var picture = face.AddIcon(null).Inset(10, margin + 2, 10, margin);
         face.AddLabel("CatalogueName", TextStyle.Heading with { Size = 21, Tracking = 0.03f }, text: catalogueName).AlongTop(30, 6).Inset(16, 6, 42, 114);
 
         var terms = face.AddBox("Terms").AlongBottom(30, 5, 12);

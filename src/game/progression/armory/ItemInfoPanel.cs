@@ -8,6 +8,9 @@ public sealed class ItemInfoPanel : Component
     /// <summary>The bonus bar lies behind the base bar and shows where the two differ.</summary>
     public Slider? statsSliderBase, statsSliderBonus;
     public Image? statsSliderBonusImage;
+
+    /// <summary>Above 0, the bars end at that multiple of the value, so that a small bonus shows on any item.</summary>
+    public float relativeScale;
     public string colorStringGood = "<color=#059400>", colorStringBad = "<color=#e10808>";
     public Colour colorBonusPlus = Colour.Green, colorBonusMinus = Colour.Red;
 
@@ -29,6 +32,8 @@ public sealed class ItemInfoPanel : Component
         var extra = Maths.RoundToInt(info * bonus);
         var bonusText = extra == 0 ? "" : extra > 0 ? $"{colorStringGood}[+{extra}]</color>" : $"{colorStringBad}[{extra}]</color>";
         infoText.Live()?.Text = $"{info:G7} {bonusText}";
+        if (relativeScale > 0 && statsSliderBase.Exists() && statsSliderBonus.Exists())
+            statsSliderBase.Max = statsSliderBonus.Max = info * relativeScale;
         statsSliderBase.Live()?.Value = info + Math.Min(extra, 0);
         statsSliderBonus.Live()?.Value = extra == 0 ? 0 : info + Math.Max(extra, 0);
         statsSliderBonusImage.Live()?.Colour = extra > 0 ? colorBonusPlus : colorBonusMinus;

@@ -27,6 +27,7 @@ public sealed record SoldierClass(int Id, string Name, ClassLook Look, float Hea
         name = Name,
         armor = Health,
         speed = Speed,
+        distance = 0,
         image = Picture,
         icon = Picture,
         prefab = Template,

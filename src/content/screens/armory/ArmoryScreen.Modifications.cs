@@ -28,7 +28,7 @@ public static partial class ArmoryScreen
         foreach (var statistic in list.GetAllInChildren<ItemInfoPanel>())
             statistic.relativeScale = 1.6f;
 
-        var carousel = list.AddPanel("Carousel").AlongBottom(CarouselHeight, Bottom + ModTabHeight + Spacing, Theme.Margin);
+        var carousel = list.AddPanel("Carousel", Theme.Panel.WithAlpha(0.97f)).AlongBottom(CarouselHeight, Bottom + ModTabHeight + Spacing, Theme.Margin);
         var panel = list.itemModificationPanel = carousel.SceneObject.Add<ItemModificationPanel>();
         FillCarousel(panel);
 
@@ -40,7 +40,7 @@ public static partial class ArmoryScreen
 
     static ItemModificationButton AddModTab(Widget cell, ItemModificationPanel panel, ItemType item, ModType kind, Phrase caption)
     {
-        var face = cell.AddTile($"{kind}Tab", ButtonStyle.Secondary with { Face = tileFace, Hover = tileHover });
+        var face = cell.AddTile($"{kind}Tab", opaque);
         face.AddImage(Theme.Muted.WithAlpha(0.3f), Plates.Glow).At(Anchor.Left, 0, 0, 160, 110);
         var table = ItemsStatsContainer.GetModsStatsPack(0, kind);
         var tab = cell.SceneObject.Add(new ItemModificationButton

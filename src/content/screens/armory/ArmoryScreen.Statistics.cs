@@ -14,7 +14,7 @@ public static partial class ArmoryScreen
     /// <summary>The bars are scaled to the items that the list can show.</summary>
     static void AddStatistics(ArmoryItemList list, ItemStatsModel[] items, bool withPicture = false, float height = PanelHeight)
     {
-        var panel = list.AddPanel("Statistics").At(Anchor.TopRight, Theme.Margin, Top, PanelWidth, height);
+        var panel = list.AddPanel("Statistics", Theme.Panel.WithAlpha(0.97f)).At(Anchor.TopRight, Theme.Margin, Top, PanelWidth, height);
         list.itemTitleText = panel.AddLabel("Title", TextStyle.Title with { Size = 36 }).AlongTop(52, 16, PanelPadding);
         panel.AddImage(Theme.Accent).At(Anchor.TopLeft, PanelPadding, 72, 72, 3);
 

@@ -7,8 +7,6 @@ public static partial class ArmoryScreen
     /// <summary>The selection frame reaches 3 past a tile, but stops 7 short of its bottom; the face stands 10 above that.</summary>
     const float TileFoot = 10;
 
-    static readonly Colour tileFace = Colour.Hex(0x141E2A), tileHover = Colour.Hex(0x27394D);
-
     static void AddCategory(Widget screen, ArmoryCategory category)
     {
         var list = AddList(screen, category.Tab);
@@ -27,11 +25,11 @@ public static partial class ArmoryScreen
     static Widget AddItemTile(Widget grid, ArmoryCategory category, int id, string catalogueName)
     {
         var cell = grid.AddBox("Tile");
-        var face = cell.AddTile($"{category.Tab}Item{id}", ButtonStyle.Secondary with { Face = tileFace, Hover = tileHover }).Inset(0, 0, 0, TileFoot);
+        var face = cell.AddTile($"{category.Tab}Item{id}", opaque).Inset(0, 0, 0, TileFoot);
         face.AddImage(Theme.Muted.WithAlpha(0.32f), Plates.Glow).Inset(0, 8, 0, 8);
         
         // Long guns leave the top and bottom of their pictures clear, so those may reach under the captions.
-        var margin = category.Tab is ArmoryManager.ItemType.Primary or ArmoryManager.ItemType.Special ? 10 : 24;
+        var margin = category.Tab is ArmoryManager.ItemType.Primary or ArmoryManager.ItemType.Special ? 12 : 30;
         var picture = face.AddIcon(null).Inset(10, margin + 2, 10, margin);
         face.AddLabel("CatalogueName", TextStyle.Heading with { Size = 21, Tracking = 0.03f }, text: catalogueName).AlongTop(30, 6).Inset(16, 6, 42, 114);
 

@@ -14,6 +14,9 @@ public static partial class ArmoryScreen
     static readonly Texture[] categoryIcons =
         [Icons.Rifle, Icons.Pistol, Icons.Rocket, Icons.Person, Icons.Drone, Icons.Vehicle, Icons.Satellite, Icons.Grenade, Icons.Blade];
 
+    /// <summary>The stage is too busy to show through a button.</summary>
+    static readonly ButtonStyle opaque = ButtonStyle.Secondary with { Face = Colour.Hex(0x141E2A), Hover = Colour.Hex(0x27394D) };
+
     static readonly Tab[] guns = [Tab.Primary, Tab.Secondary, Tab.Special];
     static readonly Tab[] gear = [Tab.Melee, Tab.Grenade, Tab.PlayerModel, Tab.SuppotDrone, Tab.SpecialAbility, Tab.Vehicle];
 
@@ -51,7 +54,7 @@ public static partial class ArmoryScreen
 
     static Button AddCard(Widget parent, Tab tab)
     {
-        var card = parent.AddTile($"{tab}Tab", ButtonStyle.Secondary with { Face = Theme.Panel });
+        var card = parent.AddTile($"{tab}Tab", opaque);
         card.AddImage(Theme.Muted.WithAlpha(0.3f), Plates.Glow).Inset(-10, 16, -10, 16);
         card.AddIcon(categoryIcons[(int)tab], Theme.Accent).At(Anchor.TopLeft, 18, 14, 26, 26);
         card.AddText(ArmoryTexts.Categories[(int)tab], TextStyle.Caption.In(Theme.Accent)).At(Anchor.TopLeft, 54, 12, 200, 30);
@@ -77,7 +80,7 @@ public static partial class ArmoryScreen
                 strip.AddButton(name, ArmoryTexts.Categories[(int)tab], ButtonStyle.Primary, icon: icon).Width(250);
                 continue;
             }
-            var button = strip.AddIconButton(name, icon, ButtonStyle.Glass).Width(72);
+            var button = strip.AddIconButton(name, icon, opaque).Width(72);
             button.Clicked += button.SceneObject.Add(new ArmoryTypeButton { itemType = tab }).ChangeMode;
         }
     }

@@ -16,9 +16,9 @@ public static class ArmoryStage
     /// <summary>Each subject stands up and to the left of where its pose looks, clear of the tiles and the statistics.</summary>
     static readonly (CameraPosType Kind, Vector3 From, Vector3 At)[] poses =
     [
-        (CameraPosType.DefaultArmoryMain, new(-0.2f, 1.5f, -3.6f), new(0.1f, 0.8f, 0)),
-        (CameraPosType.DefaultArmoryPlayer, new(0.3f, 1.3f, -3.1f), new(0.7f, 0.75f, 0)),
-        (CameraPosType.DefaultArmoryWeapon, new(0.45f, 1.65f, -1.35f), new(0.65f, 1.42f, 0)),
+        (CameraPosType.DefaultArmoryMain, new(-0.3f, 1.55f, -3.3f), new(-0.1f, 0.9f, 0)),
+        (CameraPosType.DefaultArmoryPlayer, new(0.3f, 1.5f, -3.2f), new(0.75f, 1.05f, 0)),
+        (CameraPosType.DefaultArmoryWeapon, new(0.45f, 1.9f, -1.8f), new(0.82f, 1.45f, 0)),
         (CameraPosType.DefaultArmorySupport, DroneStand + new Vector3(0.2f, 1.7f, -3.1f), DroneStand + new Vector3(0.7f, 0.6f, 0)),
         (CameraPosType.DefaultArmoryVehicle, VehicleStand + new Vector3(0.4f, 2.8f, -7.4f), VehicleStand + new Vector3(1.7f, 0.9f, 0)),
     ];

@@ -5,7 +5,7 @@ static class HangarModel
 {
     public const float StandHeight = 0.16f;
 
-    public static readonly Vector3 SoldierStand = Vector3.Zero, DroneStand = new(-3.3f, 0, 1.8f), VehicleStand = new(5.4f, 0, 5);
+    public static readonly Vector3 SoldierStand = Vector3.Zero, DroneStand = new(-2.7f, 0, 2.5f), VehicleStand = new(5.4f, 0, 5);
 
     const float Back = 11, HalfWidth = 18, WallHeight = 9, Bay = 6;
 
@@ -69,7 +69,7 @@ static class HangarModel
     {
         g.Plate(0.2f, dark, [(-2.4f, 0), (2.4f, 0), (2.4f, 3.3f), (1.7f, 4.1f), (-1.7f, 4.1f), (-2.4f, 3.3f)]);
         g.Plate(0.3f, steel, [(0.04f, 0.1f), (2.1f, 0.1f), (2.1f, 3.15f), (1.55f, 3.8f), (0.04f, 3.8f)]).Mirrored().Grounded();
-        g.Plate(0.34f, amber.Shade(0.85f), [(0.04f, 1.1f), (1.3f, 2.9f), (0.75f, 2.9f), (0.04f, 1.9f)], 0).Mirrored();
+        g.Plate(0.34f, wall, [(0.04f, 1.1f), (1.3f, 2.9f), (0.75f, 2.9f), (0.04f, 1.9f)], 0).Mirrored();
     });
 
     static Shape Stand(MeshBuilder b, float radius) => b.Group(g =>
@@ -113,7 +113,7 @@ static class HangarModel
     static Shape Rack(MeshBuilder b) => b.Group(g =>
     {
         g.Box(4.3f, 2.7f, 0.3f, dark).At(0, 2.2f, 0.2f);
-        g.Box(4, 2.3f, 0.1f, Colour.Hex(0x28506B).Glowing, 0).At(0, 2.25f, 0.05f);
+        g.Box(4, 2.3f, 0.1f, Colour.Hex(0x1F3D54).Glowing, 0).At(0, 2.25f, 0.05f);
         g.Box(4.4f, 0.9f, 0.9f, steel).Standing().Grounded();
         g.Box(0.95f, 0.6f, 0.05f, steel.Shade(0.75f)).At(-1.59f, 0.45f, -0.46f).Repeat(4, 1.06f, 0, 0);
         g.Group(gun =>

@@ -12,7 +12,8 @@ public static class GameContent
         SettingsTexts.Register();
         OnlineTexts.Register();
         Templates.Register(Scoreboard.Record);
-        Templates.Register(Projectiles.LauncherGrenade);
+        Templates.Register([Projectiles.LauncherGrenade, .. Grenades.All.Select(grenade => grenade.Template), .. ClassAbilities.Networked]);
+        Templates.Register(Drones.All.Select(drone => drone.Template));
         Templates.Register(ItemTables.Template);
         Templates.Register(Classes.All.Select(soldier => soldier.Template));
         Templates.Register(Vehicles.All.Select(vehicle => vehicle.Template));

@@ -28,6 +28,7 @@ public static class Loadout
         {
             abilityGranade = AddGrenade(pitched),
             abilityDrone = AddDrone(level),
+            abilityClass = ClassAbilities.AddTo(level, classId),
             abilityHealing = AddInjection(level),
         });
     }

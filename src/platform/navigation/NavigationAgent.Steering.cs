@@ -34,7 +34,7 @@ public sealed partial class NavigationAgent
         {
             if (!value.IsAllFinite) return;
             field = value;
-            wantsPath = yields = true;
+            wantsPath = yields = !Anchored;
         }
     }
 

@@ -31,6 +31,9 @@ public sealed partial class NavigationAgent : Component
     /// <summary>Halts the agent, which keeps its path.</summary>
     public bool Stopped { get; set; }
 
+    /// <summary>Stays where it stands, whatever its destination and whoever crowds it.</summary>
+    public bool Anchored { get; set; }
+
     /// <summary>Someone else decides where the object is: the agent only takes up room, and leaves the transform alone.</summary>
     public bool Passive { get; set; }
 

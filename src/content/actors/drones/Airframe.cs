@@ -3,5 +3,36 @@ namespace Vexmarch.Content;
 /// <summary>The body of a flying drone, about its middle and pointing along z.</summary>
 /// <param name="Hull">Everything that does not spin.</param>
 /// <param name="Muzzles">Where its guns end.</param>
-/// <param name="Fans">The hub and radius of each lift fan.</param>
-sealed record Airframe(Lazy<Mesh> Hull, Vector3[] Muzzles, params (Vector3 Hub, float Radius)[] Fans);
+/// <param name="Fans">The hub and radius of each lift fan. Without any, it flies on jets.</param>
+sealed record Airframe(Lazy<Mesh> Hull, Vector3[] Muzzles, params (Vector3 Hub, float Radius)[] Fans) : DroneBody(Muzzles)
+{
+    /// <summary>Over its owner's head, since a friend's hit box stops bullets too.</summary>
+    const float Altitude = 2.6f;
+    const float Radius = 0.42f;
+
+    internal override float Speed => Fans.Length > 0 ? 8 : 10;
+
+    internal override float TurnRate => 70;
+
+    internal override ActorBuilder Build(SceneObject root, CharacterStats stats, out SceneObject guns)
+    {
+        var actor = new ActorBuilder(root, stats, Radius, 2 * Radius);
+        actor.AddHitBox(new SphereCollider { Radius = Radius }, Layers.Armour);
+        var agent = actor.AddMovement(Speed, new());
+        (agent.BaseOffset, agent.Radius) = (Altitude, 0.2f);
+        root.Add(new Hover { startY = Altitude, hoverSpeed = 2.2f, hoverDiap = 0.3f });
+
+        guns = actor.AddWeaponPlatform(split: false);
+        var hull = guns.AddChild("Hull");
+        actor.AddLooks([hull.Show(Hull.Value, Issued), .. Fans.Select(fan => AddFan(hull, fan.Hub, fan.Radius))]);
+        hull.AddLoop(Fans.Length > 0 ? Sounds.DroneLoop : Sounds.HoverLoop, 0.5f, pitch: 1.3f - Fans.Length * 0.1f).FarDistance = 25;
+        return actor;
+    }
+
+    static MeshRenderer AddFan(SceneObject hull, Vector3 hub, float radius)
+    {
+        var fan = Spin(hull.AddChild("Fan", hub), Airframes.Fan, hub.X < 0 ? -3.4f : 3.4f);
+        fan.Transform.LocalScale = new(radius);
+        return fan;
+    }
+}

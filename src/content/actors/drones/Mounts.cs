@@ -73,8 +73,8 @@ static partial class Mounts
     {
         Rotor = MeshBuilder.Lazy(b =>
         {
-            b.Barrel(0.024f, 0.72f, Blued, 5, 0).At(0, 0.078f, 0.9f).Radial(6, Vector3.UnitZ);
-            b.Barrel(0.115f, 0.04f, Steel, 6, 0).At(0, 0, 0.78f).Repeat(3, 0, 0, 0.2f);
+            b.Cylinder(0.024f, 0.72f, Blued, 5, 0).At(0, 0.9f, 0.078f).Radial(6);
+            b.Cylinder(0.115f, 0.04f, Steel, 6, 0).At(0, 0.78f, 0).Repeat(3, 0, 0.2f, 0);
         }),
     };
 

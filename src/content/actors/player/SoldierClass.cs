@@ -29,7 +29,7 @@ public sealed record SoldierClass(int Id, string Name, ClassLook Look, float Hea
         speed = Speed,
         distance = 0,
         image = Picture,
-        icon = Picture,
+        icon = ClassAbilities.IconOf(Id),
         prefab = Template,
         descriptionLocKey = Description.Register(),
         customHeads = Look.Heads.Count > 1 ? [.. Look.Heads.Select(HeadStats)] : [],

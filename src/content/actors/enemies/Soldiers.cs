@@ -5,7 +5,7 @@ static class Soldiers
 {
     static readonly Outfit Renegade = new(Vex.Frame, Vex.Bone, Colour.Hex(0xffb229));
     static readonly Outfit Regular = new(Colour.Hex(0x4a5246), Colour.Hex(0xe4e6e4), Colour.Hex(0x6ff0ff));
-    static readonly Material Violet = Material.Painted(Vex.Plate);
+    static readonly Material Violet = Material.Painted(Vex.Violet);
 
     static readonly Lazy<Mesh> Militia = SoldierBody.Dress(Regular, ("Head", Helmets.Of(Regular, Helmets.Pot, Helmets.Goggles, Helmets.Aerial)), ("Chest", Pack));
 
@@ -13,14 +13,14 @@ static class Soldiers
     public static Template Raider { get; } = Make(
         new("Raider", Power: 1, Health: 130, Speed: 4),
         SoldierBody.Dress(Renegade with { Bulk = 0.88f }, ("Head", Helmets.Of(Renegade, Helmets.Bare(0xc9906a, 0x2a2024), Helmets.Goggles, Helmets.Scarf, Helmets.Mohawk))),
-        () => new() { shootRadius = 20, alwaysMove = true, accuracy = 0.94f, thinkCooldownTime = 0.6f },
-        (Bursts(damage: 11, rate: 480, burst: 5, pause: 1.4f, Sounds.Smg), GunModels.CompactSmg));
+        () => new() { shootRadius = 20, alwaysMove = true, accuracy = 0.97f, thinkCooldownTime = 0.6f },
+        (Bursts(damage: 14, rate: 480, burst: 5, pause: 1.4f, Sounds.Smg), GunModels.CompactSmg));
 
     /// <summary>A rifle at a distance and a shotgun up close.</summary>
     public static Template Enforcer { get; } = Make(
         new("Enforcer", Power: 2, Health: 280, Speed: 3.8f),
         SoldierBody.Dress(Renegade with { Bulk = 1.2f }, ("Head", Helmets.Of(Renegade, Helmets.Closed, Helmets.Glare, Helmets.Horns)), ("Chest", Banner)),
-        () => new() { shootRadius = 30, stopRadius = 16, accuracy = 0.96f, autoWeaponChange = true },
+        () => new() { shootRadius = 30, stopRadius = 16, accuracy = 0.975f, autoWeaponChange = true },
         (Bursts(damage: 18, rate: 420, burst: 5, pause: 1.3f, Sounds.HeavyRifle), GunModels.BattleRifle),
         (new()
         {
@@ -32,7 +32,7 @@ static class Soldiers
     public static Template Marksman { get; } = Make(
         new("Marksman", Power: 3, Health: 320, Speed: 4.2f),
         SoldierBody.Dress(Renegade with { Bulk = 0.85f }, ("Head", Helmets.Of(Renegade, Helmets.Hood, Helmets.Cyclops)), ("Chest", Cape)),
-        () => new() { shootRadius = 42, minRadius = 14, accuracy = 0.975f, angelToShoot = 3 },
+        () => new() { shootRadius = 42, minRadius = 14, accuracy = 0.985f, angelToShoot = 3 },
         (new()
         {
             Damage = 130, FireRate = 24, Clip = 5, ReloadTime = 3, Projectile = Projectiles.Sniper[Bullet.DamageType.Ballistic],
@@ -103,5 +103,5 @@ static class Soldiers
     }
 
     static void Cape(MeshBuilder b) =>
-        b.Loft(Vex.DeepPlate, 0.3f, (-0.75f, 0.62f, 0.06f, -0.3f), (0, 0.5f, 0.1f, -0.2f), (0.3f, 0.44f, 0.16f, -0.1f)).Grounded();
+        b.Loft(Outfit.PlateShade, 0.3f, (-0.75f, 0.62f, 0.06f, -0.3f), (0, 0.5f, 0.1f, -0.2f), (0.3f, 0.44f, 0.16f, -0.1f)).Grounded();
 }

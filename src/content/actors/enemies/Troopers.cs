@@ -43,10 +43,10 @@ static class Troopers
         size: 1.45f,
         new()
         {
-            Damage = 14, FireRate = 720, Burst = 24, BurstPause = 2.2f, Spread = 1.6f, Projectile = Projectiles.HostileTracer,
+            Damage = 20, FireRate = 720, Burst = 24, BurstPause = 2.2f, Spread = 1.1f, Projectile = Projectiles.HostileTracer,
             Sound = Sounds.Minigun, Volume = 0.7f, Flash = MuzzleFlashes.Heavy,
         },
-        () => new() { shootRadius = 30, stopRadius = 18, accuracy = 0.97f, rotationSpeed = 70 },
+        () => new() { shootRadius = 30, stopRadius = 18, accuracy = 0.98f, rotationSpeed = 70 },
         shield: 250);
 
     static Ai Rifleman() => new() { shootRadius = 28, stopRadius = 22, minRadius = 5, accuracy = 0.97f };

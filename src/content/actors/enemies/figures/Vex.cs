@@ -3,8 +3,9 @@ namespace Vexmarch.Content;
 /// <summary>The enemy's colours and the details that all its machines share: violet plate, bone trim, amber eyes.</summary>
 static class Vex
 {
-    public static Colour Plate => Colour.Hex(0x7b45d6);
-    public static Colour DeepPlate => Colour.Hex(0x4c2c8f);
+    public static Colour Violet => Colour.Hex(0x7b45d6);
+    public static Colour Plate => Violet.Painted;
+    public static Colour DeepPlate => Colour.Hex(0x4c2c8f).Painted;
     public static Colour Bone => Colour.Hex(0xe6dfd0);
     public static Colour Frame => Colour.Hex(0x33353f);
     public static Colour Soot => Colour.Hex(0x1b1c22);
@@ -13,8 +14,8 @@ static class Vex
     public static Colour Eye => Colour.Hex(0xffb229).Glowing;
     public static Colour Heat => Colour.Hex(0xff6a1f).Glowing;
 
-    /// <summary>A wreck's lights are out.</summary>
-    public static Material Dead { get; } = new() { Glow = 0.08f };
+    /// <summary>A wreck's paint is scorched and its lights are out.</summary>
+    public static Material Dead { get; } = new() { Colour = Colour.Hex(0x666a58), Glow = 0.08f };
 
     extension(MeshBuilder b)
     {

@@ -1,0 +1,112 @@
+using static Vexmarch.Content.Tests.Battlefield;
+
+namespace Vexmarch.Content.Tests;
+
+public sealed class BrainTests : HostedTest
+{
+    public BrainTests()
+        : base(GameContent.Install(new() { Seed = 1 })) => Build();
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(1, true, true)]
+    public void TheNearestVisibleEnemyByWeightedDistanceIsChosen(float farPriority, bool nearIsInvisible, bool choosesFar)
+    {
+        var (near, far) = (AddDummy(new(0, 0, 20)), AddDummy(new(0, 0, -30)));
+        Spawn(Templates.Get("Dummy"), new(2, 0, 0));
+        far.MySearchableCharacter!.targetPriority = farPriority;
+        near.MySearchableCharacter!.IsInvisible = nearIsInvisible;
+        var brain = AddTurret(new());
+
+        Host.Run(2);
+        Assert.Equal((choosesFar ? far : near).Transform, brain.Target);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAnAdvancedBrainPrefersWhatItCanSee(bool advanced)
+    {
+        var (hidden, open) = (AddDummy(new(0, 0, -38)), AddDummy(new(0, 0, 45)));
+        var brain = AddTurret(new() { advancedAi = advanced });
+
+        Host.Run(3);
+        Assert.Equal((advanced ? open : hidden).Transform, brain.Target);
+        Assert.Equal(DummyHealth, hidden.currentHealth);
+    }
+
+    [Fact]
+    public void ARunnerIsLedAndAPauseSpoilsNothing()
+    {
+        const float Pace = 4, MortarLead = 1.5f;
+        var runner = AddDummy(new(-10, 0, 20)).Transform;
+        var brain = AddTurret(new() { isMortar = true });
+        for (var frame = 0; frame < 240; frame++)
+        {
+            runner.Position += Vector3.Right * Pace * Platform.Host.FrameTime;
+            Host.Step();
+        }
+        Time.Scale = 0;
+        Host.Run(0.2f);
+
+        Assert.Equal(runner.Position.X + Pace * MortarLead, brain.TargetPositionCorrected.X, 0.05f);
+        Assert.True(brain.Require<ComponentFinder>().factLookAt!.Position.IsAllFinite);
+    }
+
+    [Fact]
+    public void AHackedBotTurnsOnItsOwnSideForAWhile()
+    {
+        var (hacker, comrade) = (AddDummy(new(0, 0, 10)), Spawn(Templates.Get("Dummy"), new(0, 0, -10)));
+        var brain = AddTurret(new());
+        Host.Run(0.2f);
+        brain.Hack(hackerId: 0, hackDuration: 6);
+
+        Assert.True(Host.RunUntil(() => comrade.currentHealth < DummyHealth, seconds: 6));
+        Assert.Equal(DummyHealth, hacker.currentHealth);
+        Assert.True(Host.RunUntil(() => hacker.currentHealth < DummyHealth, seconds: 12));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(50)]
+    public void ARiflemanKeepsToHisRange(float startDistance)
+    {
+        var target = AddDummy(Vector3.Zero).Transform;
+        var brain = Spawn(Troopers.Trooper, new(0, 0, startDistance)).Require<Ai>();
+
+        Host.Run(20);
+        Assert.InRange(Vector3.Distance(brain.Transform.Position, target.Position), brain.minRadius, brain.stopRadius);
+        Assert.True(brain.Require<NavigationAgent>().Stopped);
+    }
+
+    [Fact]
+    public void DronesHoldOneSlotEachAndMoveUp()
+    {
+        var owner = new SceneObject("Owner");
+        DronePositionHelper[] slots = [owner.AddChild("First").Add<DronePositionHelper>(), owner.AddChild("Second").Add<DronePositionHelper>()];
+        var formation = owner.Add(new DroneFormationHelper { dronePositionHelpersFront = slots });
+        var (a, b, c) = (new SceneObject("A"), new SceneObject("B"), new SceneObject("C"));
+        string? Ask(SceneObject drone) => formation.GetFormationPosition(drone.Transform, rearPosition: false)?.SceneObject.Name;
+
+        Assert.Equal<IEnumerable<string?>>(["First", "Second", null, "Second"], [Ask(a), Ask(b), Ask(c), Ask(b)]);
+        a.Destroy();
+        Host.Step();
+        Assert.Equal<IEnumerable<string?>>(["First", "Second"], [Ask(b), Ask(c)]);
+    }
+
+    static Ai AddTurret(Ai brain)
+    {
+        (brain.scanRadius, brain.shootRadius, brain.rotationSpeed, brain.angelToShoot) = (100, 60, 360, 1);
+        var turret = new Template("Test turret", root =>
+        {
+            var actor = new ActorBuilder(root, new() { maxHealth = 100 }, radius: 0.5f, height: 2);
+            var gun = new GunTuning { Damage = 10, FireRate = 100, Projectile = Projectiles.HostileTracer };
+            actor.AddWeaponPlatform(split: true).AddMuzzle(gun, Vector3.Forward);
+            actor.AddBrain(brain);
+        });
+        Templates.Register(turret);
+        Spawn(turret, Vector3.Up);
+        return brain;
+    }
+}

@@ -11,7 +11,7 @@ public static class ItemTables
         meleeStatsModels = ById(MeleeWeapons.IdCount, MeleeWeapons.All.Select((weapon, id) => weapon.ToStats(id))),
         characterStatsModels = [.. Classes.All.Select(soldier => soldier.ToStats())],
         vehicleStatsModels = [.. Vehicles.All.Select(vehicle => vehicle.ToStats())],
-        droneStatsModels = ById(Drones.IdCount, Drones.All.Select((drone, id) => drone.ToStats(id))),
+        droneStatsModels = [.. Drones.All.Select(item => item.ToStats())],
         specialAbilitiesStatsModels = [.. Ultimates.All.Select((ultimate, id) => ultimate.ToStats(id))],
         grenadeStatsModels = [.. Grenades.All.Select((grenade, id) => grenade.ToStats(id))],
         weaponBarrelAttachmentTypes = Attachments.StatsOf(Attachments.Barrels),

@@ -11,22 +11,23 @@ public static class Prices
     /// <summary>By level. Level 1 holds the starting gear too, whose prices only set those of its modifications.</summary>
     static readonly (int Level, (string Item, int Price)[] Goods)[] schedule =
     [
-        (1, [("ARK-112X", 500), ("G19X", 250), ("GL-34", 500), ("KNIFE MK1", 100), ("DESTROYER", 800), ("EAGLE MK-1", 500), ("FRAG GRENADE", 300)]),
+        (1, [("ARK-112X", 500), ("G19X", 250), ("GL-34", 500), ("KNIFE MK1", 100), ("DESTROYER", 800), ("EAGLE MK-1", 500),
+            ("FRAG GRENADE", 300)]),
         (1, [("AIR STRIKE", 800), ("U-MP", 450), ("1911", 250), ("KNIFE MK2", 200), ("BADGER", 1500)]),
         (2, [("LMG-259", 800), ("MACHINE GUN TURRET", 600), ("SMOKE GRENADE", 300)]),
-        (3, [("M4X", 1100), ("BASEBALL BAT", 400), ("SENTINEL", 1200)]),
+        (3, [("AMMO STATION", 500), ("M4X", 1100), ("BASEBALL BAT", 400), ("SENTINEL", 1200)]),
         (4, [("G18X", 600), ("FALCON MK-1", 1000), ("KNIFE MK3 \"TANTO\"", 550)]),
         (5, [("BRT AUTO", 1400), ("SVT", 1500), ("FROST GRENADE", 700)]),
-        (6, [("KAR-MK1", 2000), ("ENGINEER", 1800), ("MW-21 \"TORCH\"", 800)]),
+        (6, [("BARRICADE", 700), ("KAR-MK1", 2000), ("ENGINEER", 1800), ("MW-21 \"TORCH\"", 800)]),
         (7, [("BRT-MINI", 1000), ("HAWK MK-1", 1500), ("ARTILLERY STRIKE", 1800)]),
         (8, [("VCR", 2400), ("FLAMETHROWER", 2200), ("MW-22 \"ICICLE\"", 1000)]),
         (9, [("INVISIBILITY", 2000), ("SPECIALIST", 2400), ("FLAK CANNON TURRET", 1900)]),
-        (10, [("KAR-MK2", 3200), ("NAPALM GRENADE", 1400)]),
+        (10, [("MEDICAL STATION", 1500), ("KAR-MK2", 3200), ("NAPALM GRENADE", 1400)]),
         (11, [("PDW-P7", 1600), ("EAGLE MK-2", 2400), ("KATANA", 1600)]),
         (12, [("ML-153", 3400), ("MORTAR TURRET", 2700)]),
         (13, [("HACK", 3000), ("Pz90", 4200), ("COMMANDO", 3400)]),
         (14, [("MW-31 \"SKALD\"", 2000), ("MINIGUN TURRET", 3200)]),
-        (15, [("TAIGA", 4600), ("HAND CANNON", 2400)]),
+        (15, [("CRYO STATION", 2000), ("TAIGA", 4600), ("HAND CANNON", 2400)]),
         (16, [("LMG-PKM", 5000), ("MW-32 \"RIME\"", 2400)]),
         (17, [("SC-AR", 5800), ("HAWK MK-2", 3800)]),
         (18, [("AXE", 2800), ("CANNON TURRET", 4300)]),
@@ -75,7 +76,8 @@ public static class Prices
         Mark(tables.weaponLaserSightTypes, id => lasers[id]);
         Mark(tables.weaponTargetingSystemTypes, id => sights[id]);
         Mark(tables.weaponAmmoTypeTypes, id => ammunition[id]);
-        foreach (var paints in new[] { tables.weaponMaterialTypes, tables.characterMaterialTypes, tables.droneMaterialTypes, tables.vehicleMaterialTypes })
+        foreach (var paints in new[] { tables.weaponMaterialTypes, tables.characterMaterialTypes, tables.droneMaterialTypes,
+            tables.vehicleMaterialTypes })
             Mark(paints, PaintShare);
         return tables;
     }

@@ -2,9 +2,9 @@ namespace Vexmarch.Content;
 
 /// <summary>The body of a flying drone, about its middle and pointing along z.</summary>
 /// <param name="Hull">Everything that does not spin.</param>
-/// <param name="Muzzles">Where its guns end.</param>
+/// <param name="Muzzle">Where the gun ends, or the right one of two.</param>
 /// <param name="Fans">The hub and radius of each lift fan. Without any, it flies on jets.</param>
-sealed record Airframe(Lazy<Mesh> Hull, Vector3[] Muzzles, params (Vector3 Hub, float Radius)[] Fans) : DroneBody(Muzzles)
+sealed record Airframe(Lazy<Mesh> Hull, Vector3 Muzzle, params (Vector3 Hub, float Radius)[] Fans) : DroneBody(Muzzle)
 {
     /// <summary>Over its owner's head, since a friend's hit box stops bullets too.</summary>
     const float Altitude = 2.6f;

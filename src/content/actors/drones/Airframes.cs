@@ -21,7 +21,7 @@ static class Airframes
         b.Box(0.13f, 0.12f, 0.3f, Frame).At(0, -0.17f, 0.1f);
         b.Wheel(0.09f, 0.18f, Olive, 8).At(0, -0.18f, -0.08f);
         b.Gun(0.42f, 0.018f).At(0, -0.18f, 0.22f);
-    }), [new(0, -0.18f, 0.66f)], (new(0.48f, 0.08f, -0.02f), 0.26f), (new(-0.48f, 0.08f, -0.02f), 0.26f));
+    }), new(0, -0.18f, 0.66f), (new(0.48f, 0.08f, -0.02f), 0.26f), (new(-0.48f, 0.08f, -0.02f), 0.26f));
 
     public static Airframe HeavyEagle { get; } = new(MeshBuilder.Lazy(b =>
     {
@@ -36,7 +36,7 @@ static class Airframes
             .At(0.26f, -0.2f, 0).Mirrored();
         b.Gun(0.5f, 0.021f).At(0.26f, -0.2f, 0.24f).Mirrored();
         b.AmmoBox(0.26f, 0.14f, 0.3f).At(0, -0.22f, -0.1f);
-    }), [new(0.26f, -0.2f, 0.76f), new(-0.26f, -0.2f, 0.76f)],
+    }), new(0.26f, -0.2f, 0.76f),
         (new(0.52f, 0.14f, 0.22f), 0.23f), (new(-0.52f, 0.14f, 0.22f), 0.23f), (new(0.42f, 0.19f, -0.44f), 0.2f),
             (new(-0.42f, 0.19f, -0.44f), 0.2f));
 
@@ -59,7 +59,7 @@ static class Airframes
         b.Rod(new(0, -0.26f, 0), new(0, -0.33f, 0.16f), 0.03f, Steel);
         b.Cone(0.04f, 0.075f, 0.16f, green, 8).Turn(90, 0, 0).At(0, -0.33f, 0.24f);
         b.Sphere(0.05f, glow, 6).At(0, -0.33f, 0.32f);
-    }), [new(0, -0.33f, 0.44f)], (new(0, 0.42f, 0), 0.44f));
+    }), new(0, -0.33f, 0.44f), (new(0, 0.42f, 0), 0.44f));
 
     public static Airframe Hawk { get; } = new(MeshBuilder.Lazy(b =>
     {
@@ -75,7 +75,7 @@ static class Airframes
         b.Rod(new(0, -0.08f, 0.2f), new(0, -0.08f, 0.56f), 0.022f, Brass);
         b.Barrel(0.058f, 0.022f, Brass, 8, 0).At(0, -0.08f, 0.36f).Repeat(4, 0, 0, 0.048f);
         b.Sphere(0.06f, glow, 8).At(0, -0.08f, 0.6f);
-    }), [new(0, -0.08f, 0.7f)]);
+    }), new(0, -0.08f, 0.7f));
 
     public static Airframe HeavyHawk { get; } = new(MeshBuilder.Lazy(b =>
     {
@@ -93,7 +93,7 @@ static class Airframes
         b.Box(0.035f, 0.09f, 0.6f, Blued).TaperFront(1, 0.4f).At(0.075f, -0.13f, 0.55f).Mirrored();
         b.Barrel(0.03f, 0.62f, Lamp, 6, 0).At(0, -0.13f, 0.48f);
         b.Pipe(0.11f, 0.07f, 0.04f, teal, 8).Turn(90, 0, 0).At(0, -0.13f, 0.42f).Repeat(3, 0, 0, 0.13f);
-    }), [new(0, -0.13f, 0.88f)]);
+    }), new(0, -0.13f, 0.88f));
 
     static void Fuselage(MeshBuilder b, Colour trim)
     {

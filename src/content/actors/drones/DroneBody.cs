@@ -1,11 +1,14 @@
 namespace Vexmarch.Content;
 
 /// <summary>The body of a drone or a turret, which knows how to make an actor of itself.</summary>
-/// <param name="Muzzles">Where its guns end, in the space of what carries them.</param>
-public abstract record DroneBody(Vector3[] Muzzles)
+/// <param name="Muzzle">Where the gun ends, or the right one of two, in the space of what carries them.</param>
+public abstract record DroneBody(Vector3 Muzzle)
 {
     /// <summary>The paint that support hardware is issued in.</summary>
     private protected static readonly Material Issued = Material.Painted(Colour.Hex(0xdfe6ee));
+
+    /// <summary>A muzzle off the middle has a mirror image.</summary>
+    internal bool Twin => Muzzle.X != 0;
 
     /// <summary>Units a second.</summary>
     internal abstract float Speed { get; }

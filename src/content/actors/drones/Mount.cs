@@ -5,8 +5,8 @@ namespace Vexmarch.Content;
 /// <param name="Stand">On y = 0.</param>
 /// <param name="Head">About the pivot.</param>
 /// <param name="Guns">About the pivot, pointing along z.</param>
-/// <param name="Muzzles">Where the guns end.</param>
-sealed record Mount(float Height, Lazy<Mesh> Stand, Lazy<Mesh> Head, Lazy<Mesh> Guns, params Vector3[] Muzzles) : DroneBody(Muzzles)
+/// <param name="Muzzle">Where the gun ends, or the right one of two.</param>
+sealed record Mount(float Height, Lazy<Mesh> Stand, Lazy<Mesh> Head, Lazy<Mesh> Guns, Vector3 Muzzle) : DroneBody(Muzzle)
 {
     const float Radius = 0.5f;
 

@@ -30,7 +30,7 @@ static partial class Mounts
             b.Barrel(0.04f, 0.5f, Steel, 6, 0).At(0.09f, 0.15f, 0.68f).Mirrored();
             b.Barrel(0.12f, 0.12f, Brass, 8).At(0, 0, -0.55f);
         }),
-        new Vector3(0, 0, 1.58f));
+        new(0, 0, 1.58f));
 
     public static Mount Mortar { get; } = new(0.8f,
         MeshBuilder.Lazy(b => b.Plinth(0.42f, 1.05f, Crimson)),
@@ -53,7 +53,7 @@ static partial class Mounts
             b.Barrel(0.208f, 0.07f, Crimson, 10, 0).At(0, 0, 0.36f);
             b.Barrel(0.03f, 0.6f, Steel, 6, 0).At(0, 0.2f, 0.65f).Turn(0, 0, 60).Radial(3, Vector3.UnitZ);
         }),
-        new Vector3(0, 0, 1.1f)) { Elevation = 40 };
+        new(0, 0, 1.1f)) { Elevation = 40 };
 
     public static Mount Missiles { get; } = new(1.3f,
         MeshBuilder.Lazy(b => b.Plinth(0.7f, 0.9f, Crimson)),
@@ -78,5 +78,5 @@ static partial class Mounts
                 pod.Box(0.012f, 0.1f, 0.2f, Amber, 0).At(0.212f, 0.08f, -0.02f);
             }).At(0.42f, 0.04f, 0).Mirrored();
         }),
-        new(0.42f, 0.04f, 0.7f), new(-0.42f, 0.04f, 0.7f));
+        new(0.42f, 0.04f, 0.7f));
 }

@@ -26,29 +26,29 @@ static partial class Mounts
             b.Eye(0.04f, Lamp).At(0, 0.19f, 0.16f);
             b.Aerial(0.34f, Amber.Glowing).At(-0.06f, 0.1f, -0.33f);
         }),
-        new Vector3(0, 0, 1.08f));
+        new(0, 0, 1.08f));
 
-    /// <summary>The engineer's sentry: small and round, with a repair kit on its column.</summary>
+    /// <summary>The engineer's sentry: small and round, with its batteries on its column.</summary>
     public static Mount Sentry { get; } = new(0.95f,
         MeshBuilder.Lazy(b =>
         {
-            b.Legs(4, 0.66f, 0.6f, Colour.Hex(0x2fb86c));
+            b.Legs(4, 0.66f, 0.6f, Amber);
             b.Group(kit =>
             {
                 kit.Box(0.2f, 0.2f, 0.1f, Shell);
-                kit.Cross(0.13f, Element.Healing.Hue.Glowing).At(0, 0, 0.05f);
+                kit.Box(0.12f, 0.025f, 0.02f, Lamp, 0).At(0, -0.05f, 0.05f).Repeat(3, 0, 0.05f, 0);
             }).At(0, 0.38f, 0.19f).Radial(4);
         }),
-        MeshBuilder.Lazy(b => b.Yoke(0.5f, 0.29f, Colour.Hex(0x2fb86c))),
+        MeshBuilder.Lazy(b => b.Yoke(0.5f, 0.29f, Amber)),
         MeshBuilder.Lazy(b =>
         {
             b.Sphere(0.23f, Shell, 12).Scale(0.95f, 0.95f, 1.2f);
             b.Wheel(0.245f, 0.09f, Frame, 12, 0).Scale(1, 0.95f, 1.18f);
-            b.Eye(0.055f, Element.Healing.Hue.Glowing).At(0, 0.1f, 0.25f);
+            b.Eye(0.055f, Lamp).At(0, 0.1f, 0.25f);
             b.Gun(0.46f, 0.022f).At(0, -0.04f, 0.24f);
-            b.Aerial(0.26f, Element.Healing.Hue.Glowing).At(0.08f, 0.17f, -0.12f);
+            b.Aerial(0.26f, Lamp).At(0.08f, 0.17f, -0.12f);
         }),
-        new Vector3(0, -0.04f, 0.72f));
+        new(0, -0.04f, 0.72f));
 
     public static Mount Minigun { get; } = new(1.2f,
         MeshBuilder.Lazy(b => b.Legs(4, 0.86f, 0.85f, Crimson)),
@@ -69,7 +69,7 @@ static partial class Mounts
             b.Box(0.2f, 0.1f, 0.2f, Frame).At(0, 0.25f, 0.1f);
             b.Eye(0.028f, Crimson.Glowing).At(0.05f, 0.25f, 0.2f).Mirrored();
         }),
-        new Vector3(0, 0, 1.28f))
+        new(0, 0, 1.28f))
     {
         Rotor = MeshBuilder.Lazy(b =>
         {
@@ -78,7 +78,7 @@ static partial class Mounts
         }),
     };
 
-    /// <summary>Twin barrels under a radar dish, with the tanks of the coolant that chills the ground around it.</summary>
+    /// <summary>Twin barrels under a radar dish, on a plinth ringed with coolant tanks.</summary>
     public static Mount Flak { get; } = new(1.1f,
         MeshBuilder.Lazy(b =>
         {
@@ -108,7 +108,7 @@ static partial class Mounts
                 gun.Box(0.07f, 0.2f, 0.2f, Olive).Lean(0, -0.05f).At(0, 0.2f, -0.1f);
             }).At(0.33f, 0, 0).Mirrored();
         }),
-        new(0.33f, 0, 1.3f), new(-0.33f, 0, 1.3f));
+        new(0.33f, 0, 1.3f));
 
     /// <summary>A gun's body under an armoured cowl.</summary>
     static void Receiver(MeshBuilder b, float width, float length, Colour trim)

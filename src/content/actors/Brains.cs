@@ -27,13 +27,15 @@ public static class Brains
     /// <summary>
     /// Adds a gun with no model of its own. Its muzzle has to be outside the actor's hit boxes, which stop friendly fire like any wall.
     /// </summary>
-    public static Shooter AddMuzzle(this SceneObject mount, GunTuning tuning, Vector3 muzzle) => mount.AddChild("Gun", muzzle).AddGun(tuning);
+    public static Shooter AddMuzzle(this SceneObject mount, GunTuning tuning, Vector3 muzzle) =>
+        mount.AddChild("Gun", muzzle).AddGun(tuning);
 
     /// <summary>Adds a gun at a muzzle and at its mirror image. They fire by turns, and toe in to meet at the target.</summary>
     public static void AddTwinMuzzles(this SceneObject mount, GunTuning tuning, Vector3 muzzle)
     {
         var (right, left) = (mount.AddMuzzle(tuning, muzzle), mount.AddMuzzle(tuning, muzzle with { X = -muzzle.X }));
         right.synchronisedWeapon = left.SceneObject;
-        mount.Add(new GunsTargetingSystem { gun1 = right.Transform, gun2 = left.Transform, localTarget = mount.AddChild("Focus").Transform });
+        mount.Add(
+            new GunsTargetingSystem { gun1 = right.Transform, gun2 = left.Transform, localTarget = mount.AddChild("Focus").Transform });
     }
 }

@@ -3,9 +3,11 @@ namespace Vexmarch.Content;
 /// <summary>The referee of each mode, with the actors that it draws on.</summary>
 public static class Directors
 {
-    public static Template Training { get; } = Make("Training", () => new DirectorTraining { targetPrefab = Props.Target, maxTargetsCount = 5 });
+    public static Template Training { get; } = Make("Training", () =>
+        new DirectorTraining { targetPrefab = Props.Target, maxTargetsCount = 5 });
 
-    public static Template Survive { get; } = Make("Survival", () => new DirectorSurvive { spawnEffect = Props.Beacon, tiers = Roster.Enemies });
+    public static Template Survive { get; } = Make("Survival", () =>
+        new DirectorSurvive { spawnEffect = Props.Beacon, tiers = Roster.Enemies });
 
     public static Template Defence { get; } =
         Make("Defence", () => new DirectorDefence { basePrefab = Bases.Reactor, spawnEffect = Props.Beacon, tiers = Roster.Enemies });

@@ -106,7 +106,9 @@ public sealed partial class NavigationAgent
         return (way / distance + footing.Away * (tightness * WallShyness)).ClampLength(1) * Speed;
     }
 
-    /// <summary>Cuts the next corner once the way past it is open, and plans again when a crowd has pushed the agent off its path.</summary>
+    /// <summary>
+    /// Cuts the next corner once the way past it is open, and plans again when a crowd has pushed the agent off its path.
+    /// </summary>
     void LookAhead(WalkableSurface surface)
     {
         untilLookAhead = LookAheadInterval;

@@ -10,7 +10,9 @@ sealed partial class PatchGraph
     readonly PriorityQueue<int, float> frontier = new(1024);
     int search;
 
-    /// <summary>Appends the points to pass between two nodes, the first patch's centre first. Each is in a straight line from the last.</summary>
+    /// <summary>
+    /// Appends the points to pass between two nodes, the first patch's centre first. Each is in a straight line from the last.
+    /// </summary>
     public bool TryRoute(int fromNode, int toNode, List<Vector3> route)
     {
         var all = Patches;

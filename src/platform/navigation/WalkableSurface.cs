@@ -20,7 +20,8 @@ public sealed class WalkableSurface
 
     /// <summary>Bakes the surface of a level.</summary>
     /// <param name="corners">Three corners for each triangle, clockwise when seen from outside.</param>
-    /// <param name="anchors">Points on the ground that is played on. Only ground connected to one is kept; without any, the largest area.</param>
+    /// <param name="anchors">Points on the ground that is played on. Only ground connected to one is kept; without any, the largest
+    /// area.</param>
     /// <param name="halfSize">How far from the origin, along x and z, the surface may reach.</param>
     public static WalkableSurface Bake(IReadOnlyList<Vector3> corners, IReadOnlyList<Vector3> anchors, Vector2 halfSize)
     {

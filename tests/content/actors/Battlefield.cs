@@ -27,7 +27,8 @@ public static class Battlefield
     public static CharacterStats AddDummy(Vector3 position) => Spawn(Dummy, position, team: 0);
 
     public static CharacterStats Spawn(Template template, Vector3 position, int team = Ids.World, Bullet.DamageType element = default) =>
-        Director.SpawnActor(template, position, Quaternion.Identity, team == 0 ? Ids.RedBase : team, team, (int)element).Require<CharacterStats>();
+        Director.SpawnActor(template, position, Quaternion.Identity, team == 0 ? Ids.RedBase : team, team, (int)element)
+            .Require<CharacterStats>();
 
     public static void Hurt(this CharacterStats actor, float damage) =>
         actor.TakeDamage(Bullet.DamageType.Melee, damage, 1, actor.Transform.Position, Vector3.Forward, 0, 0, Ids.World);

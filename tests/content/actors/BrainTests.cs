@@ -84,7 +84,8 @@ public sealed class BrainTests : HostedTest
     public void DronesHoldOneSlotEachAndMoveUp()
     {
         var owner = new SceneObject("Owner");
-        DronePositionHelper[] slots = [owner.AddChild("First").Add<DronePositionHelper>(), owner.AddChild("Second").Add<DronePositionHelper>()];
+        DronePositionHelper[] slots =
+            [owner.AddChild("First").Add<DronePositionHelper>(), owner.AddChild("Second").Add<DronePositionHelper>()];
         var formation = owner.Add(new DroneFormationHelper { dronePositionHelpersFront = slots });
         var (a, b, c) = (new SceneObject("A"), new SceneObject("B"), new SceneObject("C"));
         string? Ask(SceneObject drone) => formation.GetFormationPosition(drone.Transform, rearPosition: false)?.SceneObject.Name;

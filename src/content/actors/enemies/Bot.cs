@@ -11,7 +11,8 @@ sealed record Bot(string Name, int Power, float Health, float Speed)
 {
     public const int BossPower = 15;
 
-    public SearchableCharacterType Kind { get; init; } = Power == BossPower ? SearchableCharacterType.Boss : SearchableCharacterType.Default;
+    public SearchableCharacterType Kind { get; init; } =
+        Power == BossPower ? SearchableCharacterType.Boss : SearchableCharacterType.Default;
 
     public Template Death { get; init; } = Power == BossPower ? Effects.GreatWreck : Effects.SmallWreck;
 
@@ -22,10 +23,10 @@ sealed record Bot(string Name, int Power, float Health, float Speed)
 
     public bool DropsLoot { get; init; } = true;
 
-    /// <summary>A template that builds the actor around fresh statistics, and then adds what all bots have.</summary>
-    public Template Make(Template? deadBody, Action<SceneObject, CharacterStats> build) => new(Name, root =>
+    /// <summary>A template that builds the actor around fresh statistics and its speed, and then adds what all bots have.</summary>
+    public Template Make(Template? deadBody, Action<SceneObject, CharacterStats, float> build) => new(Name, root =>
     {
-        build(root, Stats(deadBody));
+        build(root, Stats(deadBody), Speed);
         if (root.Get<SpecialBulletEffectApplyer>() is null) StatusEffects.AddTo(root);
         if (DropsLoot) root.Add(Power == BossPower ? Loot.OfBoss() : Loot.OfRegular(Power));
     });

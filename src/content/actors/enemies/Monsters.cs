@@ -30,12 +30,14 @@ static class Monsters
         new(BeastGait.Hound, Hounds.Behemoth, Hounds.BehemothCrystals, Size: 2.9f, Height: 1.4f, Girth: 0.5f),
         new(Blows.FallOff, Damage: 330, Rate: 32, Reach: 5.5f) { Spits = true });
 
-    static Template Make(Bot bot, Build build, Attack attack) =>
-        (bot with { Death = bot.Power == Bot.BossPower ? Effects.GreatMonsterDeath : Effects.MonsterDeath }).Make(Carcass(bot, build), (root, stats) =>
+    static Template Make(Bot bot, Build build, Attack attack)
+    {
+        var beast = bot with { Death = bot.Power == Bot.BossPower ? Effects.GreatMonsterDeath : Effects.MonsterDeath };
+        return beast.Make(Carcass(bot, build), (root, stats, speed) =>
         {
             var (size, pivot) = (build.Size, build.Pivot);
             var actor = new ActorBuilder(root, stats, build.Girth * size + 0.15f, build.Height * size, pivot);
-            actor.AddMovement(bot.Speed, new() { animMultipleStates = true, animatorSpeedCoeff = 1 / size });
+            actor.AddMovement(speed, new() { animMultipleStates = true, animatorSpeedCoeff = 1 / size });
             var platform = actor.AddWeaponPlatform(split: false);
             var model = platform.AddChild("Model", actor.Feet);
             actor.AddLooks(Dress(model, build));
@@ -44,18 +46,22 @@ static class Monsters
             actor.Finder.bodyAnimator = model.Add(new Animator { Graph = build.Gait.Alive });
             model.Add(new RandomActionOnStart { actionsCount = BeastGait.Roars });
             model.AddFootfalls(Sounds.Stomp, volume: 0.12f * size * size, pitch: 2 / size);
-            root.AddSoundOnEnable(attack.Spits ? Sounds.BossRoar : Sounds.MonsterGrowl, pitch: attack.Spits ? 1 : build.Voice).NearDistance = 14 * size;
+            var (cry, pitch) = bot.Power == Bot.BossPower ? (Sounds.BossRoar, 1) : (Sounds.MonsterGrowl, build.Voice);
+            root.AddSoundOnEnable(cry, pitch: pitch).NearDistance = 14 * size;
 
             AddHitBoxes(actor, model, build);
             Arm(actor, platform, build, attack);
         });
+    }
 
     static void AddHitBoxes(ActorBuilder actor, SceneObject model, Build build)
     {
         var trunk = model.AddChild("Trunk", Vector3.Up * build.Pivot / build.Size, new(90, 0, 0)).Transform;
         actor.AddHitBox(new CapsuleCollider { Radius = build.Girth, Height = 1.6f }, Layers.Flesh, parent: trunk);
-        actor.AddHitBox(new BoxCollider { Size = new(build.Girth * 1.8f, 0.7f, 1.1f), Centre = Vector3.Up * 0.35f }, Layers.Flesh, parent: model.Transform);
-        actor.AddHitBox(new SphereCollider { Radius = 0.25f, Centre = new(0, 0.03f, 0.22f) }, Layers.Flesh, 1.5f, model.Transform.Descendant("Head"));
+        actor.AddHitBox(new BoxCollider { Size = new(build.Girth * 1.8f, 0.7f, 1.1f), Centre = Vector3.Up * 0.35f }, Layers.Flesh,
+            parent: model.Transform);
+        actor.AddHitBox(new SphereCollider { Radius = 0.25f, Centre = new(0, 0.03f, 0.22f) }, Layers.Flesh, 1.5f,
+            model.Transform.Descendant("Head"));
     }
 
     static void Arm(ActorBuilder actor, SceneObject platform, Build build, Attack attack)
@@ -64,24 +70,42 @@ static class Monsters
         var chest = actor.Feet + Vector3.Up;
         var blow = new GunTuning
         {
-            Id = attack.Spits ? 1 : 0, Damage = attack.Damage, FireRate = attack.Rate, Beam = attack.Blow[DamageType.Ballistic],
-            Sound = Sounds.MonsterAttack, Pitch = build.Voice, MovesBody = true,
+            Id = attack.Spits ? 1 : 0,
+            Damage = attack.Damage,
+            FireRate = attack.Rate,
+            Beam = attack.Blow[DamageType.Ballistic],
+            Sound = Sounds.MonsterAttack,
+            Pitch = build.Voice,
+            MovesBody = true,
         };
         Imbue(platform.AddMuzzle(blow, chest + Vector3.Forward * (attack.Spits ? 0.9f : 0.3f) * build.Size), attack.Blow);
         if (attack.Spits)
         {
             var spit = new GunTuning
             {
-                Damage = 60, FireRate = 26, ProjectilesAtOnce = 5, Fans = true, Spread = 26, Projectile = Projectiles.Plasma[DamageType.Ballistic],
-                Sound = Sounds.MonsterAttack, Pitch = build.Voice, MovesBody = true,
+                Damage = 60,
+                FireRate = 26,
+                ProjectilesAtOnce = 5,
+                Fans = true,
+                Spread = 26,
+                Projectile = Projectiles.Plasma[DamageType.Ballistic],
+                Sound = Sounds.MonsterAttack,
+                Pitch = build.Voice,
+                MovesBody = true,
             };
             Imbue(platform.AddMuzzle(spit, chest + new Vector3(0, 0.2f, 1.5f * build.Size)), Projectiles.Plasma);
         }
         actor.AddBrain(new()
         {
-            scanRadius = Brains.WholeMap, shootRadius = attack.Spits ? attack.Reach * 3.6f : attack.Reach, stopRadius = attack.Reach,
-            autoWeaponChange = attack.Spits, rotateOnlyHorizontal = true, rotationSpeed = 320 / build.Size, angelToShoot = 40,
-            fireAvoidCoeff = 0.25f, thinkCooldownTime = 0.15f,
+            scanRadius = Brains.WholeMap,
+            shootRadius = attack.Spits ? attack.Reach * 3.6f : attack.Reach,
+            stopRadius = attack.Reach,
+            autoWeaponChange = attack.Spits,
+            rotateOnlyHorizontal = true,
+            rotationSpeed = 320 / build.Size,
+            angelToShoot = 40,
+            fireAvoidCoeff = 0.25f,
+            thinkCooldownTime = 0.15f,
         });
     }
 
@@ -90,7 +114,7 @@ static class Monsters
         ammoTypeDataList = [.. Elements.Select(element => new AmmoTypeData { damageType = element, bulletPrefab = family[element] })],
     });
 
-    static Template Carcass(Bot bot, Build build) => DeadBodies.Of($"{bot.Name} carcass", build.Pivot, mass: MathF.Pow(build.Size, 3) * 1.5f, model =>
+    static Template Carcass(Bot bot, Build build) => DeadBodies.Of($"{bot.Name} carcass", build.Pivot, build.Mass, model =>
     {
         Dress(model, build);
         model.Add(new Animator { Graph = build.Gait.Dying });
@@ -108,11 +132,15 @@ static class Monsters
         var root = model.Transform.Root.SceneObject;
         root.Add(new MonsterSkinCustomizer
         {
-            rendLod0 = body, skinSets = [.. build.Bodies.Select(mesh => new SkinSet { meshLod0 = mesh.Value, materials = Flesh.Hides })],
+            rendLod0 = body,
+            skinSets = [.. build.Bodies.Select(mesh => new SkinSet { meshLod0 = mesh.Value, materials = Flesh.Hides })],
         });
         root.Add(new MonsterCustomizer
         {
-            renderers1 = [crystals], customMaterials1 = [.. Flesh.Elements], deadBodyMaterial = Flesh.Spent, deadBodyTransform = model.Transform,
+            renderers1 = [crystals],
+            customMaterials1 = [.. Flesh.Elements],
+            deadBodyMaterial = Flesh.Spent,
+            deadBodyTransform = model.Transform,
         });
         return body;
     }
@@ -121,6 +149,8 @@ static class Monsters
     sealed record Build(BeastGait Gait, Lazy<Mesh>[] Bodies, Lazy<Mesh> Crystals, float Size, float Height, float Girth)
     {
         public float Pivot => Height * 0.6f * Size;
+
+        public float Mass => 1.5f * Size * Size * Size;
 
         public float Voice => 1.5f / MathF.Sqrt(Height * Size);
     }

@@ -7,25 +7,33 @@ static class Soldiers
     static readonly Outfit Regular = new(Colour.Hex(0x4a5246), Colour.Hex(0xe4e6e4), Colour.Hex(0x6ff0ff));
     static readonly Material Violet = Material.Painted(Vex.Violet);
 
-    static readonly Lazy<Mesh> Militia = SoldierBody.Dress(Regular, ("Head", Helmets.Of(Regular, Helmets.Pot, Helmets.Goggles, Helmets.Aerial)), ("Chest", Pack));
+    static readonly Lazy<Mesh> Militia =
+        SoldierBody.Dress(Regular, ("Head", Helmets.Of(Regular, Helmets.Pot, Helmets.Goggles, Helmets.Aerial)), ("Chest", Pack));
 
     /// <summary>Lightly armed, and never still.</summary>
     public static Template Raider { get; } = Make(
         new("Raider", Power: 1, Health: 130, Speed: 4),
-        SoldierBody.Dress(Renegade with { Bulk = 0.88f }, ("Head", Helmets.Of(Renegade, Helmets.Bare(0xc9906a, 0x2a2024), Helmets.Goggles, Helmets.Scarf, Helmets.Mohawk))),
+        SoldierBody.Dress(Renegade with { Bulk = 0.88f },
+            ("Head", Helmets.Of(Renegade, Helmets.Bare(0xc9906a, 0x2a2024), Helmets.Goggles, Helmets.Scarf, Helmets.Mohawk))),
         () => new() { shootRadius = 20, alwaysMove = true, accuracy = 0.97f, thinkCooldownTime = 0.6f },
         (Bursts(damage: 14, rate: 480, burst: 5, pause: 1.4f, Sounds.Smg), GunModels.CompactSmg));
 
     /// <summary>A rifle at a distance and a shotgun up close.</summary>
     public static Template Enforcer { get; } = Make(
         new("Enforcer", Power: 2, Health: 280, Speed: 3.8f),
-        SoldierBody.Dress(Renegade with { Bulk = 1.2f }, ("Head", Helmets.Of(Renegade, Helmets.Closed, Helmets.Glare, Helmets.Horns)), ("Chest", Banner)),
+        SoldierBody.Dress(Renegade with { Bulk = 1.2f }, ("Head", Helmets.Of(Renegade, Helmets.Closed, Helmets.Glare, Helmets.Horns)),
+            ("Chest", Banner)),
         () => new() { shootRadius = 30, stopRadius = 16, accuracy = 0.975f, autoWeaponChange = true },
         (Bursts(damage: 18, rate: 420, burst: 5, pause: 1.3f, Sounds.HeavyRifle), GunModels.BattleRifle),
         (new()
         {
-            Id = 1, Damage = 13, FireRate = 45, Projectile = Projectiles.Shotshell[Bullet.DamageType.Ballistic], Pose = Shooter.WeaponType.Shotgun,
-            Sound = Sounds.Shotgun, Flash = MuzzleFlashes.Shotgun,
+            Id = 1,
+            Damage = 13,
+            FireRate = 45,
+            Projectile = Projectiles.Shotshell[Bullet.DamageType.Ballistic],
+            Pose = Shooter.WeaponType.Shotgun,
+            Sound = Sounds.Shotgun,
+            Flash = MuzzleFlashes.Shotgun,
         }, GunModels.CombatShotgun));
 
     /// <summary>Keeps its distance, and hits hard when it hits.</summary>
@@ -35,8 +43,13 @@ static class Soldiers
         () => new() { shootRadius = 42, minRadius = 14, accuracy = 0.985f, angelToShoot = 3 },
         (new()
         {
-            Damage = 130, FireRate = 24, Clip = 5, ReloadTime = 3, Projectile = Projectiles.Sniper[Bullet.DamageType.Ballistic],
-            Sound = Sounds.Sniper, Flash = MuzzleFlashes.Heavy,
+            Damage = 130,
+            FireRate = 24,
+            Clip = 5,
+            ReloadTime = 3,
+            Projectile = Projectiles.Sniper[Bullet.DamageType.Ballistic],
+            Sound = Sounds.Sniper,
+            Flash = MuzzleFlashes.Heavy,
         }, GunModels.MarksmanRifle));
 
     /// <summary>What the players' bases send, tier by tier.</summary>
@@ -55,19 +68,30 @@ static class Soldiers
             b.Cross(0.2f, PickupModels.Healing.Glowing).At(0, 0.14f, -0.33f))),
         () => new() { healer = true, shootRadius = 14, stopRadius = 9 },
         friendly: true,
-        (new() { Damage = -12, FireRate = 60, Beam = Beams.Healing, Sound = Sounds.HealLoop, SoundLoops = true, Volume = 0.5f }, GunModels.PulseRifle));
+        (new() { Damage = -12, FireRate = 60, Beam = Beams.Healing, Sound = Sounds.HealLoop, SoundLoops = true, Volume = 0.5f },
+            GunModels.PulseRifle));
 
     static Template Ally(string name, int power, float health, float damage, GunModel gun) => Make(
         new(name, power, health, Speed: 4.2f),
         Militia,
         () => new() { shootRadius = 28, stopRadius = 22, minRadius = 5, accuracy = 0.96f },
         friendly: true,
-        (Bursts(damage, rate: 480, burst: 6, pause: 1, Sounds.Rifle) with { Projectile = Projectiles.Tracer[Bullet.DamageType.Ballistic] }, gun));
+        (Bursts(damage, rate: 480, burst: 6, pause: 1, Sounds.Rifle) with { Projectile = Projectiles.Tracer[Bullet.DamageType.Ballistic] },
+            gun));
 
     static GunTuning Bursts(float damage, float rate, int burst, float pause, SoundClip sound) => new()
     {
-        Damage = damage, FireRate = rate, Burst = burst, BurstPause = pause, Clip = burst * 5, ReloadTime = 2.5f, Spread = 1.2f,
-        Projectile = Projectiles.HostileTracer, Sound = sound, Volume = 0.6f, Flash = MuzzleFlashes.Rifle,
+        Damage = damage,
+        FireRate = rate,
+        Burst = burst,
+        BurstPause = pause,
+        Clip = burst * 5,
+        ReloadTime = 2.5f,
+        Spread = 1.2f,
+        Projectile = Projectiles.HostileTracer,
+        Sound = sound,
+        Volume = 0.6f,
+        Flash = MuzzleFlashes.Rifle,
     };
 
     static Template Make(Bot bot, Lazy<Mesh> body, Func<Ai> temper, params (GunTuning Tuning, GunModel Model)[] guns) =>
@@ -77,9 +101,9 @@ static class Soldiers
     {
         var paint = friendly ? TeamPaints.Allied : Violet;
         var man = bot with { Death = Effects.FleshDeath, Arrival = friendly ? Effects.Spawn : Effects.HostileSpawn };
-        return man.Make(DeadBodies.Soldier($"{bot.Name} body", body, paint), (root, stats) =>
+        return man.Make(DeadBodies.Soldier($"{bot.Name} body", body, paint), (root, stats, speed) =>
         {
-            var actor = SoldierFigure.Build(root, stats, body.Value, paint, bot.Speed);
+            var actor = SoldierFigure.Build(root, stats, body.Value, paint, speed);
             root.Require<CharacterCustomizer>().customMaterials = [.. TeamPaints.ByTeam];
             foreach (var (tuning, model) in guns)
                 actor.Finder.gunSocket!.SceneObject.AddHeldGun("Gun", tuning, model, friendly ? null : Violet);

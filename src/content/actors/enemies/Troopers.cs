@@ -12,8 +12,16 @@ static class Troopers
 
     static GunTuning PlasmaRifle => new()
     {
-        Damage = 26, FireRate = 240, Burst = 3, BurstPause = 1.5f, Spread = 0.8f, Projectile = Projectiles.Plasma[DamageType.Ballistic],
-        Sound = Sounds.Plasma, Volume = 0.7f, Flash = MuzzleFlashes.Hostile, MovesBody = true,
+        Damage = 26,
+        FireRate = 240,
+        Burst = 3,
+        BurstPause = 1.5f,
+        Spread = 0.8f,
+        Projectile = Projectiles.Plasma[DamageType.Ballistic],
+        Sound = Sounds.Plasma,
+        Volume = 0.7f,
+        Flash = MuzzleFlashes.Hostile,
+        MovesBody = true,
     };
 
     /// <summary>Stands its ground and fires slow bolts: the first thing that a recruit learns to sidestep.</summary>
@@ -33,7 +41,16 @@ static class Troopers
         new("Scorcher", Power: 3, Health: 520, Speed: 4.4f),
         Infantry.Scorcher,
         size: 1.12f,
-        new() { Damage = 15, FireRate = 300, Burst = 10, BurstPause = 1, Beam = Beams.Flame[DamageType.Fire], Sound = Sounds.FlameLoop, SoundLoops = true },
+        new()
+        {
+            Damage = 15,
+            FireRate = 300,
+            Burst = 10,
+            BurstPause = 1,
+            Beam = Beams.Flame[DamageType.Fire],
+            Sound = Sounds.FlameLoop,
+            SoundLoops = true,
+        },
         () => new() { shootRadius = 10, stopRadius = 8, fireAvoidCoeff = 0.6f, angelToShoot = 25 });
 
     /// <summary>Plods forward behind a shield, hosing the ground ahead. Its pauses are the time to answer.</summary>
@@ -43,8 +60,15 @@ static class Troopers
         size: 1.45f,
         new()
         {
-            Damage = 20, FireRate = 720, Burst = 24, BurstPause = 2.2f, Spread = 1.1f, Projectile = Projectiles.HostileTracer,
-            Sound = Sounds.Minigun, Volume = 0.7f, Flash = MuzzleFlashes.Heavy,
+            Damage = 20,
+            FireRate = 720,
+            Burst = 24,
+            BurstPause = 2.2f,
+            Spread = 1.1f,
+            Projectile = Projectiles.HostileTracer,
+            Sound = Sounds.Minigun,
+            Volume = 0.7f,
+            Flash = MuzzleFlashes.Heavy,
         },
         () => new() { shootRadius = 30, stopRadius = 18, accuracy = 0.98f, rotationSpeed = 70 },
         shield: 250);
@@ -58,10 +82,10 @@ static class Troopers
             model.Transform.LocalScale = new(size);
             Remains.Collapse(model, BipedGait.Rig, mesh.Value, BipedGait.Dying.Value);
         });
-        return (bot with { Death = Effects.ScrapDeath }).Make(body, (root, stats) =>
+        return (bot with { Death = Effects.ScrapDeath }).Make(body, (root, stats, speed) =>
         {
             var actor = new ActorBuilder(root, stats, 0.5f * size, Height * size, Pivot * size);
-            actor.AddMovement(bot.Speed, new() { animMultipleStates = true, calculateWpRotAngle = true, animatorSpeedCoeff = 1 / size });
+            actor.AddMovement(speed, new() { animMultipleStates = true, calculateWpRotAngle = true, animatorSpeedCoeff = 1 / size });
             actor.AddWeaponPlatform(split: true, actor.Feet + Vector3.Up * Muzzle.Y * size);
             Dress(actor, mesh.Value, size).AddMuzzle(gun, Muzzle - BipedGait.Rig["Torso"]).Transform.LocalScale = new(1 / size);
             if (shield > 0) actor.Finder.forceField = Shields.Regenerating(root, Height * size * 1.25f, shield).Transform;
@@ -84,15 +108,26 @@ static class Troopers
         Transform Hold(Vector3 at) => Bone("Torso").SceneObject.AddChild("Hold", at - BipedGait.Rig["Torso"], new(-90, 0, 0)).Transform;
 
         var aim = actor.Finder.factLookAt!;
-        actor.Finder.bodyAnimator = model.Add(new Animator { Graph = BipedGait.Alive.Value, RightArm = Arm("R", 1), LeftArm = Arm("L", -1) });
+        actor.Finder.bodyAnimator =
+            model.Add(new Animator { Graph = BipedGait.Alive.Value, RightArm = Arm("R", 1), LeftArm = Arm("L", -1) });
         model.Add(new HacSimple { rightHandTarget = Hold(BipedGait.Grip), leftHandTarget = Hold(BipedGait.ForeGrip) });
         model.Add(new HumanoidAnimationControlSimple
         {
-            speedCoeff = 5 / size, towerBone = Bone("Torso"), head = Bone("Head"), lookAtObj = aim, lookAtCompens = aim, isVisible = true,
+            speedCoeff = 5 / size,
+            towerBone = Bone("Torso"),
+            head = Bone("Head"),
+            lookAtObj = aim,
+            lookAtCompens = aim,
+            isVisible = true,
         });
         model.AddFootfalls(Sounds.Stomp, volume: 0.16f * size * size, pitch: 2.2f / size);
 
-        actor.AddHitBox(new CapsuleCollider { Radius = 0.4f * size, Height = 1.76f * size, Centre = actor.Feet + Vector3.Up * 0.88f * size }, Layers.Armour);
+        actor.AddHitBox(new CapsuleCollider
+        {
+            Radius = 0.4f * size,
+            Height = 1.76f * size,
+            Centre = actor.Feet + Vector3.Up * 0.88f * size,
+        }, Layers.Armour);
         actor.AddHitBox(new SphereCollider { Radius = 0.2f, Centre = new(0, 0.12f, 0.06f) }, Layers.Armour, damageCoeff: 2, Bone("Head"));
         return Bone("Torso").SceneObject;
     }

@@ -25,7 +25,8 @@ static class BaseModels
         }).Radial(4);
         b.Group(g =>
         {
-            g.Profile(0.6f, Panel, [(3.1f, 0.3f), (2.9f, 1.6f), (2.2f, 4.4f), (1.1f, 5.6f), (0.9f, 5.2f), (1.6f, 4.1f), (1.7f, 0.3f)]).Grounded();
+            g.Profile(0.6f, Panel, [(3.1f, 0.3f), (2.9f, 1.6f), (2.2f, 4.4f), (1.1f, 5.6f), (0.9f, 5.2f), (1.6f, 4.1f), (1.7f, 0.3f)])
+                .Grounded();
             g.Profile(0.66f, Livery, [(2.93f, 1.7f), (2.55f, 3.2f), (2, 3.1f), (2.2f, 1.6f)], 0.02f);
             g.Box(0.2f, 1.7f, 0.1f, Power, 0).At(0, 3.1f, 1.62f);
             g.Sphere(0.11f, Window, 6).At(0, 5.65f, 1.1f);
@@ -45,7 +46,8 @@ static class BaseModels
         b.Loft(Livery, 0.24f, (2, 4.78f, 4.78f, 0), (2.34f, 4.68f, 4.68f, 0));
         b.Group(g =>
         {
-            g.Plate(0.7f, Livery, [(-0.95f, 0), (-0.95f, 1.6f), (-0.6f, 2), (0.6f, 2), (0.95f, 1.6f), (0.95f, 0), (0.66f, 0), (0.66f, 1.45f),
+            g.Plate(0.7f, Livery,
+                [(-0.95f, 0), (-0.95f, 1.6f), (-0.6f, 2), (0.6f, 2), (0.95f, 1.6f), (0.95f, 0), (0.66f, 0), (0.66f, 1.45f),
                 (0.46f, 1.7f), (-0.46f, 1.7f), (-0.66f, 1.45f), (-0.66f, 0)]).At(0, 0.4f, 2.55f);
             g.Box(1.35f, 0.26f, 0.1f, Vex.Frame).At(0, 0.56f, 2.62f).Repeat(6, 0, 0.28f, 0);
             g.Box(0.7f, 0.07f, 0.05f, Power, 0).At(0, 2.25f, 2.9f);
@@ -71,14 +73,16 @@ static class BaseModels
         b.Cylinder(1.45f, 0.12f, Vex.Heat, 6, 0).At(0, 3.2f, 0);
         b.Group(g =>
         {
-            g.Plate(0.6f, Vex.Bone, [(-0.95f, 0), (-0.8f, 1.5f), (0, 2.4f), (0.8f, 1.5f), (0.95f, 0), (0.66f, 0), (0.56f, 1.35f), (0, 1.95f),
+            g.Plate(0.6f, Vex.Bone,
+                [(-0.95f, 0), (-0.8f, 1.5f), (0, 2.4f), (0.8f, 1.5f), (0.95f, 0), (0.66f, 0), (0.56f, 1.35f), (0, 1.95f),
                 (-0.56f, 1.35f), (-0.66f, 0)]).At(0, 0.4f, 2.35f);
             g.Vent(1.15f, 1.9f, 4, Vex.Heat).At(0, 1.3f, 2.42f);
             g.Lens(0.17f, Vex.Eye).At(0, 2.5f, 2.66f);
         }).Radial(3);
         b.Group(g =>
         {
-            g.Profile(0.7f, Vex.Plate, [(3.3f, 0.2f), (3.1f, 2), (3.3f, 3.6f), (2.5f, 5.6f), (2.3f, 3.6f), (1.8f, 2.2f), (2, 0.2f)]).Grounded();
+            g.Profile(0.7f, Vex.Plate, [(3.3f, 0.2f), (3.1f, 2), (3.3f, 3.6f), (2.5f, 5.6f), (2.3f, 3.6f), (1.8f, 2.2f), (2, 0.2f)])
+                .Grounded();
             g.Profile(0.34f, Vex.Bone, [(3.38f, 3.3f), (3.1f, 5.2f), (1.3f, 7.8f), (2.45f, 4.9f), (2.7f, 3.2f)]);
             g.Box(0.14f, 1.3f, 0.1f, Vex.Eye, 0).Turn(-6, 0, 0).At(0, 1.3f, 3.17f);
             g.Rod(new(0, 3, 2.2f), new(0, 3.6f, 1), 0.14f, Vex.Steel);
@@ -106,7 +110,8 @@ static class BaseModels
         Footing(b, Vex.Frame, Vex.Soot);
         for (var i = 0; i < 9; i++)
         {
-            b.Rock(new(1.7f, 0.9f + i % 3 * 0.6f, 1.3f), i % 2 == 0 ? Vex.Soot : Vex.Frame, i).At(0, 0.7f, 1 + i % 3 * 0.6f).Turn(0, i * 41, 0);
+            b.Rock(new(1.7f, 0.9f + i % 3 * 0.6f, 1.3f), i % 2 == 0 ? Vex.Soot : Vex.Frame, i).At(0, 0.7f, 1 + i % 3 * 0.6f)
+                .Turn(0, i * 41, 0);
             b.Beam(new(0, 0.4f, 1.4f), new(i % 2 - 0.5f, 1.6f + i % 4 * 0.5f, 2.4f), 0.14f, 0.2f, Vex.Steel.Shade(0.5f)).Turn(0, i * 67, 0);
         }
         b.Rock(new(1.8f, 0.9f, 1.8f), Vex.Heat, 20).At(0, 0.6f, 0);

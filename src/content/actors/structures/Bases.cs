@@ -37,8 +37,12 @@ public static class Bases
     {
         var barracks = new BaseSpawnerEnemy
         {
-            startHealth = 22000, startReinforcementsCooldownTime = 24, increaseHealthWithPlayersCount = true, tiers = Roster.Enemies,
-            actorPrefabMedic = Aircraft.Mender, maxCountOnSceneBoss = 1,
+            startHealth = 22000,
+            startReinforcementsCooldownTime = 24,
+            increaseHealthWithPlayersCount = true,
+            tiers = Roster.Enemies,
+            actorPrefabMedic = Aircraft.Mender,
+            maxCountOnSceneBoss = 1,
         };
         var (actor, model) = Build(root, BaseModels.Foundry, Material.Default, barracks.startHealth);
         AddCore(model, BaseModels.FoundryCore, height: 6.6f);
@@ -60,8 +64,11 @@ public static class Bases
     {
         var stats = new CharacterStats
         {
-            searchableCharacterType = SearchableCharacter.SearchableCharacterType.Base, maxHealth = health, targetPriority = 0.5f,
-            deathEffectPrefab = Effects.GreatWreck, deadBodyPrefab = Ruin,
+            searchableCharacterType = SearchableCharacter.SearchableCharacterType.Base,
+            maxHealth = health,
+            targetPriority = 0.5f,
+            deathEffectPrefab = Effects.GreatWreck,
+            deadBodyPrefab = Ruin,
         };
         var actor = new ActorBuilder(root, stats, BaseModels.Radius, height: BaseModels.Radius * 2, Pivot);
         root.Add(Loot.OfCrate());
@@ -90,7 +97,8 @@ public static class Bases
         barracks.forceField = Shields.Regenerating(actor.Root, ShieldSize, health: 1800, hostile);
         actor.Finder.forceField = barracks.forceField.Transform;
         barracks.respawnPositions =
-            [.. from yaw in (float[])[-50, 0, 50] select actor.Mark("Gate", actor.Feet + Quaternion.Euler(0, yaw, 0) * Vector3.Forward * GateDistance)];
+            [.. from yaw in (float[])[-50, 0, 50] select actor.Mark("Gate",
+                actor.Feet + Quaternion.Euler(0, yaw, 0) * Vector3.Forward * GateDistance)];
         actor.Root.Add(barracks);
 
         var battery = actor.AddWeaponPlatform(split: true, actor.Feet + Vector3.Up * GunHeight);
@@ -100,12 +108,27 @@ public static class Bases
 
         var light = new GunTuning
         {
-            Damage = 22, FireRate = 180, Burst = 5, BurstPause = 1.6f, Spread = 1.2f, Sound = hostile ? Sounds.Plasma : Sounds.MachineGun, Volume = 0.7f,
-            Projectile = (hostile ? Projectiles.Plasma : Projectiles.Tracer)[DamageType.Ballistic], Flash = hostile ? MuzzleFlashes.Hostile : MuzzleFlashes.Heavy,
+            Damage = 22,
+            FireRate = 180,
+            Burst = 5,
+            BurstPause = 1.6f,
+            Spread = 1.2f,
+            Sound = hostile ? Sounds.Plasma : Sounds.MachineGun,
+            Volume = 0.7f,
+            Projectile = (hostile ? Projectiles.Plasma : Projectiles.Tracer)[DamageType.Ballistic],
+            Flash = hostile ? MuzzleFlashes.Hostile : MuzzleFlashes.Heavy,
         };
         battery.AddTwinMuzzles(light, new(0.78f, 0, 1.5f));
         battery.AddMuzzle(
-            new() { Id = 1, Damage = 150, FireRate = 32, Projectile = Projectiles.CannonShell, Sound = Sounds.Cannon, Flash = MuzzleFlashes.Cannon },
+            new()
+            {
+                Id = 1,
+                Damage = 150,
+                FireRate = 32,
+                Projectile = Projectiles.CannonShell,
+                Sound = Sounds.Cannon,
+                Flash = MuzzleFlashes.Cannon,
+            },
             new(0, 0, 1.85f));
         actor.AddBrain(new() { scanRadius = 60, shootRadius = 28, rotationSpeed = 80, accuracy = 0.97f, advancedAi = true });
     }

@@ -16,7 +16,8 @@ static class DispenserModels
         {
             g.Box(0.18f, 1.1f, 0.18f, Vex.Hazard).At(0.57f, 0.7f, 0.57f);
             g.Box(0.66f, 0.66f, 0.04f, Vex.Soot).At(0, 0.7f, 0.6f);
-            g.Plate(0.03f, Vex.Eye, [(-0.22f, 0.1f), (0, -0.06f), (0.22f, 0.1f), (0.22f, 0), (0, -0.16f), (-0.22f, 0)], 0).At(0, 0.62f, 0.62f).Repeat(2, 0, 0.2f, 0);
+            g.Plate(0.03f, Vex.Eye, [(-0.22f, 0.1f), (0, -0.06f), (0.22f, 0.1f), (0.22f, 0), (0, -0.16f), (-0.22f, 0)], 0)
+                .At(0, 0.62f, 0.62f).Repeat(2, 0, 0.2f, 0);
         }).Radial(4);
         b.Cylinder(0.12f, 0.16f, Vex.Eye, 8).At(0, 1.38f, 0);
         b.Rod(new(0.45f, 1.3f, -0.45f), new(0.45f, 2, -0.45f), 0.015f, Vex.Steel, 4);

@@ -14,7 +14,9 @@ public static class Dispensers
     /// <summary>The model alone, standing on y = 0.</summary>
     public static Mesh MeshOf(DispencerType kind) => (StationOf(kind)?.Mesh ?? DispenserModels.Barricade).Value;
 
-    /// <summary>Makes a root a dispenser that settles on the ground. Its health, life time and death are in the caller's statistics.</summary>
+    /// <summary>
+    /// Makes a root a dispenser that settles on the ground. Its health, life time and death are in the caller's statistics.
+    /// </summary>
     public static ActorBuilder Build(SceneObject root, CharacterStats stats, DispencerType kind)
     {
         stats.searchableCharacterType = SearchableCharacter.SearchableCharacterType.Building;
@@ -34,7 +36,8 @@ public static class Dispensers
         dispenser.tickSound = root.AddSound(station.Tick, volume: 0.15f);
         actor.AddHitBox(new CapsuleCollider { Radius = 0.42f, Height = 1.3f }, Layers.Structure);
         model.Mark(Markers.Ring, station.Light.WithAlpha(0.5f), station.Radius);
-        model.Emit(Particles.Ring(station.Light.WithAlpha(0.4f), station.Radius * 2, station.Interval, ParticleFacing.Ground).Flowing(1 / station.Interval), Vector3.Up * 0.15f);
+        model.Emit(Particles.Ring(station.Light.WithAlpha(0.4f), station.Radius * 2, station.Interval, ParticleFacing.Ground)
+            .Flowing(1 / station.Interval), Vector3.Up * 0.15f);
         return actor;
     }
 

@@ -16,7 +16,8 @@ public static class Props
 
     static readonly Template Flare = new("Flare", root =>
     {
-        root.Emit(Particles.Glow(Element.Hostile.Hue, 3, 2.2f).Aimed(6).With(flare => (flare.StartSpeed, flare.Gravity) = (24, 9)), angles: new(-80, 0, 0));
+        root.Emit(Particles.Glow(Element.Hostile.Hue, 3, 2.2f).Aimed(6).With(flare => (flare.StartSpeed, flare.Gravity) = (24, 9)),
+            angles: new(-80, 0, 0));
         root.Lasts(2.3f);
     });
 
@@ -24,7 +25,11 @@ public static class Props
     {
         var stats = new CharacterStats
         {
-            maxHealth = 90, playDamageAnimation = true, healthBarPrefab = HealthBars.Overhead, deathEffectPrefab = Effects.ScrapDeath, deadBodyPrefab = FallenTarget,
+            maxHealth = 90,
+            playDamageAnimation = true,
+            healthBarPrefab = HealthBars.Overhead,
+            deathEffectPrefab = Effects.ScrapDeath,
+            deadBodyPrefab = FallenTarget,
         };
         var actor = new ActorBuilder(root, stats, radius: 0.55f, height: 2.15f, TargetPivot);
 
@@ -46,8 +51,11 @@ public static class Props
     {
         var stats = new CharacterStats
         {
-            searchableCharacterType = SearchableCharacter.SearchableCharacterType.Building, maxHealth = 120, targetPriority = 0.25f,
-            healthBarPrefab = HealthBars.Overhead, deathEffectPrefab = Effects.SmallWreck,
+            searchableCharacterType = SearchableCharacter.SearchableCharacterType.Building,
+            maxHealth = 120,
+            targetPriority = 0.25f,
+            healthBarPrefab = HealthBars.Overhead,
+            deathEffectPrefab = Effects.SmallWreck,
         };
         var actor = new ActorBuilder(root, stats, radius: 0.7f, height: 1.45f, pivotHeight: 1);
         root.Add(Loot.OfCrate());
@@ -63,7 +71,10 @@ public static class Props
         root.Show(DispenserModels.Beacon.Value);
         root.Add(new LineRenderer
         {
-            Points = [Vector3.Zero, Vector3.Up * 40], StartWidth = 1.6f, EndWidth = 0.6f, Gradient = new(Vex.Eye.WithAlpha(0.5f), Vex.Heat.WithAlpha(0)),
+            Points = [Vector3.Zero, Vector3.Up * 40],
+            StartWidth = 1.6f,
+            EndWidth = 0.6f,
+            Gradient = new(Vex.Eye.WithAlpha(0.5f), Vex.Heat.WithAlpha(0)),
         });
         root.Emit(Particles.Motes(Element.Hostile, 0, 0.2f, 1.5f).Flowing(12).From(1.6f));
 

@@ -28,9 +28,12 @@ public sealed class Skeleton
     public Vector3 this[string name] => joints[IndexOf(Has(name) ? name : name + "R")].At;
 
     public int IndexOf(string name) =>
-        joints.FindIndex(joint => joint.Name == name) is >= 0 and var index ? index : throw new KeyNotFoundException($"No joint \"{name}\".");
+        joints.FindIndex(joint =>
+            joint.Name == name) is >= 0 and var index ? index : throw new KeyNotFoundException($"No joint \"{name}\".");
 
-    /// <summary>A skinned mesh from what each bone carries. A pair's bare name takes a right-hand part and mirrors it to the left.</summary>
+    /// <summary>
+    /// A skinned mesh from what each bone carries. A pair's bare name takes a right-hand part and mirrors it to the left.
+    /// </summary>
     public Lazy<Mesh> Dress(params (string Bone, Action<MeshBuilder> Model)[] parts) => MeshBuilder.Lazy(b =>
     {
         foreach (var (bone, model) in parts)
@@ -44,7 +47,8 @@ public sealed class Skeleton
     });
 
     /// <summary>A part for <see cref="Dress"/> that is modelled around its own joint.</summary>
-    public (string Bone, Action<MeshBuilder> Model) Around(string bone, Action<MeshBuilder> model) => (bone, b => b.Group(model).At(this[bone]));
+    public (string Bone, Action<MeshBuilder> Model) Around(string bone, Action<MeshBuilder> model) =>
+        (bone, b => b.Group(model).At(this[bone]));
 
     /// <summary>Makes the bones under an object, which then shows the mesh on them.</summary>
     public SkinnedRenderer Raise(SceneObject figure, Mesh mesh, Material? material = null)

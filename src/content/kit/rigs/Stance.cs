@@ -71,7 +71,9 @@ public sealed class Stance(Skeleton skeleton)
 
     public Stance Scale(string bone, float factor) => Change(skeleton.IndexOf(bone), pose => pose with { Scale = factor });
 
-    /// <summary>Bends the two bones above a hand or foot, the way they bend at rest, to hold it level at an offset from its resting place.</summary>
+    /// <summary>
+    /// Bends the two bones above a hand or foot, the way they bend at rest, to hold it level at an offset from its resting place.
+    /// </summary>
     public Stance Place(string end, Vector3 offset, float pitch = 0)
     {
         var tip = skeleton.IndexOf(end);
@@ -88,7 +90,9 @@ public sealed class Stance(Skeleton skeleton)
         return this;
     }
 
-    /// <summary>Walks a foot: planted from phase 0 for a share of the cycle, so that it keeps pace with the ground, then swung forward.</summary>
+    /// <summary>
+    /// Walks a foot: planted from phase 0 for a share of the cycle, so that it keeps pace with the ground, then swung forward.
+    /// </summary>
     /// <param name="foot">The bone that touches the ground.</param>
     /// <param name="phase">This foot's place in its cycle.</param>
     /// <param name="stride">The ground that the figure covers in a cycle, with its direction.</param>

@@ -58,7 +58,8 @@ public sealed partial class Ai
         if (weaponPlatformVertical.Exists())
         {
             Face(heading, TurretAxis);
-            weaponPlatformVertical.LocalRotation = Maths.Lerp(weaponPlatformVertical.LocalRotation, Quaternion.Identity, Time.Delta * SettleRate);
+            weaponPlatformVertical.LocalRotation =
+                Maths.Lerp(weaponPlatformVertical.LocalRotation, Quaternion.Identity, Time.Delta * SettleRate);
         }
         else if (leader.Exists())
         {
@@ -77,6 +78,8 @@ public sealed partial class Ai
     void Face(Vector3 heading, Vector3 axis)
     {
         var (platform, level) = (weaponPlatformHorizontal, heading.ProjectOntoPlane(axis));
-        if (!level.IsNearZero) platform.Rotation = Maths.RotateTowards(platform.Rotation, Quaternion.Look(level, axis), rotationSpeed * Time.Delta);
+        if (level.IsNearZero) return;
+
+        platform.Rotation = Maths.RotateTowards(platform.Rotation, Quaternion.Look(level, axis), rotationSpeed * Time.Delta);
     }
 }

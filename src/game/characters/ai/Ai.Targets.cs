@@ -114,7 +114,8 @@ public sealed partial class Ai
     bool CanSeeTarget(SearchableCharacter record)
     {
         var direction = record.visCheckTransform.Position - eyePoint.Position;
-        return Physics.CastRay(eyePoint.Position, direction, out var hit, SightRange, Layers.SightMask) && hit.Transform == record.scTransform;
+        return Physics.CastRay(eyePoint.Position, direction, out var hit, SightRange, Layers.SightMask)
+            && hit.Transform == record.scTransform;
     }
 
     bool IsOther(SearchableCharacter record) => record.Exists() && record.scTransform != Transform;

@@ -19,7 +19,8 @@ public sealed class VehicleAnimationControl : PlayerAnimationControl
         {
             yield return Wait.Frame;
             if (lookAtObj.Exists())
-                Turret.Follow(towerHorizontal, towerVertical, towerHorizontal.Up, mountRest, lookAtObj.Position, rotationSpeed * Time.Delta);
+                Turret.Follow(towerHorizontal, towerVertical, towerHorizontal.Up, mountRest, lookAtObj.Position,
+                    rotationSpeed * Time.Delta);
         }
     }
 }

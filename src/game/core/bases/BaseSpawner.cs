@@ -35,7 +35,8 @@ public abstract partial class BaseSpawner : NetworkComponent
     /// <summary>Whole seconds that the barracks have run.</summary>
     protected int GameTime => gameTime;
 
-    protected MissionData Mission => field ??= MissionDataContainer.GetMissionData() ?? throw new InvalidOperationException("No mission is active.");
+    protected MissionData Mission =>
+        field ??= MissionDataContainer.GetMissionData() ?? throw new InvalidOperationException("No mission is active.");
 
     protected virtual int StartTier => Mission.startEnemyTier;
 

@@ -1,6 +1,8 @@
 namespace Vexmarch.Game;
 
-/// <summary>The players' base in co-operative assault: it fills the squad's empty places with bots, and better ones when it is hurt.</summary>
+/// <summary>
+/// The players' base in co-operative assault: it fills the squad's empty places with bots, and better ones when it is hurt.
+/// </summary>
 public sealed class BaseSpawnerAlly : BaseSpawner
 {
     const int SquadSize = 4;

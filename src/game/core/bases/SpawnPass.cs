@@ -7,4 +7,5 @@ namespace Vexmarch.Game;
 /// <param name="MedicPower">The same for medics.</param>
 /// <param name="BossPower">The same for bosses.</param>
 /// <param name="Weapon">The id of the gun that the base itself uses.</param>
-public readonly record struct SpawnPass(int Tier, int RegularCount, int RegularPower, int MedicPower = 0, int BossPower = 0, int Weapon = 0);
+public readonly record struct SpawnPass(int Tier, int RegularCount, int RegularPower, int MedicPower = 0, int BossPower = 0,
+    int Weapon = 0);

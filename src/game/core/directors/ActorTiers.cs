@@ -3,7 +3,8 @@ namespace Vexmarch.Game;
 /// <summary>The templates that a director or a base draws on, from the weakest tier to the bosses.</summary>
 public sealed class ActorTiers
 {
-    public Template[] actorPrefabsTier1 = [], actorPrefabsTier2 = [], actorPrefabsTier3 = [], actorPrefabsTier4 = [], actorPrefabsTier5 = [];
+    public Template[] actorPrefabsTier1 = [], actorPrefabsTier2 = [], actorPrefabsTier3 = [], actorPrefabsTier4 = [],
+    actorPrefabsTier5 = [];
 
     public Template[] this[int tier] => tier switch
     {

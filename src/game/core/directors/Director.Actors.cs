@@ -4,7 +4,8 @@ namespace Vexmarch.Game;
 public abstract partial class Director
 {
     /// <summary>Places a room-owned actor and gives it its side. Only the master may.</summary>
-    public static SceneObject SpawnActor(Template template, Vector3 position, Quaternion rotation, int playerId, int teamId, int damageType = 0)
+    public static SceneObject SpawnActor(Template template, Vector3 position, Quaternion rotation, int playerId, int teamId,
+        int damageType = 0)
     {
         var actor = RoomClient.InstantiateForRoom(template.Name, position, rotation);
         actor.Get<NetworkAgent>()?.SetCharacter(playerId, teamId, damageType);

@@ -26,7 +26,8 @@ public abstract partial class Director : NetworkComponent
     /// <summary>Kills credited to team 1.</summary>
     public int TeamBlueScore => teamBlueScore;
 
-    protected MissionData Mission => field ??= MissionDataContainer.GetMissionData() ?? throw new InvalidOperationException("No mission is active.");
+    protected MissionData Mission =>
+        field ??= MissionDataContainer.GetMissionData() ?? throw new InvalidOperationException("No mission is active.");
 
     /// <summary>The kills that win the match, in the modes that count them.</summary>
     public virtual int GetMaxScore() => 0;

@@ -1,6 +1,8 @@
 namespace Vexmarch.Game;
 
-/// <summary>Referees both deathmatches: the first team, or the first player, to the score limit wins. It keeps crates on the field.</summary>
+/// <summary>
+/// Referees both deathmatches: the first team, or the first player, to the score limit wins. It keeps crates on the field.
+/// </summary>
 public sealed class DirectorPVP : Director
 {
     const int TeamKillsPerSeat = 4;
@@ -70,7 +72,8 @@ public sealed class DirectorPVP : Director
         while (respawnPositions.Length > 0)
         {
             yield return Wait.Seconds(cooldownTime);
-            if (!RoomClient.IsMaster || SearchableCharacter.CountSearchableCharacters(Ids.Neutral, true) >= maxBonusDispenserCount) continue;
+            if (!RoomClient.IsMaster
+                || SearchableCharacter.CountSearchableCharacters(Ids.Neutral, true) >= maxBonusDispenserCount) continue;
 
             // A step aside, so that nobody respawns inside a crate.
             var offset = new Vector3(2 * Rng.Range(0, 2) - 1, 0, 2 * Rng.Range(0, 2) - 1).Normalized;

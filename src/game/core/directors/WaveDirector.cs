@@ -1,6 +1,8 @@
 namespace Vexmarch.Game;
 
-/// <summary>What defence and survival share: waves that pour from marked points until their budget is spent, and end when all are dead.</summary>
+/// <summary>
+/// What defence and survival share: waves that pour from marked points until their budget is spent, and end when all are dead.
+/// </summary>
 public abstract class WaveDirector : Director
 {
     /// <summary>From this wave on the room is too far along to be worth joining.</summary>

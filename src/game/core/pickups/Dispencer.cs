@@ -59,7 +59,8 @@ public sealed class Dispencer : Component
             }
             else if (dispencerType == DispencerType.FrostField && chilled++ < MostChilled)
             {
-                actor.csCharacterStats.TakeDamage(Bullet.DamageType.Frost, FrostDamage, 1, default, default, tickPower, FrostTime, agent.PlayerId);
+                actor.csCharacterStats.TakeDamage(Bullet.DamageType.Frost, FrostDamage, 1, default, default, tickPower, FrostTime,
+                    agent.PlayerId);
             }
         }
         if (anyInReach) tickSound.Live()?.Play();

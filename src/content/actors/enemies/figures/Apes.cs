@@ -31,21 +31,25 @@ static class Apes
                 b.Spike(new(0.5f, 1.9f, 0.6f), new(0.56f, 2.24f, 1), 0.075f, Flesh.Horn).Mirrored();
                 b.Box(0.3f, 0.34f, 0.1f, Flesh.Horn).Taper(1.3f, 1).Turn(-28, 0, 0).At(0, 1.76f, 0.78f);
             }),
-            ("Arm", b => b.Box(0.5f, 0.12f, 0.56f, Flesh.Horn).Taper(0.6f, 0.7f).Turn(0, 0, -35).At(0.76f, 1.86f, 0.18f).Repeat(3, 0.07f, -0.17f, -0.04f)),
+            ("Arm", b => b.Box(0.5f, 0.12f, 0.56f, Flesh.Horn).Taper(0.6f, 0.7f).Turn(0, 0, -35).At(0.76f, 1.86f, 0.18f)
+                .Repeat(3, 0.07f, -0.17f, -0.04f)),
             ("Paw", b => b.Talons(0.32f).At(Rig["Paw"]))]),
     ];
 
     public static Lazy<Mesh> MaulerCrystals { get; } = Rig.Dress([.. Crystals(1.4f),
         ("Forearm", b => b
-            .Profile(0.06f, Colour.White, [(0.3f, 0.4f), (0.9f, 0.36f), (1.35f, 0.62f), (1, 0.14f), (0.35f, 0.08f), (-0.2f, 0.6f), (-0.55f, 1.45f), (0, 0.86f)])
+            .Profile(0.06f, Colour.White,
+                [(0.3f, 0.4f), (0.9f, 0.36f), (1.35f, 0.62f), (1, 0.14f), (0.35f, 0.08f), (-0.2f, 0.6f), (-0.55f, 1.45f), (0, 0.86f)])
             .Grounded(1.4f).Shade(_ => 0.65f).Turn(0, 0, -8).At(0.88f, 0.14f, 0))]);
 
     static (string, Action<MeshBuilder>)[] Body() =>
     [
-        ("Body", b => b.Loft(Flesh.Hide, 0.3f, (0.76f, 0.34f, 0.34f, -0.46f), (1, 0.64f, 0.56f, -0.4f), (1.36f, 0.6f, 0.56f, -0.18f)).Underbelly()),
+        ("Body", b =>
+            b.Loft(Flesh.Hide, 0.3f, (0.76f, 0.34f, 0.34f, -0.46f), (1, 0.64f, 0.56f, -0.4f), (1.36f, 0.6f, 0.56f, -0.18f)).Underbelly()),
         ("Chest", b =>
         {
-            b.Loft(Flesh.Hide, 0.3f, (1.08f, 0.5f, 0.46f, -0.06f), (1.45f, 1.08f, 0.9f, 0.06f), (1.82f, 1.14f, 0.84f, 0.1f), (2.04f, 0.56f, 0.46f, 0.08f))
+            b.Loft(Flesh.Hide, 0.3f, (1.08f, 0.5f, 0.46f, -0.06f), (1.45f, 1.08f, 0.9f, 0.06f), (1.82f, 1.14f, 0.84f, 0.1f),
+                (2.04f, 0.56f, 0.46f, 0.08f))
                 .Underbelly();
             b.Scute(0.7f).Turn(-52, 0, 0).At(0, 1.32f, -0.5f).Repeat(3, 0, 0.28f, 0.11f);
             b.Box(0.34f, 0.3f, 0.1f, Flesh.Shell).Turn(18, 14, 0).At(0.22f, 1.38f, 0.47f).Mirrored();
@@ -74,7 +78,8 @@ static class Apes
         ("Chest", b =>
         {
             b.Crystal(new(0, 1.9f, -0.1f), new(0, 2 + 0.6f * size, -0.45f), 0.13f * size);
-            b.Crystal(new(0.24f, 1.86f, -0.1f), new(0.5f, 2 + 0.36f * size, -0.42f), 0.1f * size).Repeat(2, -0.06f, -0.32f, -0.2f).Mirrored();
+            b.Crystal(new(0.24f, 1.86f, -0.1f), new(0.5f, 2 + 0.36f * size, -0.42f), 0.1f * size).Repeat(2, -0.06f, -0.32f, -0.2f)
+                .Mirrored();
             b.Crystal(new(0, 1.3f, 0.36f), new(0, 1.2f, 0.62f), 0.09f);
         }),
         ("Arm", b => b.Crystal(new(0.7f, 1.88f, 0.16f), new(0.98f, 2 + 0.25f * size, 0.04f), 0.085f * size)),

@@ -34,7 +34,8 @@ static class Colossus
             b.Rod(knee, foot, 0.22f, Steel, 8, 0.16f);
             b.Group(g =>
             {
-                g.Loft(Plate, 0.22f, (-2.25f, 0.4f, 0.34f, 0), (-1.2f, 0.78f, 0.56f, 0.1f), (0.1f, 0.95f, 0.66f, 0.14f), (0.75f, 0.4f, 0.24f, 0)).Grounded();
+                g.Loft(Plate, 0.22f, (-2.25f, 0.4f, 0.34f, 0), (-1.2f, 0.78f, 0.56f, 0.1f), (0.1f, 0.95f, 0.66f, 0.14f),
+                    (0.75f, 0.4f, 0.24f, 0)).Grounded();
                 g.Plate(0.1f, Bone, [(-0.32f, 0.25f), (0.32f, 0.25f), (0.24f, -0.7f), (0, -1.05f), (-0.24f, -0.7f)]).At(0, -0.15f, 0.47f);
                 g.Box(0.08f, 0.7f, 0.04f, Eye, 0).At(0, -0.45f, 0.53f);
             }).Turn(-4, 45, 0).At(knee);
@@ -48,7 +49,8 @@ static class Colossus
     public static Lazy<Mesh> Turret { get; } = MeshBuilder.Lazy(b =>
     {
         b.Cylinder(0.85f, 0.3f, Steel, 12).At(0, -0.65f, 0);
-        b.Hull(Plate, 0.24f, (-1.5f, 1.5f, 0.8f, 0.1f), (-0.7f, 2.3f, 1.3f, 0.1f), (0.6f, 2.2f, 1.2f, 0.05f), (1.35f, 1.2f, 0.7f, -0.1f)).Grounded();
+        b.Hull(Plate, 0.24f, (-1.5f, 1.5f, 0.8f, 0.1f), (-0.7f, 2.3f, 1.3f, 0.1f), (0.6f, 2.2f, 1.2f, 0.05f), (1.35f, 1.2f, 0.7f, -0.1f))
+            .Grounded();
         b.Hull(Bone, 0.25f, (0.3f, 1.2f, 0.4f, 0.58f), (1.2f, 1.1f, 0.34f, 0.36f), (1.75f, 0.5f, 0.14f, 0.16f));
         b.Lens(0.22f, Eye).At(0, -0.12f, 1.4f);
         b.Lens(0.09f, Eye).At(0.42f, -0.04f, 1.36f).Mirrored();

@@ -5,9 +5,11 @@ namespace Vexmarch.Content;
 /// <summary>The small machines on four legs. Turrets and guns are modelled about their own pivots.</summary>
 static class Crawlers
 {
-    public static CrawlerGait TickGait { get; } = new(new(0.2f, 0.45f, 0.18f), new(0.55f, 0.78f, 0.45f), new(0.7f, 0.04f, 0.6f), stride: 1.5f);
+    public static CrawlerGait TickGait { get; } =
+        new(new(0.2f, 0.45f, 0.18f), new(0.55f, 0.78f, 0.45f), new(0.7f, 0.04f, 0.6f), stride: 1.5f);
 
-    public static CrawlerGait SpindleGait { get; } = new(new(0.28f, 1.75f, 0.28f), new(0.95f, 2.1f, 0.95f), new(1.1f, 0.1f, 1.1f), stride: 1.8f);
+    public static CrawlerGait SpindleGait { get; } =
+        new(new(0.28f, 1.75f, 0.28f), new(0.95f, 2.1f, 0.95f), new(1.1f, 0.1f, 1.1f), stride: 1.8f);
 
     /// <summary>A bomb in a cage, on needles.</summary>
     public static Lazy<Mesh> Tick { get; } = TickGait.Dress(

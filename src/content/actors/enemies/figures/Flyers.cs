@@ -17,7 +17,8 @@ static class Flyers
     public static Lazy<Mesh> Wasp { get; } = WaspRig.Dress(
         ("Hull", b =>
         {
-            b.Hull(Plate, 0.28f, (-0.35f, 0.26f, 0.26f, 0.04f), (0, 0.56f, 0.5f, 0.04f), (0.4f, 0.44f, 0.38f, 0), (0.62f, 0.26f, 0.2f, -0.05f));
+            b.Hull(Plate, 0.28f, (-0.35f, 0.26f, 0.26f, 0.04f), (0, 0.56f, 0.5f, 0.04f), (0.4f, 0.44f, 0.38f, 0),
+                (0.62f, 0.26f, 0.2f, -0.05f));
             b.Hull(Bone, 0.25f, (0.05f, 0.34f, 0.12f, 0.28f), (0.45f, 0.34f, 0.12f, 0.17f), (0.74f, 0.12f, 0.05f, 0.04f));
             b.Lens(0.07f, Eye).Turn(0, 22, 0).At(0.11f, -0.03f, 0.58f).Mirrored();
             b.Lathe(Hazard, 8, (0.1f, 0), (0.22f, 0.18f), (0.25f, 0.34f), (0.22f, 0.5f), (0.15f, 0.66f), (0.05f, 0.82f))
@@ -26,7 +27,8 @@ static class Flyers
             b.Strut(new(0.2f, 0.12f, 0), new(0.5f, 0.2f, 0), 0.13f, Frame).Mirrored();
             Duct(b, 0.38f).At(WaspRig["Rotor"]).Mirrored();
             b.Spike(new(0.18f, -0.14f, 0.1f), new(0.36f, -0.56f, -0.1f), 0.035f, Steel).Repeat(2, 0, 0, -0.2f).Mirrored();
-        }),
+        }
+    ),
         ("Rotor", b => Rotor(b, 0.33f).At(WaspRig["Rotor"])));
 
     public static Lazy<Mesh> ChinGun { get; } = MeshBuilder.Lazy(b =>
@@ -54,7 +56,8 @@ static class Flyers
             b.Vent(0.7f, 0.26f, 5, Heat).At(0, 0.08f, -1.71f);
             b.Strut(new(0.7f, 0.15f, -0.2f), new(1.25f, 0.35f, -0.2f), 0.34f, Frame).Mirrored();
             Duct(b, 0.8f).At(HiveRig["Rotor"]).Mirrored();
-        }),
+        }
+    ),
         ("Rotor", b => Rotor(b, 0.7f).At(HiveRig["Rotor"])));
 
     /// <summary>What a carrier launches: little more than an eye and a sting.</summary>
@@ -67,7 +70,8 @@ static class Flyers
             b.Spike(new(0, 0, -0.15f), new(0, 0.1f, -0.6f), 0.1f, Frame);
             b.Cannon(0.018f, 0.3f).At(0, -0.2f, 0.05f);
             Duct(b, 0.19f).At(GnatRig["Rotor"]).Mirrored();
-        }),
+        }
+    ),
         ("Rotor", b => Rotor(b, 0.16f).At(GnatRig["Rotor"])));
 
     /// <summary>The medic: a white lantern with a green heart, under a halo.</summary>

@@ -12,7 +12,8 @@ static class Infantry
         ("Torso", b =>
         {
             Trunk(b, 1, Plate);
-            b.Plate(0.05f, Bone, [(-0.15f, 0.1f), (0.15f, 0.1f), (0.08f, -0.08f), (0, -0.14f), (-0.08f, -0.08f)]).Turn(12, 0, 0).At(0, 1.54f, 0.2f);
+            b.Plate(0.05f, Bone, [(-0.15f, 0.1f), (0.15f, 0.1f), (0.08f, -0.08f), (0, -0.14f), (-0.08f, -0.08f)]).Turn(12, 0, 0)
+                .At(0, 1.54f, 0.2f);
             b.Lens(0.035f, Eye).At(0, 1.55f, 0.235f);
             b.Box(0.3f, 0.34f, 0.16f, Frame).Taper(1.1f, 1).At(0, 1.52f, -0.22f);
             b.Vent(0.18f, 0.16f, 3, Eye).At(0, 1.52f, -0.3f);
@@ -69,7 +70,8 @@ static class Infantry
 
     /// <summary>A wall of plate with its head sunk between its shoulders, behind a rotary gun.</summary>
     public static Lazy<Mesh> Juggernaut { get; } = Rig.Dress([.. Limbs(1.55f, Bone, Plate),
-        ("Hips", b => b.Plate(0.05f, Plate, [(-0.13f, 0), (0.13f, 0), (0.08f, -0.34f), (-0.08f, -0.34f)]).Turn(-10, 0, 0).At(0, 1.12f, 0.19f)),
+        ("Hips", b =>
+            b.Plate(0.05f, Plate, [(-0.13f, 0), (0.13f, 0), (0.08f, -0.34f), (-0.08f, -0.34f)]).Turn(-10, 0, 0).At(0, 1.12f, 0.19f)),
         ("Torso", b =>
         {
             Trunk(b, 1.45f, DeepPlate);

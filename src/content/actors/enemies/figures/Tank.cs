@@ -17,7 +17,8 @@ static class Tank
     public static Lazy<Mesh> Hull { get; } = MeshBuilder.Lazy(b =>
     {
         b.Profile(1.4f, DeepPlate, [(-1.3f, 0.25f), (-1.45f, 0.7f), (-1.2f, 1.02f), (0.6f, 1.02f), (1.5f, 0.6f), (1.2f, 0.25f)]).Grounded();
-        b.Profile(0.62f, Plate, [(-1.55f, 0.62f), (-1.42f, 0.9f), (0.9f, 0.92f), (1.62f, 0.66f), (1.55f, 0.6f), (1.3f, 0.77f), (-1.36f, 0.77f)], 0.02f)
+        b.Profile(0.62f, Plate,
+            [(-1.55f, 0.62f), (-1.42f, 0.9f), (0.9f, 0.92f), (1.62f, 0.66f), (1.55f, 0.6f), (1.3f, 0.77f), (-1.36f, 0.77f)], 0.02f)
             .At(TrackX, 0, 0).Mirrored();
         b.Box(0.07f, 0.34f, 0.72f, Bone).Turn(0, 0, 8).At(1.24f, 0.66f, -0.85f).Repeat(3, 0, 0, 0.78f).Mirrored();
         b.Group(g =>
@@ -64,7 +65,8 @@ static class Tank
             var links = 0f;
             foreach (var (from, to) in Belt.Zip(Belt.Skip(1), (a, b) => (new Vector3(0, a.Y, a.Z), new Vector3(0, b.Y, b.Z))))
             {
-                var (left, right, first) = (Vector3.Right * (side * TrackX - TrackWidth / 2), Vector3.Right * (side * TrackX + TrackWidth / 2), positions.Count);
+                var (left, right, first) =
+                    (Vector3.Right * (side * TrackX - TrackWidth / 2), Vector3.Right * (side * TrackX + TrackWidth / 2), positions.Count);
                 var next = links + Vector3.Distance(from, to) * LinksPerUnit;
                 positions.AddRange(from + left, to + left, to + right, from + right);
                 normals.AddRange(Enumerable.Repeat(Vector3.Cross(to - from, Vector3.Right).Normalized, 4));

@@ -61,7 +61,10 @@ sealed class BeastGait(Skeleton rig, float stride, float planted, float hindLag)
 
     /// <summary>It rears, and keels over to one side or the other.</summary>
     public AnimationGraph Dying => field ??= new(["ActionType"], new AnimationLayer("Body",
-        [new("Die", new MotionChoice("ActionType", Keel(1), Keel(-1))) { Behaviours = [new RandomActionStateMachine { actionsCount = 2 }] }]));
+        [new("Die", new MotionChoice("ActionType", Keel(1), Keel(-1)))
+        {
+            Behaviours = [new RandomActionStateMachine { actionsCount = 2 }],
+        }]));
 
     static Stance Stand(Stance s) => s.Place("PawR", default).Place("PawL", default).Place("FootR", default).Place("FootL", default);
 
@@ -86,9 +89,11 @@ sealed class BeastGait(Skeleton rig, float stride, float planted, float hindLag)
     {
         var (wind, blow) = (Ease(t, (0, 0), (0.28f, 1), (0.42f, 0)), Ease(t, (0.28f, 0), (0.42f, 1), (0.6f, 1), (1, 0)));
         s.Shift("Body", 0, -0.04f, 0.28f * blow - 0.1f * wind).Turn("Body", -12 * wind);
-        s.Turn("Chest", -8 * wind, sign * (22 * wind - 26 * blow), sign * 12 * wind).Turn("Head", 10 * wind).Turn("Jaw", 38 * (wind + blow));
+        s.Turn("Chest", -8 * wind, sign * (22 * wind - 26 * blow), sign * 12 * wind).Turn("Head", 10 * wind)
+            .Turn("Jaw", 38 * (wind + blow));
         var reach = rig["Arm"].Y;
-        Stand(s).Place("Paw" + side, new Vector3(sign * (0.55f * wind - 0.6f * blow), 1.5f * wind + 0.55f * blow, 0.75f * blow) * reach, -70 * wind);
+        Stand(s).Place("Paw" + side, new Vector3(sign * (0.55f * wind - 0.6f * blow), 1.5f * wind + 0.55f * blow, 0.75f * blow) * reach,
+            -70 * wind);
     });
 
     AnimationClip Pounce() => rig.Clip(0.8f, false, (s, t) =>
@@ -117,6 +122,7 @@ sealed class BeastGait(Skeleton rig, float stride, float planted, float hindLag)
         var (rear, fall) = (Ease(t, (0, 0), (0.2f, 1), (0.55f, 0)), Ease(t, (0.15f, 0), (0.6f, 1), (0.72f, 0.92f), (0.85f, 1)));
         s.Shift("Body", sign * 0.2f * fall, (0.38f - rig["Body"].Y) * fall, 0).Turn("Body", -18 * rear, 0, -sign * 82 * fall);
         s.Turn("Head", 20 * fall - 30 * rear, sign * 15 * fall).Turn("Jaw", 40 * rear + 22 * fall).Turn("Tail", -20 * fall);
-        s.TurnBoth("Arm", -35 * rear - 15 * fall, 0, -18 * fall).TurnBoth("Forearm", -25 * fall).TurnBoth("Thigh", 25 * fall, 0, -12 * fall);
+        s.TurnBoth("Arm", -35 * rear - 15 * fall, 0, -18 * fall).TurnBoth("Forearm", -25 * fall)
+            .TurnBoth("Thigh", 25 * fall, 0, -12 * fall);
     });
 }

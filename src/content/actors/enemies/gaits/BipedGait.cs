@@ -48,7 +48,8 @@ static class BipedGait
         .Place("FootL", new(-0.05f, 0, 0.14f)));
 
     static CompassBlend Walks() =>
-        new("DirectionX_f", "DirectionY_f", [.. Enumerable.Range(0, 8).Select(i => Walk(Quaternion.Euler(0, i * 45, 0) * Vector3.Forward))]);
+        new("DirectionX_f", "DirectionY_f",
+            [.. Enumerable.Range(0, 8).Select(i => Walk(Quaternion.Euler(0, i * 45, 0) * Vector3.Forward))]);
 
     static AnimationClip Walk(Vector3 heading)
     {
@@ -56,7 +57,8 @@ static class BipedGait
         var stride = Stride * (1 - 0.4f * MathF.Abs(heading.X));
         return Rig.Clip(0.6f, true, (s, t) =>
         {
-            s.Shift("Hips", 0.025f * Wave(t), -0.09f + 0.035f * Wave(t, 2, 0.2f), 0).Turn("Hips", 6 * heading.Z, -9 * Wave(t, 1, 0.25f) * heading.Z);
+            s.Shift("Hips", 0.025f * Wave(t), -0.09f + 0.035f * Wave(t, 2, 0.2f), 0)
+                .Turn("Hips", 6 * heading.Z, -9 * Wave(t, 1, 0.25f) * heading.Z);
             s.Step("FootR", t, heading * stride, 0.26f, 0.48f).Step("FootL", t + 0.5f, heading * stride, 0.26f, 0.48f);
         }, stride, Reactions.TwoFootfalls);
     }

@@ -7,15 +7,15 @@ sealed class CrawlerGait(Vector3 hip, Vector3 knee, Vector3 foot, float stride)
 {
     static readonly (string Foot, float Lag)[] Legs = [("ForeFootR", 0), ("HindFootL", 0.06f), ("ForeFootL", 0.5f), ("HindFootR", 0.56f)];
 
-    public Skeleton Rig { get; } = new([Joint.Root("Chassis", hip.Y), .. Leg("Fore", hip, knee, foot, 1), .. Leg("Hind", hip, knee, foot, -1)]);
+    public delegate void Segment(MeshBuilder b, Vector3 from, Vector3 to);
+
+    public Skeleton Rig { get; } =
+        new([Joint.Root("Chassis", hip.Y), .. Leg("Fore", hip, knee, foot, 1), .. Leg("Hind", hip, knee, foot, -1)]);
 
     /// <summary>Paced by the parameter "Speed".</summary>
     public AnimationGraph Alive => field ??= new(
         ["Speed"],
         new AnimationLayer("Legs", [new("Move", new LineBlend("Speed", (0, Idle()), (stride / 2, Walk()))) { PacedBy = "Speed" }]));
-
-    /// <summary>A walk of one unit a second, to be paced by the animator's own speed.</summary>
-    public AnimationGraph Marching => field ??= new(Walk());
 
     /// <summary>The legs splay and the chassis comes down askew.</summary>
     public AnimationGraph Dying => field ??= new(Rig.Clip(1.3f, false, (s, t) =>
@@ -27,8 +27,7 @@ sealed class CrawlerGait(Vector3 hip, Vector3 knee, Vector3 foot, float stride)
     }));
 
     /// <summary>The chassis with four copies of a leg, whose three parts are modelled on the right foreleg's joints.</summary>
-    public Lazy<Mesh> Dress(Action<MeshBuilder> chassis, Action<MeshBuilder, Vector3, Vector3> thigh, Action<MeshBuilder, Vector3, Vector3> shin,
-        Action<MeshBuilder> sole)
+    public Lazy<Mesh> Dress(Action<MeshBuilder> chassis, Segment thigh, Segment shin, Action<MeshBuilder> sole)
     {
         (string, Action<MeshBuilder>)[] Parts(string end, int z) =>
         [

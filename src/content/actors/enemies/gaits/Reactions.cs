@@ -15,7 +15,8 @@ static class Reactions
         [
             new(Transition.Anywhere, "Hit", 0.02f) { Trigger = "Hit" },
             new("Hit", "Calm") { After = 1 },
-            .. recoil is null ? (Transition[])[] : [new("Calm", "Recoil", 0.01f) { Trigger = "Attack" }, new("Recoil", "Calm", 0.01f) { After = 1 }],
+            .. recoil is null ? (Transition[])[] : [new("Calm", "Recoil", 0.01f) { Trigger = "Attack" },
+                new("Recoil", "Calm", 0.01f) { After = 1 }],
         ])
     { Additive = true };
 }

@@ -8,6 +8,9 @@ public sealed partial class PlayerController
     const float RecoilRecoveryRate = 3;
     const float AssistDegreesPerSecond = 10;
     const float AssistDeadZone = 0.02f;
+
+    /// <summary>Seconds for which the assist keeps out of the way of a moving mouse.</summary>
+    const float AssistPause = 0.35f;
     const float AimDegreesPerSecond = 2000;
     const float SprintDegreesPerSecond = 200;
 
@@ -27,6 +30,7 @@ public sealed partial class PlayerController
     bool aimAssistSetting = true;
     bool touchPadTouched;
     float zoomRotationSpeedCoeff = 1;
+    double assistResumes;
     Vector2 resultRotationSpeed = Vector2.One;
     Vector2 lastLook;
     Vector3 directionToTarget;
@@ -71,6 +75,7 @@ public sealed partial class PlayerController
         lastLook = LookAxes;
         touchPadTouched = MyTouchPad.touched;
         controlDirectionV3 = new(-change.Y, change.X, 0);
+        if (change != Vector2.Zero && !touchPadTouched && !useGamepad) assistResumes = Time.Clock + AssistPause;
         AssistAim();
         recoilAngle = Maths.Lerp(recoilAngle, Vector3.Zero, Time.Delta * RecoilRecoveryRate);
         SteerFrom(correctedControlDirectionV3);
@@ -102,7 +107,7 @@ public sealed partial class PlayerController
 
         // Never past the target, or the view would tremble on it.
         var step = -error.ClampLength(AssistDegreesPerSecond * Time.Delta);
-        autoAimDirectionV3 = step.Length() < AssistDeadZone ? Vector3.Zero : step;
+        autoAimDirectionV3 = step.Length() < AssistDeadZone || Time.Clock < assistResumes ? Vector3.Zero : step;
     }
 
     void SteerFrom(Vector3 angles)

@@ -23,7 +23,7 @@ public static partial class Helmets
         b.Profile(0.07f, o.Trim, [(-0.145f, 0.1f), (-0.145f, 0.2f), (-0.075f, 0.288f), (0.06f, 0.288f), (0.145f, 0.2f), (0, 0.18f)], 0.008f);
         b.Wheel(0.052f, 0.035f, Iron, 8).At(0.118f, 0.115f, -0.015f).Mirrored();
         b.Box(0.15f, 0.035f, 0.04f, Iron, 0).Taper(1.1f, 1).At(0, 0.05f, -0.112f);
-        b.Box(0.03f, 0.012f, 0.012f, o.Lamp, 0).At(0.045f, 0.085f, -0.13f).Mirrored();
+        b.Box(0.016f, 0.075f, 0.012f, o.Lamp, 0).At(0, 0.155f, -0.143f);
     }
 
     /// <summary>An open infantry pot over a balaclava.</summary>

@@ -21,7 +21,7 @@ public sealed class PlayerCombatTests : YardTest
             var gun = player.Require<WeaponManager>().ActiveShooters[0].Transform;
             var (muzzle, aim) = (gun.Descendant("BarrelEnd")!, player.Require<ComponentFinder>().ControlLookAt()!.Position);
             Assert.InRange(Vector3.Distance(gun.Child("LeftHandPos")!.Position, player.Transform.Descendant("HandL")!.Position), 0, 0.06f);
-            Assert.InRange((aim - muzzle.Position).ProjectOntoPlane(muzzle.Forward).Length(), 0, 0.16f);
+            Assert.InRange((aim - muzzle.Position).ProjectOntoPlane(muzzle.Forward).Length(), 0, 0.08f);
         }
     }
 
@@ -83,7 +83,7 @@ public sealed class PlayerCombatTests : YardTest
     [Fact]
     public void AMuzzleInAWallDoesNotFire()
     {
-        var player = SpawnPlayer(WallX + 0.55f, -20);
+        var player = SpawnPlayer(WallX + 0.5f, -20);
         Turn(-90);
         Host.Run(0.3f);
         Hub.PlayerWeaponFireAuto(true);

@@ -8,6 +8,7 @@ public abstract class YardTest : HostedTest
     protected YardTest()
         : base(GameContent.Install(new() { Seed = 1 }))
     {
+        Templates.Register(new Template("SceneLoader", r => LoadingScreen.Build(r.Add(new SceneLoader())))); //TEMP
         Scenes.Register(new SceneDefinition(nameof(YardTest), Build));
         Scenes.Load(nameof(YardTest));
         Host.Step();

@@ -30,12 +30,12 @@ static class PlayerControls
         return actor.Root.Add(new PlayerController { LookControlHorizontal = yaw.Transform, LookControlVertical = pitch.Transform, rotationSmoothCoef = 1 });
     }
 
-    /// <summary>Holds fire while the stretch of the barrel's line between two distances from the pivot is inside a wall.</summary>
-    public static void AddMuzzleFeeler(ActorBuilder actor, Vector2 line, float from, float to)
+    /// <summary>Holds fire while a barrel, from its mount to that far ahead, is in a wall.</summary>
+    public static void AddMuzzleFeeler(ActorBuilder actor, Transform mount, float length)
     {
-        var feeler = actor.Finder.weaponPlatformVertical!.SceneObject.AddChild("CollisionChecker", new(line, (from + to) / 2));
+        var feeler = mount.SceneObject.AddChild("CollisionChecker", new(0, 0.07f, length / 2));
         feeler.Layer = Layers.WallSensor;
-        feeler.Add(new CapsuleCollider { IsTrigger = true, Axis = Vector3.Forward, Radius = 0.03f, Height = to - from });
+        feeler.Add(new CapsuleCollider { IsTrigger = true, Axis = Vector3.Forward, Radius = 0.03f, Height = length });
         feeler.Add<CollisionChecker>();
         actor.Finder.collisionChecker = feeler.Transform;
     }

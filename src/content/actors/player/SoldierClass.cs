@@ -52,7 +52,7 @@ public sealed record SoldierClass(int Id, string Name, ClassLook Look, float Hea
         root.Require<MovingMetricsHelper>().calculateReliefSpeedFactor = true;
 
         PlayerControls.Add(actor, CameraOffset);
-        PlayerControls.AddMuzzleFeeler(actor, new(0.22f, 0.32f), from: 0.2f, to: 0.8f);
+        PlayerControls.AddMuzzleFeeler(actor, actor.Finder.gunSocket!, length: 0.65f);
         PlayerControls.AddDroneFormation(actor);
         Loadout.Equip(root, Id);
         root.Add<ActionsController>();

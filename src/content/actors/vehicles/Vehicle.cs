@@ -14,9 +14,6 @@ public sealed record Vehicle(
     const float TurretDegreesPerSecond = 220;
     const float TurretHeadroom = 0.6f;
 
-    /// <summary>Guns off the mount's axis toe in, to meet it at this distance.</summary>
-    const float Convergence = 28;
-
     static readonly Material Charred = Material.Painted(Colour.Hex(0x2e2b2a));
 
     public Template Template => field ??= new(Name, Build);
@@ -58,9 +55,10 @@ public sealed record Vehicle(
         var battlePlatform = body.AddChild("BattlePlatform");
         var hull = battlePlatform.AddChild("Hull", actor.Feet);
         var turret = body.AddModel("Turret", Chassis.Turret, material: Chassis.Material);
-        var mount = turret.AddModel("Mount", Chassis.Mount, Chassis.MountPlace, material: Chassis.Material);
+        var mount = turret.AddChild("Mount", Chassis.MountPlace);
+        var barrels = mount.AddModel(SoldierAnimation.KickBone, Chassis.Mount, material: Chassis.Material);
         (actor.Finder.body, actor.Finder.battlePlatform) = (body.Transform, battlePlatform.Transform);
-        actor.AddLooks(Chassis.AddHull(hull), turret.Require<Renderer>(), mount.Require<Renderer>());
+        actor.AddLooks(Chassis.AddHull(hull), turret.Require<Renderer>(), barrels.Require<Renderer>());
         actor.AddHitBox(new BoxCollider { Size = new(1.6f, 1, 1.8f) }, Layers.Armour, parent: turret.Transform);
         Chassis.Run(actor, hull);
         StatusEffects.AddTo(root);
@@ -69,7 +67,8 @@ public sealed record Vehicle(
         {
             towerHorizontal = turret.Transform, towerVertical = mount.Transform, rotationSpeed = TurretDegreesPerSecond, lookAtObj = actor.Finder.factLookAt,
         });
-        Arm(root, mount);
+        VehicleGuns.Arm(root, mount, barrels.Add(new Animator { Graph = SoldierAnimation.Kick }), Guns, Picture);
+        PlayerControls.AddMuzzleFeeler(actor, mount.Transform, Guns.Max(gun => gun.Muzzle.Z));
         AddSeat(actor);
         root.Add(new Ai { advancedAi = true, scanRadius = 55, shootRadius = 34, stopRadius = 22, rotationSpeed = 140, angelToShoot = 6, accuracy = 0.985f });
     }
@@ -90,23 +89,9 @@ public sealed record Vehicle(
         healthBarPrefab = HealthBars.Overhead,
     };
 
-    void Arm(SceneObject root, SceneObject mount)
-    {
-        // Ids of the starting guns, whose weights apply; a vehicle's guns are in no catalogue.
-        int[] ids = [10, 0, 30];
-        foreach (var (slot, (tuning, muzzle)) in Guns.Index())
-        {
-            var gun = mount.AddChild($"Gun {slot}", muzzle);
-            gun.Transform.LocalRotation = Quaternion.Look(Vector3.Forward * Convergence - muzzle);
-            gun.AddGun(tuning with { Id = ids[slot] }).weaponSprite = Picture;
-        }
-        root.Add(new WeaponManager { primaryWeaponNum = ids[0], secondaryWeaponNum = ids[1], specialWeaponNum = ids[2] });
-    }
-
     void AddSeat(ActorBuilder actor)
     {
         PlayerControls.Add(actor, camera: new(0, 2.1f, -6.2f)).Enabled = false;
-        PlayerControls.AddMuzzleFeeler(actor, Vector2.Zero, from: 0.3f, to: Chassis.MountPlace.Z + Guns.Max(gun => gun.Muzzle.Z));
         PlayerControls.AddDroneFormation(actor);
 
         // On the platform, so that the driver steps out facing the way he was looking.

@@ -152,8 +152,11 @@ public sealed partial class PlayerController
 
     void PlaceAimPoints()
     {
-        factLookAt.LocalPosition = new(0, 0, distanceToTarget);
-        controlLookAt.LocalPosition = Maths.Lerp(controlLookAt.LocalPosition, factLookAt.LocalPosition, Time.Delta * AimDistanceRate);
+        var underCrosshair = new Vector3(0, 0, distanceToTarget);
+        controlLookAt.LocalPosition = Maths.Lerp(controlLookAt.LocalPosition, underCrosshair, Time.Delta * AimDistanceRate);
+
+        // The sight ray is measured from the camera, metres behind the gun, which would otherwise aim past the crosshair.
+        factLookAt.LocalPosition = new(0, 0, LookAtDistance);
         if (targetTransform.Exists()) networkAgent.LookAtTargetIdCompensationV3 = factLookAt.Position - targetTransform.Position;
     }
 }

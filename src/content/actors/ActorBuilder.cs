@@ -75,7 +75,9 @@ public sealed class ActorBuilder
         return platform;
     }
 
-    /// <summary>Names the renderers of its body, which skins and effects recolour. The first tells whether the actor is on screen.</summary>
+    /// <summary>
+    /// Names the renderers of its body, which skins and effects recolour. The first tells whether the actor is on screen.
+    /// </summary>
     public CharacterCustomizer AddLooks(params Renderer[] renderers)
     {
         renderers[0].SceneObject.Add<VisibilityChecker>();

@@ -29,6 +29,7 @@ public static class DeadBodies
         {
             SoldierSkeleton.Bones.Raise(model, body.Value, material);
             model.Add(new Animator { Graph = SoldierAnimation.Dying });
-            SoldierFigure.AddHeads(model, model.Transform.Root.SceneObject.Add(new CharacterCustomizer { renderers = [model] }), heads ?? []);
+            var looks = model.Transform.Root.SceneObject.Add(new CharacterCustomizer { renderers = [model] });
+            SoldierFigure.AddHeads(model, looks, heads ?? []);
         });
 }

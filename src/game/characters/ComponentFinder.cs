@@ -1,6 +1,8 @@
 namespace Vexmarch.Game;
 
-/// <summary>Names an actor's parts once, on its root, so that nothing else has to search the model. An actor has only those it needs.</summary>
+/// <summary>
+/// Names an actor's parts once, on its root, so that nothing else has to search the model. An actor has only those it needs.
+/// </summary>
 public sealed class ComponentFinder : Component
 {
     /// <summary>The part that leans to the ground.</summary>

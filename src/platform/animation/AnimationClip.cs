@@ -36,7 +36,8 @@ public sealed class AnimationClip(float length, bool loops, params BoneTrack[] t
         foreach (var track in Tracks)
         {
             var pose = track.Sample(phase);
-            if (figure.Descendant(track.Bone) is { } bone) bone.SetLocalPose(bone.LocalPosition + pose.Shift, bone.LocalRotation * pose.Turn);
+            if (figure.Descendant(track.Bone) is { } bone) bone.SetLocalPose(bone.LocalPosition + pose.Shift,
+                bone.LocalRotation * pose.Turn);
         }
     }
 

@@ -42,7 +42,8 @@ public sealed class AnimationGraph
         return -1;
     }
 
-    static IEnumerable<AnimationClip> ClipsOf(AnimationLayer layer) => layer.States.SelectMany(state => state.Motion?.Clips ?? []).Distinct();
+    static IEnumerable<AnimationClip> ClipsOf(AnimationLayer layer) =>
+        layer.States.SelectMany(state => state.Motion?.Clips ?? []).Distinct();
 
     int[] Bind(AnimationLayer layer, AnimationClip clip) =>
         [.. clip.Tracks.Select(track => layer.Mask?.Contains(track.Bone) == false ? -1 : Array.IndexOf(Bones, track.Bone))];

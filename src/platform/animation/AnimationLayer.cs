@@ -1,6 +1,8 @@
 namespace Vexmarch.Platform;
 
-/// <summary>A state machine laid over the layers before it. It starts in its first state and moves only bones that its clips name.</summary>
+/// <summary>
+/// A state machine laid over the layers before it. It starts in its first state and moves only bones that its clips name.
+/// </summary>
 public sealed class AnimationLayer(string name, AnimationState[] states, params Transition[] transitions)
 {
     /// <summary>For each state, the transitions that leave it, with the number of the state that each leads to.</summary>

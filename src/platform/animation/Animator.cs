@@ -81,7 +81,9 @@ public sealed partial class Animator : Component
         }
     }
 
-    /// <summary>Bends the figure's <see cref="Gaze"/> towards a world point. For use by an <see cref="IPoseAdjuster"/>, before the arms.</summary>
+    /// <summary>
+    /// Bends the figure's <see cref="Gaze"/> towards a world point. For use by an <see cref="IPoseAdjuster"/>, before the arms.
+    /// </summary>
     public void LookAt(Vector3 point, float weight = 1) => Gaze?.Turn(Transform, point, weight);
 
     /// <summary>A parameter as blends see it; see <see cref="AnimationGraph.Eased"/>.</summary>

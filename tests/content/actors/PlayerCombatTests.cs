@@ -125,7 +125,8 @@ public sealed class PlayerCombatTests : YardTest
             Assert.InRange(Vector3.Distance(start, vehicle.Transform.Position), 2, 9);
             Push(0, 0);
             vehicle.Require<NetworkAgent>().ChangeControlMode(false);
-            Host.Run(0.3f);
+            Host.Run(1.5f);
+            Assert.False(vehicle.Require<NetworkAgent>().Shooting);
         }
 
         vehicle.Require<CharacterStats>().UpdateHealth(-CharacterStats.LethalDamage, true);

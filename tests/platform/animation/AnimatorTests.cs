@@ -56,7 +56,8 @@ public sealed class AnimatorTests : HostedTest
     [InlineData(1, false, "Other", 2)]
     public void ALayerShowsByItsWeightWithinItsMask(float weight, bool additive, string mask, float expected)
     {
-        var animator = Play([], new("Base", [new("A", Slide(2, 2))]), new("Top", [new("B", Slide(6, 6))]) { Additive = additive, Mask = [mask] });
+        var animator =
+            Play([], new("Base", [new("A", Slide(2, 2))]), new("Top", [new("B", Slide(6, 6))]) { Additive = additive, Mask = [mask] });
         animator.SetLayerWeight("Top", weight);
         Host.Step();
 
@@ -109,7 +110,8 @@ public sealed class AnimatorTests : HostedTest
     }
 
     static AnimationClip Slide(float from, float to) =>
-        new(1, loops: false, new BoneTrack("Bone", [new(Vector3.Right * from, Quaternion.Identity), new(Vector3.Right * to, Quaternion.Identity)]));
+        new(1, loops: false,
+            new BoneTrack("Bone", [new(Vector3.Right * from, Quaternion.Identity), new(Vector3.Right * to, Quaternion.Identity)]));
 
     Animator Play(string[] parameters, params AnimationLayer[] layers) => figure.Add(new Animator { Graph = new(parameters, layers) });
 

@@ -24,10 +24,16 @@ static class PlayerControls
 
         cameraBase.Layer = Layers.WallSensor;
         cameraBase.Add(new SphereCollider { IsTrigger = true, Radius = CameraFeeler });
-        cameraBase.Add(new CameraCollisionDetector { cameraPositionController = actor.Finder.cameraPositionController, networkAgent = actor.Agent });
+        cameraBase.Add(new CameraCollisionDetector
+        {
+            cameraPositionController = actor.Finder.cameraPositionController, networkAgent = actor.Agent,
+        });
 
         // No smoothing: a mouse has to feel bolted to the view.
-        return actor.Root.Add(new PlayerController { LookControlHorizontal = yaw.Transform, LookControlVertical = pitch.Transform, rotationSmoothCoef = 1 });
+        return actor.Root.Add(new PlayerController
+        {
+            LookControlHorizontal = yaw.Transform, LookControlVertical = pitch.Transform, rotationSmoothCoef = 1,
+        });
     }
 
     /// <summary>Holds fire while a barrel, from its mount to that far ahead, is in a wall.</summary>

@@ -58,7 +58,10 @@ public sealed record SoldierClass(int Id, string Name, ClassLook Look, float Hea
         root.Add<ActionsController>();
 
         // For the menu's demo.
-        root.Add(new Ai { Enabled = false, advancedAi = true, alwaysMove = true, scanRadius = 60, shootRadius = 20, rotationSpeed = 300, accuracy = 0.98f });
+        root.Add(new Ai
+        {
+            Enabled = false, advancedAi = true, alwaysMove = true, scanRadius = 60, shootRadius = 20, rotationSpeed = 300, accuracy = 0.98f,
+        });
     }
 
     CharacterStats Stats() => new()

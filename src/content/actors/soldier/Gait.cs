@@ -1,6 +1,8 @@
 namespace Vexmarch.Content;
 
-/// <summary>A way of stepping. A planted foot moves back exactly as fast as the ground does, so a clip paced by its stride cannot slide.</summary>
+/// <summary>
+/// A way of stepping. A planted foot moves back exactly as fast as the ground does, so a clip paced by its stride cannot slide.
+/// </summary>
 /// <param name="Stride">The ground that one cycle covers.</param>
 /// <param name="Duty">The share of the cycle that a foot is planted; below a half it is a run.</param>
 /// <param name="Lift">How high the foot swings.</param>

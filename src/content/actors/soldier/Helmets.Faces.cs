@@ -14,8 +14,10 @@ public static partial class Helmets
     /// <summary>A slit and a nose gap, as on an ancient helm.</summary>
     public static void Cross(MeshBuilder b, Outfit o)
     {
-        b.Plate(0.03f, Glass, [(-0.095f, 0.175f), (0.095f, 0.175f), (0.085f, 0.11f), (0.035f, 0.095f), (0.028f, 0.015f), (-0.028f, 0.015f), (-0.035f, 0.095f), (-0.085f, 0.11f)], 0).At(0, 0, 0.126f);
-        b.Plate(0.01f, o.Lamp, [(-0.08f, 0.16f), (0, 0.147f), (0.08f, 0.16f), (0.074f, 0.13f), (0.013f, 0.115f), (0.01f, 0.04f), (-0.01f, 0.04f), (-0.013f, 0.115f), (-0.074f, 0.13f)], 0).At(0, 0, 0.14f);
+        b.Plate(0.03f, Glass, [(-0.095f, 0.175f), (0.095f, 0.175f), (0.085f, 0.11f), (0.035f, 0.095f), (0.028f, 0.015f), (-0.028f, 0.015f),
+            (-0.035f, 0.095f), (-0.085f, 0.11f)], 0).At(0, 0, 0.126f);
+        b.Plate(0.01f, o.Lamp, [(-0.08f, 0.16f), (0, 0.147f), (0.08f, 0.16f), (0.074f, 0.13f), (0.013f, 0.115f), (0.01f, 0.04f),
+            (-0.01f, 0.04f), (-0.013f, 0.115f), (-0.074f, 0.13f)], 0).At(0, 0, 0.14f);
     }
 
     public static void Goggles(MeshBuilder b, Outfit o)
@@ -38,7 +40,8 @@ public static partial class Helmets
 
     public static void Glare(MeshBuilder b, Outfit o)
     {
-        b.Plate(0.03f, Colour.Hex(0xe4ded0), [(-0.09f, 0.2f), (0.09f, 0.2f), (0.092f, 0.09f), (0.055f, 0.07f), (0.045f, 0), (-0.045f, 0), (-0.055f, 0.07f), (-0.092f, 0.09f)], 0.01f).At(0, 0, 0.128f);
+        b.Plate(0.03f, Colour.Hex(0xe4ded0), [(-0.09f, 0.2f), (0.09f, 0.2f), (0.092f, 0.09f), (0.055f, 0.07f), (0.045f, 0), (-0.045f, 0),
+            (-0.055f, 0.07f), (-0.092f, 0.09f)], 0.01f).At(0, 0, 0.128f);
         b.Plate(0.01f, o.Lamp, [(0.014f, 0.13f), (0.075f, 0.165f), (0.07f, 0.115f), (0.025f, 0.108f)], 0).At(0, 0, 0.142f).Mirrored();
         b.Box(0.007f, 0.04f, 0.01f, Rubber, 0).At(-0.027f, 0.03f, 0.141f).Repeat(4, 0.018f, 0, 0);
     }
@@ -63,14 +66,16 @@ public static partial class Helmets
     }
 
     public static void Scarf(MeshBuilder b, Outfit o) =>
-        b.Loft(o.Trim, 0.3f, (-0.05f, 0.2f, 0.25f, 0.03f), (0.02f, 0.215f, 0.245f, 0.022f), (0.095f, 0.185f, 0.23f, 0.022f)).Grounded(0.75f);
+        b.Loft(o.Trim, 0.3f, (-0.05f, 0.2f, 0.25f, 0.03f), (0.02f, 0.215f, 0.245f, 0.022f), (0.095f, 0.185f, 0.23f, 0.022f))
+            .Grounded(0.75f);
 
     public static Piece Beard(uint hair) => (b, _) =>
         b.Loft(Colour.Hex(hair), 0.3f, (-0.025f, 0.08f, 0.06f, 0.09f), (0.03f, 0.155f, 0.14f, 0.056f), (0.078f, 0.176f, 0.135f, 0.052f));
 
     public static void Beret(MeshBuilder b, Outfit o)
     {
-        b.Lathe(Plate, 10, (0.1f, 0), (0.132f, 0.03f), (0.11f, 0.06f), (0.03f, 0.072f)).Scale(1, 1, 1.08f).Turn(-6, 0, -13).At(0.016f, 0.2f, 0);
+        b.Lathe(Plate, 10, (0.1f, 0), (0.132f, 0.03f), (0.11f, 0.06f), (0.03f, 0.072f)).Scale(1, 1, 1.08f).Turn(-6, 0, -13)
+            .At(0.016f, 0.2f, 0);
         b.Box(0.03f, 0.036f, 0.012f, o.Lamp, 0).Turn(0, -20, 0).At(-0.04f, 0.242f, 0.122f);
     }
 
@@ -99,7 +104,8 @@ public static partial class Helmets
     }
 
     public static void Wings(MeshBuilder b, Outfit o) =>
-        b.Profile(0.016f, o.Trim, [(0.04f, 0.1f), (0.03f, 0.2f), (-0.17f, 0.35f), (-0.08f, 0.13f)], 0).Turn(0, -8, 0).At(0.135f, 0, 0).Mirrored();
+        b.Profile(0.016f, o.Trim, [(0.04f, 0.1f), (0.03f, 0.2f), (-0.17f, 0.35f), (-0.08f, 0.13f)], 0).Turn(0, -8, 0).At(0.135f, 0, 0)
+            .Mirrored();
 
     public static void Aerial(MeshBuilder b, Outfit o)
     {

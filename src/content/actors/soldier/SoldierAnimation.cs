@@ -27,7 +27,9 @@ public static class SoldierAnimation
         [FallType],
         new AnimationLayer("Base", [new("Fall", new MotionChoice(FallType, SoldierFalls.All())) { Behaviours = [new AnyFall()] }]));
 
-    /// <summary>The jump of a gun in the hands, for each weapon variant. It is mostly backwards, so that the next shot still flies true.</summary>
+    /// <summary>
+    /// The jump of a gun in the hands, for each weapon variant. It is mostly backwards, so that the next shot still flies true.
+    /// </summary>
     public static AnimationGraph Kick => field ??= new([WeaponType, Recoil], new AnimationLayer("Base",
         [
             new("Still"),
@@ -53,7 +55,8 @@ public static class SoldierAnimation
     /// <summary>Each action ends with its own clip, so "Reset_t" has nothing to do here; a cancel plays the idle state by name.</summary>
     static AnimationLayer Actions()
     {
-        (string Trigger, AnimationClip Clip)[] actions = [(Reload, SoldierActions.Reload()), (Equip, SoldierActions.Equip()), (Grenade, SoldierActions.Throw())];
+        (string Trigger, AnimationClip Clip)[] actions =
+            [(Reload, SoldierActions.Reload()), (Equip, SoldierActions.Equip()), (Grenade, SoldierActions.Throw())];
         return new("Actions",
             [new(IdleState), .. actions.Select(action => new AnimationState(action.Trigger, action.Clip) { SpeedBy = ActionSpeed })],
             [
@@ -81,8 +84,9 @@ public static class SoldierAnimation
         Additive = true,
     };
 
-    static AnimationClip Jump(float seconds, float back, float climb) => new Skeleton(Joint.Root(KickBone, 0)).Clip(seconds, loops: false, (pose, t) =>
-        pose.Shift(KickBone, 0, 0, -back * Pulse(t, 0.2f)).Turn(KickBone, -climb * Pulse(t, 0.28f), 0, 0));
+    static AnimationClip Jump(float seconds, float back, float climb) =>
+        new Skeleton(Joint.Root(KickBone, 0)).Clip(seconds, loops: false, (pose, t) =>
+            pose.Shift(KickBone, 0, 0, -back * Pulse(t, 0.2f)).Turn(KickBone, -climb * Pulse(t, 0.28f), 0, 0));
 
     sealed class AnyFall : StateBehaviour
     {

@@ -15,7 +15,8 @@ static class SoldierFalls
         var bounce = Ease(t, (0.52f, 0), (0.62f, 1), (0.76f, 0));
         pose.Shift("Hips", 0.1f * side * down, -0.04f - 0.8f * down + 0.05f * bounce, -0.62f * Ramp(t, 0, 0.6f));
         pose.Turn("Hips", -14 * thrown - 70 * down, 20 + side * 24 * thrown, 0).Turn("Spine", -10 * thrown + 18 * down, 0, 0);
-        pose.Turn("Chest", -16 * thrown + 20 * down + 8 * bounce, 14 * (1 - thrown), 0).Turn("Head", 22 * thrown - 40 * Ramp(t, 0.5f, 0.7f), side * 45 * Ramp(t, 0.55f, 0.95f), 0);
+        pose.Turn("Chest", -16 * thrown + 20 * down + 8 * bounce, 14 * (1 - thrown), 0)
+            .Turn("Head", 22 * thrown - 40 * Ramp(t, 0.5f, 0.7f), side * 45 * Ramp(t, 0.55f, 0.95f), 0);
 
         var flung = Ramp(t, 0.35f, 0.72f);
         pose.Turn("UpperArmR", -75 * thrown + 92 * flung, 0, (55 + 22 * side) * thrown).Turn("ForearmR", 35 * thrown + 35 * flung, 0, 0);

@@ -2,7 +2,9 @@ using static Vexmarch.Content.SoldierSkeleton;
 
 namespace Vexmarch.Content;
 
-/// <summary>Makes an actor a soldier who runs, strafes and holds a gun on his aim. A brain or a player, and the guns, are the caller's to add.</summary>
+/// <summary>
+/// Makes an actor a soldier who runs, strafes and holds a gun on his aim. A brain or a player, and the guns, are the caller's to add.
+/// </summary>
 public static class SoldierFigure
 {
     const float Radius = 0.42f;
@@ -28,7 +30,10 @@ public static class SoldierFigure
         stats.playDamageAnimation = true;
         StatusEffects.AddTo(root);
 
-        var control = new HumanoidAnimationControl { speedCoeff = SoldierAnimation.SpeedCoeff, lookAtObj = actor.Finder.factLookAt, isVisible = true };
+        var control = new HumanoidAnimationControl
+        {
+            speedCoeff = SoldierAnimation.SpeedCoeff, lookAtObj = actor.Finder.factLookAt, isVisible = true,
+        };
         GunHolds.Add(Bone(model, "Chest").SceneObject, model.Add(control));
         AddFootsteps(model);
 
@@ -42,7 +47,8 @@ public static class SoldierFigure
     public static void AddHeads(SceneObject model, CharacterCustomizer looks, IEnumerable<Head> heads)
     {
         var neck = Bone(model, "Head").SceneObject;
-        looks.customHeads = [.. heads.Select((head, id) => neck.AddModel($"Head {id}", head.Mesh.Value, material: looks.DefaultMaterialMesh))];
+        looks.customHeads =
+            [.. heads.Select((head, id) => neck.AddModel($"Head {id}", head.Mesh.Value, material: looks.DefaultMaterialMesh))];
         looks.renderers.AddRange(looks.customHeads);
         foreach (var spare in looks.customHeads.Skip(1))
             spare.Active = false;

@@ -58,8 +58,10 @@ static class SoldierLegs
         .. HipTurns.Select((hipTurn, eighth) =>
         {
             var backwards = eighth is >= 3 and <= 5;
-            var own = backwards ? style with { Gait = new(style.Gait.Stride * 0.84f, style.Gait.Duty, style.Gait.Lift * 0.7f), ToeOff = 14 } : style;
-            return Bones.Clip(0.7f, loops: true, (pose, t) => Blade(Stride(pose, t, own, eighth * 45, hipTurn)), own.Gait.Stride, Gait.Footfalls);
+            var own = backwards
+                ? style with { Gait = new(style.Gait.Stride * 0.84f, style.Gait.Duty, style.Gait.Lift * 0.7f), ToeOff = 14 } : style;
+            return Bones.Clip(0.7f, loops: true, (pose, t) =>
+                Blade(Stride(pose, t, own, eighth * 45, hipTurn)), own.Gait.Stride, Gait.Footfalls);
         }),
     ]);
 
@@ -82,7 +84,8 @@ static class SoldierLegs
         {
             var (ahead, height) = style.Gait.Foot(phase);
             var roll = forwards
-                ? Ease(style.Gait.Swing(phase), (-1, 0), (-0.55f, 0), (0, style.ToeOff), (0.25f, style.ToeOff * 1.35f), (0.85f, -12), (1, 0))
+                ? Ease(style.Gait.Swing(phase), (-1, 0), (-0.55f, 0), (0, style.ToeOff), (0.25f, style.ToeOff * 1.35f), (0.85f, -12),
+                    (1, 0))
                 : style.ToeOff;
 
             // The foot rolls over its toe, which is what stays put.

@@ -1,6 +1,8 @@
 namespace Vexmarch.Content;
 
-/// <summary>The joints that every soldier shares. He rests with his elbows bent square, and a hand's joint is the middle of its fist.</summary>
+/// <summary>
+/// The joints that every soldier shares. He rests with his elbows bent square, and a hand's joint is the middle of its fist.
+/// </summary>
 public static class SoldierSkeleton
 {
     public const float Height = 1.9f;

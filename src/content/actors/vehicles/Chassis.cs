@@ -43,6 +43,7 @@ public abstract class Chassis
         b.Box(width - 0.08f, height - 0.08f, 0.84f, Outfit.Rubber, 0);
         b.Cone(0.06f, 0.015f, 0.14f, Colour.Hex(0xf0e6d0), 6).Turn(90, 0, 0).At((1 - columns) * Cell / 2, (1 - rows) * Cell / 2, 0.47f)
             .Repeat(columns, Cell, 0, 0).Repeat(rows, 0, Cell, 0);
-        b.Barrel(0.04f, 0.02f, Amber, 6, 0).At((1 - columns) * Cell / 2, (1 - rows) * Cell / 2, -0.42f).Repeat(columns, Cell, 0, 0).Repeat(rows, 0, Cell, 0);
+        b.Barrel(0.04f, 0.02f, Amber, 6, 0).At((1 - columns) * Cell / 2, (1 - rows) * Cell / 2, -0.42f).Repeat(columns, Cell, 0, 0)
+            .Repeat(rows, 0, Cell, 0);
     });
 }

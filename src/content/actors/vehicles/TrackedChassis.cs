@@ -11,7 +11,8 @@ sealed class TrackedChassis : Chassis
 
     /// <summary>The belt's run as (z, y), forwards along the top.</summary>
     static readonly Vector2[] Belt =
-        [new(-1.42f, 0.8f), new(1.4f, 0.8f), new(1.6f, 0.68f), new(1.62f, 0.48f), new(1.12f, 0.02f), new(-1.12f, 0.02f), new(-1.6f, 0.44f), new(-1.6f, 0.66f)];
+        [new(-1.42f, 0.8f), new(1.4f, 0.8f), new(1.6f, 0.68f), new(1.62f, 0.48f), new(1.12f, 0.02f), new(-1.12f, 0.02f), new(-1.6f, 0.44f),
+            new(-1.6f, 0.66f)];
 
     static readonly Lazy<Mesh> Hull = MeshBuilder.Lazy(ModelHull);
     static readonly Lazy<Mesh> Tracks = new(ModelTracks);
@@ -38,7 +39,10 @@ sealed class TrackedChassis : Chassis
     public override void Run(ActorBuilder actor, SceneObject hull)
     {
         actor.AddHitBox(new BoxCollider { Size = new(2.3f, 1.3f, 3.2f), Centre = new(0, 0.65f, 0) }, Layers.Armour, parent: hull.Transform);
-        actor.Root.Add(new TankTrackControl { rend = hull.Transform.Child("Tracks")!.Require<Renderer>(), speedCoeff = -1 / LinkLength / 4 });
+        actor.Root.Add(new TankTrackControl
+        {
+            rend = hull.Transform.Child("Tracks")!.Require<Renderer>(), speedCoeff = -1 / LinkLength / 4,
+        });
         actor.Root.Add(new EngineSoundManager { engineSound = hull.AddLoop(Sounds.EngineLoop) });
 
         var dust = hull.AddChild("Dust", new(0, 0.2f, -1.5f));
@@ -53,10 +57,14 @@ sealed class TrackedChassis : Chassis
     static void ModelHull(MeshBuilder b)
     {
         b.Profile(1.3f, Iron, [(-1.45f, 0.3f), (1.1f, 0.3f), (1.55f, 0.72f), (-1.55f, 0.8f)]);
-        b.Hull(Paint, 0.26f, (-1.6f, 1.4f, 0.4f, 0.95f), (-1.25f, 1.75f, 0.58f, 0.98f), (0.55f, 1.75f, 0.58f, 0.98f), (1.72f, 1.25f, 0.16f, 0.76f)).Grounded(0.8f);
-        b.Profile(0.6f, Paint, [(-1.7f, 0.72f), (-1.52f, 0.98f), (1.25f, 0.98f), (1.76f, 0.74f), (1.4f, 0.84f), (-1.45f, 0.84f)], 0.03f).At(TrackX, 0, 0).Mirrored();
-        b.Profile(0.06f, Shade, [(-0.36f, 0.92f), (0.36f, 0.92f), (0.33f, 0.6f), (0.24f, 0.5f), (-0.3f, 0.5f)], 0.02f).At(1.17f, 0, -1.05f).Repeat(3, 0, 0, 0.76f).Mirrored();
-        b.Profile(0.06f, Pale, [(0.88f, 0.92f), (1.3f, 0.92f), (1.55f, 0.74f), (1.1f, 0.5f), (0.92f, 0.5f)], 0.02f).At(1.17f, 0, 0).Mirrored();
+        b.Hull(Paint, 0.26f, (-1.6f, 1.4f, 0.4f, 0.95f), (-1.25f, 1.75f, 0.58f, 0.98f), (0.55f, 1.75f, 0.58f, 0.98f),
+            (1.72f, 1.25f, 0.16f, 0.76f)).Grounded(0.8f);
+        b.Profile(0.6f, Paint, [(-1.7f, 0.72f), (-1.52f, 0.98f), (1.25f, 0.98f), (1.76f, 0.74f), (1.4f, 0.84f), (-1.45f, 0.84f)], 0.03f)
+            .At(TrackX, 0, 0).Mirrored();
+        b.Profile(0.06f, Shade, [(-0.36f, 0.92f), (0.36f, 0.92f), (0.33f, 0.6f), (0.24f, 0.5f), (-0.3f, 0.5f)], 0.02f).At(1.17f, 0, -1.05f)
+            .Repeat(3, 0, 0, 0.76f).Mirrored();
+        b.Profile(0.06f, Pale, [(0.88f, 0.92f), (1.3f, 0.92f), (1.55f, 0.74f), (1.1f, 0.5f), (0.92f, 0.5f)], 0.02f).At(1.17f, 0, 0)
+            .Mirrored();
         b.Group(b =>
         {
             b.Wheel(0.26f, 0.44f, Rubber, 10, 0);
@@ -78,7 +86,8 @@ sealed class TrackedChassis : Chassis
 
     static void ModelTurret(MeshBuilder b)
     {
-        b.Slab(0.46f, Paint, [(-0.3f, 0.55f), (0.3f, 0.55f), (0.34f, 0.85f), (0.78f, 0.3f), (0.72f, -0.6f), (0.45f, -1), (-0.45f, -1), (-0.72f, -0.6f), (-0.78f, 0.3f), (-0.34f, 0.85f)], 0.07f)
+        b.Slab(0.46f, Paint, [(-0.3f, 0.55f), (0.3f, 0.55f), (0.34f, 0.85f), (0.78f, 0.3f), (0.72f, -0.6f), (0.45f, -1), (-0.45f, -1),
+            (-0.72f, -0.6f), (-0.78f, 0.3f), (-0.34f, 0.85f)], 0.07f)
             .Taper(0.86f, 0.92f).Grounded(0.8f);
         b.Box(0.16f, 0.012f, 1.3f, Pale, 0).At(0, 0.232f, -0.2f);
         b.Cylinder(0.23f, 0.1f, Shade, 10).At(0.3f, 0.27f, -0.3f);
@@ -110,7 +119,8 @@ sealed class TrackedChassis : Chassis
         foreach (var (from, to) in Belt.Zip(Belt.Skip(1).Append(Belt[0])))
         {
             var (along, links) = ((to - from).Normalized, Vector2.Distance(from, to) / LinkLength);
-            foreach (var (point, u, edge) in (ReadOnlySpan<(Vector2, float, float)>)[(from, run, -1), (to, run + links, -1), (to, run + links, 1), (from, run, 1)])
+            foreach (var (point, u, edge) in (ReadOnlySpan<(Vector2, float, float)>)[(from, run, -1), (to, run + links, -1),
+                (to, run + links, 1), (from, run, 1)])
                 corners.Add((new(edge * TrackWidth / 2, point.Y, point.X), new(0, along.X, -along.Y), new(u, edge)));
             run += links;
         }

@@ -65,12 +65,16 @@ public sealed record Vehicle(
 
         root.Add(new VehicleAnimationControl
         {
-            towerHorizontal = turret.Transform, towerVertical = mount.Transform, rotationSpeed = TurretDegreesPerSecond, lookAtObj = actor.Finder.factLookAt,
+            towerHorizontal = turret.Transform, towerVertical = mount.Transform, rotationSpeed = TurretDegreesPerSecond, lookAtObj =
+                actor.Finder.factLookAt,
         });
         VehicleGuns.Arm(root, mount, barrels.Add(new Animator { Graph = SoldierAnimation.Kick }), Guns, Picture);
         PlayerControls.AddMuzzleFeeler(actor, mount.Transform, Guns.Max(gun => gun.Muzzle.Z));
         AddSeat(actor);
-        root.Add(new Ai { advancedAi = true, scanRadius = 55, shootRadius = 34, stopRadius = 22, rotationSpeed = 140, angelToShoot = 6, accuracy = 0.985f });
+        root.Add(new Ai
+        {
+            advancedAi = true, scanRadius = 55, shootRadius = 34, stopRadius = 22, rotationSpeed = 140, angelToShoot = 6, accuracy = 0.985f,
+        });
     }
 
     CharacterStats Stats() => new()

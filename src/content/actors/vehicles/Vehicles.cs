@@ -20,7 +20,8 @@ public static class Vehicles
             }, new(0.2f, 0.05f, 0.92f)),
             (new()
             {
-                Projectile = Projectiles.Rocket, Damage = 380, FireRate = 200, Spread = 1.2f, Ammo = 24, Heat = 0.3f, Recoil = new(0.3f, 0.8f),
+                Projectile = Projectiles.Rocket, Damage = 380, FireRate = 200, Spread = 1.2f, Ammo = 24, Heat = 0.3f, Recoil =
+                    new(0.3f, 0.8f),
                 Sound = Sounds.Rocket, Flash = MuzzleFlashes.Cannon,
             }, new(-0.92f, 0.2f, 0.1f))),
         new(1, "HERON", new WalkerChassis(), Health: 6000, Speed: 7,
@@ -32,7 +33,8 @@ public static class Vehicles
             }, new(0.9f, -0.18f, 1.62f)),
             (new()
             {
-                Projectile = Projectiles.Rail[Bullet.DamageType.ArmorPiercing], Damage = 850, FireRate = 48, Spread = 0, Recoil = new(0.3f, 3),
+                Projectile = Projectiles.Rail[Bullet.DamageType.ArmorPiercing], Damage = 850, FireRate = 48, Spread = 0, Recoil =
+                    new(0.3f, 3),
                 Sound = Sounds.Railgun, Flash = MuzzleFlashes.Energy,
             }, new(-0.9f, -0.18f, 1.64f)),
             (new()

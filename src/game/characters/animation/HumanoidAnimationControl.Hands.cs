@@ -12,7 +12,8 @@ public sealed partial class HumanoidAnimationControl
     /// <summary>Floating targets that glide between the aim and sprint poses. Without them the hands jump.</summary>
     public Transform? rightHandTargetTr, leftHandTargetTr;
 
-    public Transform rightHandTargetUpper = null!, rightHandTargetMiddle = null!, rightHandTargetLower = null!, rightHandTargetPistol = null!;
+    public Transform rightHandTargetUpper = null!, rightHandTargetMiddle = null!, rightHandTargetLower = null!, rightHandTargetPistol =
+        null!;
     public Transform? rightHandTargetUpperSprint, rightHandTargetMiddleSprint, rightHandTargetLowerSprint, rightHandTargetPistolSprint;
 
     PoseSet upper, middle, lower, pistol, pose;

@@ -95,7 +95,8 @@ public sealed partial class HumanoidAnimationControl : PlayerAnimationControl, I
     IEnumerator<Wait> ActionCor(string trigger, float time, bool byActionController)
     {
         if (trigger == HumanoidParameters.Melee) SetMeleeLayerWeight(1);
-        figure.Set(HumanoidParameters.ActionSpeed, trigger == HumanoidParameters.Reload && time > 0 ? HumanoidParameters.ReloadClipLength / time : 1);
+        figure.Set(HumanoidParameters.ActionSpeed,
+            trigger == HumanoidParameters.Reload && time > 0 ? HumanoidParameters.ReloadClipLength / time : 1);
         figure.Set(HumanoidParameters.WeaponType, weaponAnimTypeId);
         figure.Set(HumanoidParameters.MeleeType, MeleeAnimationId);
         figure.Trigger(trigger);

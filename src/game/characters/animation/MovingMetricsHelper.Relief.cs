@@ -49,7 +49,8 @@ public sealed partial class MovingMetricsHelper
         if (calculateReliefBending && stationaryObject) MovingVector = Transform.Forward;
         if (!MovingVector.IsNearZero)
         {
-            var goal = calculateReliefBending ? Quaternion.Look(MovingVector, reliefNormal) : Quaternion.Look(MovingVector.Flat, Transform.Up);
+            var goal = calculateReliefBending
+                ? Quaternion.Look(MovingVector, reliefNormal) : Quaternion.Look(MovingVector.Flat, Transform.Up);
             hull.Rotation = Maths.Lerp(hull.Rotation, goal, HullTurn);
         }
 

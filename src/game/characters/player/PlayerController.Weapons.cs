@@ -62,7 +62,8 @@ public sealed partial class PlayerController
         {
             zoomSpeedCoeff = zoomed ? ZoomedSpeed : 1;
             cameraPositionController.SetControlZoom(
-                scoped ? CameraPositionController.ScopeView : zoomed ? CameraPositionController.CloseView : CameraPositionController.NormalView);
+                scoped ? CameraPositionController.ScopeView : zoomed
+                    ? CameraPositionController.CloseView : CameraPositionController.NormalView);
             ShowSight(sight);
         }
         animationControl.SetZoomMode(scoped);
@@ -92,7 +93,9 @@ public sealed partial class PlayerController
         SetZoom(zoomed, false);
     }
 
-    /// <summary>Kicks the look by about x degrees sideways and y up. Standing still soaks up a quarter of all recoil at each shot.</summary>
+    /// <summary>
+    /// Kicks the look by about x degrees sideways and y up. Standing still soaks up a quarter of all recoil at each shot.
+    /// </summary>
     public void VisualizeRecoil(Vector2 recoilForce)
     {
         var kick = new Vector3(-Rng.Range(0.8f, 1) * recoilForce.Y, Rng.Range(0.6f, 1.4f) * recoilForce.X, 0);

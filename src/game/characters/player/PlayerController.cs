@@ -120,6 +120,9 @@ public sealed partial class PlayerController : CharacterController
         atTheControls = false;
         StopAllRoutines();
         UnSubscribeEvents();
+
+        // The brain that takes over believes the trigger is up.
+        StartFire(false);
         if (IsActivePlayer) ShowSight(WeaponMod.SightType.None);
     }
 
@@ -144,7 +147,6 @@ public sealed partial class PlayerController : CharacterController
         recoilAngle = direction = Vector3.Zero;
         oneFrameAgo = Transform.Position;
         shootingIntentionManual = shootingIntentionAuto = zoomed = false;
-        StartFire(false);
 
         // The brain has been turning the guns meanwhile.
         correctedControlDirectionV3 = NormVector(new(0, weaponPlatformHorizontal.EulerAngles.Y, 0));

@@ -93,5 +93,6 @@ public sealed partial class SearchableCharacter
         }
     }
 
-    static bool Matches(SearchableCharacter record, int id, bool byTeam) => record.Exists() && (byTeam ? record.scTeamId : record.scPlayerId) == id;
+    static bool Matches(SearchableCharacter record, int id, bool byTeam) =>
+        record.Exists() && (byTeam ? record.scTeamId : record.scPlayerId) == id;
 }

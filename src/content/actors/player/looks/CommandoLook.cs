@@ -7,7 +7,8 @@ static class CommandoLook
 {
     const uint Hair = 0x4a3626;
 
-    static readonly Outfit Suit = new(Colour.Hex(0x6d6a4c), Colour.Hex(0x3a4030), Colour.Hex(0xc6ff4f), Bulk: 1.04f) { Webbing = Colour.Hex(0x9a8558) };
+    static readonly Outfit Suit =
+        new(Colour.Hex(0x6d6a4c), Colour.Hex(0x3a4030), Colour.Hex(0xc6ff4f), Bulk: 1.04f) { Webbing = Colour.Hex(0x9a8558) };
     static readonly Colour Brass = Colour.Hex(0xd6a847).Metal;
 
     public static ClassLook Look { get; } = new(
@@ -17,7 +18,8 @@ static class CommandoLook
 
     static void Rucksack(MeshBuilder b)
     {
-        b.Loft(Suit.Webbing, 0.25f, (-0.07f, 0.27f, 0.15f, -0.22f), (0.05f, 0.32f, 0.19f, -0.24f), (0.23f, 0.29f, 0.16f, -0.225f)).Grounded();
+        b.Loft(Suit.Webbing, 0.25f, (-0.07f, 0.27f, 0.15f, -0.22f), (0.05f, 0.32f, 0.19f, -0.24f), (0.23f, 0.29f, 0.16f, -0.225f))
+            .Grounded();
         b.Box(0.3f, 0.08f, 0.19f, PlateShade, 0.025f).At(0, 0.235f, -0.23f);
         SoldierBody.Pouch(b, 0.1f, 0.12f, 0.045f, Suit.Webbing.Shade(0.85f)).Turn(0, 180, 0).At(0.062f, 0.07f, -0.345f).Mirrored();
         b.Wheel(0.062f, 0.38f, Suit.Trim, 8).At(0, -0.115f, -0.235f);

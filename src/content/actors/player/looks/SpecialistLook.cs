@@ -5,7 +5,8 @@ namespace Vexmarch.Content;
 /// <summary>A light infiltrator in dusk violet: hood, split cape, swept sensor vanes and a belt of mines.</summary>
 static class SpecialistLook
 {
-    static readonly Outfit Suit = new(Colour.Hex(0x2a2b36), Colour.Hex(0xb9b4c9), Colour.Hex(0xff5fd2), Bulk: 0.84f) { Webbing = Colour.Hex(0x3d3a4d) };
+    static readonly Outfit Suit =
+        new(Colour.Hex(0x2a2b36), Colour.Hex(0xb9b4c9), Colour.Hex(0xff5fd2), Bulk: 0.84f) { Webbing = Colour.Hex(0x3d3a4d) };
 
     public static ClassLook Look { get; } = new(
         Colour.Hex(0x6f5aa8),
@@ -24,7 +25,8 @@ static class SpecialistLook
     }
 
     static void CoatTail(MeshBuilder b) =>
-        b.Plate(0.014f, Plate, [(-0.09f, 0.05f), (0.1f, 0.05f), (0.13f, -0.36f), (0.05f, -0.52f), (-0.07f, -0.4f)], 0).Grounded(0.55f).Turn(9, -24, 0).At(0.04f, 0, -0.115f);
+        b.Plate(0.014f, Plate, [(-0.09f, 0.05f), (0.1f, 0.05f), (0.13f, -0.36f), (0.05f, -0.52f), (-0.07f, -0.4f)], 0).Grounded(0.55f)
+            .Turn(9, -24, 0).At(0.04f, 0, -0.115f);
 
     static void Mines(MeshBuilder b) => b.Group(b =>
     {

@@ -8,7 +8,7 @@ public abstract class YardTest : HostedTest
     protected YardTest()
         : base(GameContent.Install(new() { Seed = 1 }))
     {
-        Templates.Register(new Template("SceneLoader", r => LoadingScreen.Build(r.Add(new SceneLoader())))); //TEMP
+        if (Templates.Find(nameof(SceneLoader)) is null) Templates.Register(new Template(nameof(SceneLoader), r => LoadingScreen.Build(r.Add<SceneLoader>())));
         Scenes.Register(new SceneDefinition(nameof(YardTest), Build));
         Scenes.Load(nameof(YardTest));
         Host.Step();

@@ -11,7 +11,7 @@ public static partial class Effects
     public static Template FleshDeath { get; } = new("Flesh death", root =>
     {
         root.OnGround(2.5f, Stain(Blood.Shade(0.55f).WithAlpha(0.75f), 1.5f, 3));
-        root.Emit(Smoke(Blood.WithAlpha(0.85f), 5, 1.1f, 3.5f, 0.5f).With(mist => mist.Gravity = 3));
+        root.Emit(Smoke(Blood.WithAlpha(0.85f), 6, 0.9f, 6, 0.45f).With(mist => mist.Gravity = 3));
         root.Emit(Chips(Scrap, 9, 0.2f, 7, 0.9f));
         root.Emit(Flash(Element.Powder, 1.8f, 0.1f));
         root.Emit(Sparks(Element.Powder, 12, 9));
@@ -21,7 +21,7 @@ public static partial class Effects
     public static Template MonsterDeath { get; } = new("Monster death", root =>
     {
         root.OnGround(2.5f, Stain(Ichor.Shade(0.5f).WithAlpha(0.8f), 2.4f, 3), Chips(Ichor, 14, 0.24f, 9, 0.9f).Aimed(50));
-        root.Emit(Smoke(Ichor.WithAlpha(0.85f), 6, 1.6f, 5, 0.6f).With(mist => mist.Gravity = 3));
+        root.Emit(Smoke(Ichor.WithAlpha(0.85f), 8, 1.2f, 8, 0.55f).With(mist => mist.Gravity = 3));
         root.Emit(Flash(Element.Acid, 2, 0.1f));
         root.Lasts(3, Sounds.MonsterDeath);
     });
@@ -118,7 +118,7 @@ public static partial class Effects
         var feet = new Vector3(0, -0.9f, 0);
         var streaks = Sparks(element, 18, 9, 0.55f).Aimed(0).From(0.65f).With(rays => (rays.Gravity, rays.Stretch) = (0, 0.14f));
         root.Emit(streaks, feet, Skywards);
-        root.Emit(Glow(element.Hue, 3.2f, 0.4f));
+        root.Emit(Glow(element.Hue.WithAlpha(0.55f), 2.6f, 0.3f));
         root.Emit(Ring(element.Hue, 2.4f, 0.45f, ParticleFacing.Ground).Aimed(0).With(rings =>
             (rings.Rate, rings.Duration, rings.StartSpeed) = (12, 0.2f, 4.5f)), feet, Skywards);
         root.Lasts(0.8f, Sounds.Spawn);

@@ -12,26 +12,26 @@ public static partial class Effects
     public static ByDamageType MetalImpact { get; } = new("Metal impact", (root, type) =>
     {
         var element = Element.Of(type);
-        root.Emit(Flash(element, 0.85f), new(0, 0, 0.1f));
-        root.Emit(Sparks(element, 9, 10).Aimed(65));
-        root.Emit(Smoke(Steam.WithAlpha(0.35f), 1, 0.6f, 1.5f, 0.5f).Aimed(20));
+        root.Emit(Flash(element, 1.2f), new(0, 0, 0.1f));
+        root.Emit(Sparks(element, 12, 13).Aimed(75));
+        root.Emit(Smoke(Steam.WithAlpha(0.4f), 1, 0.9f, 1.5f, 0.5f).Aimed(20));
         root.Lasts(0.5f, Sounds.HitMetal);
     });
 
     public static ByDamageType StoneImpact { get; } = new("Stone impact", (root, type) =>
     {
         root.Emit(Stain(Colour.Hex(0x141114, 0.8f), 0.26f, 1.6f), new(0, 0, 0.02f));
-        root.Emit(Flash(Element.Of(type), 0.5f, 0.06f), new(0, 0, 0.1f));
-        root.Emit(Smoke(Dust.WithAlpha(0.8f), 3, 0.8f, 4.5f, 0.8f).Aimed(16), new(0, 0, 0.1f));
-        root.Emit(Chips(Dust.Shade(0.7f), 5, 0.11f, 6.5f).Aimed(40));
+        root.Emit(Flash(Element.Of(type), 0.8f, 0.06f), new(0, 0, 0.1f));
+        root.Emit(Smoke(Dust.WithAlpha(0.85f), 4, 1.05f, 6, 0.8f).Aimed(18), new(0, 0, 0.1f));
+        root.Emit(Chips(Dust.Shade(0.6f), 6, 0.15f, 7.5f).Aimed(45));
         root.Lasts(1.6f, Sounds.HitStone);
     });
 
     public static ByDamageType FleshImpact { get; } = new("Flesh impact", (root, type) =>
     {
-        root.Emit(Flash(Element.Of(type), 0.7f, 0.07f), new(0, 0, 0.15f));
-        root.Emit(Smoke(Blood, 3, 0.7f, 3, 0.35f).Aimed(45).With(mist => mist.Gravity = 3), new(0, 0, 0.1f));
-        root.Emit(Chips(Blood, 6, 0.1f, 5.5f, 0.45f).Aimed(70));
+        root.Emit(Flash(Element.Of(type), 1.1f, 0.07f), new(0, 0, 0.15f));
+        root.Emit(Smoke(Blood.WithAlpha(0.8f), 3, 0.8f, 4, 0.3f).Aimed(70).With(mist => mist.Gravity = 3), new(0, 0, 0.1f));
+        root.Emit(Chips(Blood, 8, 0.13f, 7, 0.45f).Aimed(85).With(drops => drops.Stretch = 0.025f));
         root.Lasts(0.5f, Sounds.HitFlesh);
     });
 

@@ -22,6 +22,11 @@ sealed record Element(Colour Core, Colour Hue)
     /// <summary>From the heart through the hue to nothing.</summary>
     public ParticleGradient Cooling { get; } = new((0, Core), (0.35f, Hue), (1, Hue.Shade(0.7f).WithAlpha(0)));
 
+    /// <summary>For ribbons, which glow so strongly that the heart's own colour would bleach them.</summary>
+    public Colour Pale => Colour.Lerp(Hue, Core, 0.25f);
+
+    public Gradient Beam => new(Pale, Hue);
+
     public static Element Of(DamageType type) => type switch
     {
         DamageType.Fire => Fire,

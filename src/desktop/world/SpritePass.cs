@@ -11,6 +11,11 @@ sealed unsafe class SpritePass(GpuCache<Texture, GpuTexture> textures)
     /// <summary>A particle fades out between these distances from the lens, in its own widths, before it can blind the player.</summary>
     const float FadeStart = 1.1f, FadeEnd = 0.45f;
 
+    /// <summary>
+    /// A particle stands for a ball, so it is drawn at the depth of its near side: what it sits on does not cut it in half.
+    /// </summary>
+    const float Bulge = 0.4f, MostBulge = 1.2f;
+
     readonly ShaderProgram shader = new("sprite", "BLENDED");
     readonly TriangleStream stream = new();
     readonly List<(float Distance, Component Source)> queue = [];
@@ -50,7 +55,8 @@ sealed unsafe class SpritePass(GpuCache<Texture, GpuTexture> textures)
         var glow = emitter.Additive ? 1 : 0;
         foreach (var sprite in sprites.AsSpan(0, emitter.Sprites(sprites)))
         {
-            if (sprite.Size <= 0 || !view.Frustum.Touches(Bounds.Around(sprite.Position, new(sprite.Size * 1.5f + sprite.Axis.Length())))) continue;
+            if (sprite.Size <= 0 || !view.Frustum.Touches(Bounds.Around(sprite.Position,
+                new(sprite.Size * 1.5f + sprite.Axis.Length())))) continue;
 
             var distance = Vector3.Distance(sprite.Position, view.Eye);
             var size = MathF.Max(sprite.Size, distance * view.PixelSize * NarrowestPixels);
@@ -60,12 +66,14 @@ sealed unsafe class SpritePass(GpuCache<Texture, GpuTexture> textures)
             if (tint.W < 0.004f) continue;
 
             var (right, up) = Span(sprite, emitter.Facing, size / 2);
+            var nearer = emitter.Facing == ParticleFacing.Camera ? 1 - MathF.Min(size * Bulge, MostBulge) / distance : 1;
+            (var centre, right, up) = (view.Eye + (sprite.Position - view.Eye) * nearer, right * nearer, up * nearer);
             var colour = Gl.Pack(tint);
             stream.Quad(
-                new(sprite.Position - right + up, glow, cell.Min, colour),
-                new(sprite.Position + right + up, glow, new(cell.Max.X, cell.Min.Y), colour),
-                new(sprite.Position + right - up, glow, cell.Max, colour),
-                new(sprite.Position - right - up, glow, new(cell.Min.X, cell.Max.Y), colour));
+                new(centre - right + up, glow, cell.Min, colour),
+                new(centre + right + up, glow, new(cell.Max.X, cell.Min.Y), colour),
+                new(centre + right - up, glow, cell.Max, colour),
+                new(centre - right - up, glow, new(cell.Min.X, cell.Max.Y), colour));
         }
     }
 
@@ -89,7 +97,8 @@ sealed unsafe class SpritePass(GpuCache<Texture, GpuTexture> textures)
     {
         var material = ribbon.Material;
         stream.Use(textures[material.Texture ?? ParticleAtlas.Texture]);
-        var cell = material.Texture is null ? ParticleAtlas.Ribbon : new(material.TextureOffset, material.TextureOffset + material.TextureScale);
+        var cell = material.Texture is null ? ParticleAtlas.Ribbon : new(material.TextureOffset,
+            material.TextureOffset + material.TextureScale);
         var glow = material.Blend == Blend.Additive ? MathF.Max(material.Glow, 0.01f) : 0;
         var last = ribbon.PointCount - 1;
         var length = 0f;
@@ -108,7 +117,8 @@ sealed unsafe class SpritePass(GpuCache<Texture, GpuTexture> textures)
             var side = Vector3.Cross((after - before).Normalized, point - view.Eye).Normalized * (drawnWidth / 2);
             var tint = (ribbon.Gradient.Evaluate(share) * material.Colour).ToVector4();
             var colour = Gl.Pack(tint with { W = tint.W * MathF.Sqrt(width / drawnWidth) });
-            Corner left = new(point - side, glow, cell.At(new(share, 0)), colour), right = new(point + side, glow, cell.At(new(share, 1)), colour);
+            Corner left = new(point - side, glow, cell.At(new(share, 0)), colour), right =
+                new(point + side, glow, cell.At(new(share, 1)), colour);
             if (i > 0) stream.Quad(lastLeft, lastRight, right, left);
             travelled += Vector3.Distance(point, after);
             (lastLeft, lastRight, before, point) = (left, right, point, after);

@@ -39,8 +39,8 @@ public static class Beams
         Carry(root, new BeamLightning
         {
             lineRenderers = [.. new[] { 0.13f, 0.06f, 0.04f }.Select(width =>
-                root.AddChild("Bolt").Ray(width, new(shock.Core, shock.Hue)))],
-            startColor = shock.Core, endColor = shock.Hue, Radius = 0.7f, Randomness = 0.16f, numberOfSegments = 16, shootDistance = 16,
+                root.AddChild("Bolt").Ray(width, shock.Beam))],
+            startColor = shock.Pale, endColor = shock.Hue, Radius = 0.7f, Randomness = 0.16f, numberOfSegments = 16, shootDistance = 16,
             maxLifeTime = 0.5f, hetEverySeconds = 0.14f, renderLightningEverySec = 0.02f, lockAngle = 25, hitEffectStatic = end.Transform,
             hitEffectPrefab = Effects.EnergyImpact[DamageType.Electicity],
         }.Dealing(DamageType.Electicity));
@@ -66,7 +66,7 @@ public static class Beams
 
     static void Burn(SceneObject root, Element element, Template impact, float sweep)
     {
-        root.Ray(0.1f, new(element.Core, element.Hue));
+        root.Ray(0.1f, element.Beam);
         root.Emit(Halo(element.Hue, 0.8f));
         var end = root.Emit(Flash(element, 1.2f).Flowing(30).Attached());
         end.SceneObject.Emit(Sparks(element, 0, 7).Flowing(35));
@@ -83,7 +83,7 @@ public static class Beams
         var beam = new BeamSticky
         {
             shootDistance = 16, maxLifeTime = 1.1f, lockAngle = 40, segmentsCount = 14, hitEffectStatic = end.Transform,
-            lineRenderer = root.Ray(0.14f, new(element.Core, element.Hue)), centerTransform =
+            lineRenderer = root.Ray(0.14f, element.Beam), centerTransform =
                 root.AddChild("Centre", new(0, -9, 3)).Transform,
         };
         Carry(root, beam.Dealing(type, push: 0));

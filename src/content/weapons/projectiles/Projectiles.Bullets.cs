@@ -28,14 +28,14 @@ public static partial class Projectiles
     public static ByDamageType Laser { get; } = new("Laser", (root, type) =>
     {
         var element = Energy(type);
-        var line = root.Ray(0.11f, new([(0, element.Core), (0.4f, element.Hue)], [(0, 0), (0.33f, 1), (0.66f, 1), (1, 0)]), points: 4);
+        var line = root.Ray(0.11f, new([(0, element.Pale), (0.4f, element.Hue)], [(0, 0), (0.33f, 1), (0.66f, 1), (1, 0)]), points: 4);
         root.Add(new BulletLaser { lineRenderer = line, fadeTime = 0.14f, hitEffectPrefab = EnergyImpact(type) }.Dealing(type));
     });
 
     /// <summary>Passes through walls and up to four things in a row.</summary>
     public static ByDamageType Rail { get; } = new("Rail", (root, type) =>
     {
-        root.Ray(0, new(Energy(type).Core, Energy(type).Hue));
+        root.Ray(0, Energy(type).Beam);
         root.Emit(Motes(Energy(type), 40, 0.13f, 0.45f).With(air => (air.Shape, air.BoxSize) = (ParticleShape.Box, new(0.3f, 0.3f, 24))),
             new(0, 0, 12));
         root.Add(new BulletRailgun

@@ -57,7 +57,7 @@ public static partial class Projectiles
     public static Template ShockWave { get; } = new("Shock wave", root =>
     {
         root.Layer = Layers.Projectile;
-        root.Show(Ordnance.Crescent, Material.Additive(Element.Hostile.Hue, glow: 2));
+        root.Show(Ordnance.Crescent, Material.Additive(Element.Hostile.Hue.Shade(0.6f)));
         root.Add(new BoxCollider { Size = new(2.4f, 0.4f, 1), IsTrigger = true, Swept = true });
         root.Emit(Sparks(Element.Hostile, 0, 2, 0.35f).Flowing(70).With(wake =>
             (wake.Shape, wake.BoxSize) = (ParticleShape.Box, new(2.4f, 0.2f, 0))));

@@ -37,7 +37,7 @@ public static partial class Projectiles
     internal static TrailRenderer Streak(this SceneObject owner, Element element, float width, float seconds) => owner.Add(new TrailRenderer
     {
         StartWidth = width, EndWidth = width * 0.3f, Lifetime = seconds, Spacing = 0.4f, Material = Radiant,
-        Gradient = new([(0, element.Core), (0.25f, element.Hue)], [(0, 1), (0.3f, 0.7f), (1, 0)]),
+        Gradient = new([(0, element.Pale), (0.25f, element.Hue)], [(0, 1), (0.3f, 0.7f), (1, 0)]),
     });
 
     /// <summary>A thread of smoke behind a moving object.</summary>

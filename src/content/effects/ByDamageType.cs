@@ -9,4 +9,11 @@ public sealed class ByDamageType(string name, Action<SceneObject, DamageType> bu
         new Template($"{name} {type}", root => build(root, type)))];
 
     public Template this[DamageType type] => members[(int)type];
+
+    /// <summary>The same family, with a change made to each member.</summary>
+    public ByDamageType Variant(string variantName, Action<SceneObject> change) => new(variantName, (root, type) =>
+    {
+        build(root, type);
+        change(root);
+    });
 }

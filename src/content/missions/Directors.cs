@@ -27,6 +27,12 @@ public static class Directors
         .. Bases.All, .. Roster.Hostile, .. Roster.Allied, .. Pickups.All,
     ];
 
+    /// <summary>
+    /// Makes each actor's meshes and clips behind the loading screen, so that a new kind of enemy does not arrive with a stutter.
+    /// </summary>
+    public static IEnumerable<Action> Preparations =>
+        Networked.Select(actor => (Action)(() => _ = actor.Prototype.Get<CharacterStats>()?.deadBodyPrefab?.Prototype));
+
     static Template Make(string mode, Func<Director> director) => new($"{mode} director", root =>
     {
         root.Tag = "Director";

@@ -11,24 +11,24 @@ static class Monsters
     public static Template Ripper { get; } = Make(
         new("Ripper", Power: 1, Health: 130, Speed: 5.8f),
         new(BeastGait.Hound, Hounds.Ripper, Hounds.RipperCrystals, Size: 1, Height: 1.4f, Girth: 0.42f),
-        new(Blows.Plain, Damage: 55, Rate: 55, Reach: 2.1f));
+        new(Blows.Claw, Damage: 55, Rate: 55, Reach: 2.1f));
 
     /// <summary>Slow to arrive and hard to stand next to.</summary>
     public static Template Brute { get; } = Make(
         new("Brute", Power: 2, Health: 420, Speed: 4.6f),
         new(BeastGait.Ape, Apes.Brute, Apes.BruteCrystals, Size: 1.05f, Height: 2.1f, Girth: 0.68f),
-        new(Blows.Split, Damage: 130, Rate: 38, Reach: 2.6f));
+        new(Blows.Swipe, Damage: 130, Rate: 38, Reach: 2.6f));
 
     public static Template Mauler { get; } = Make(
         new("Mauler", Power: 4, Health: 850, Speed: 5.6f),
         new(BeastGait.Ape, Apes.Mauler, Apes.MaulerCrystals, Size: 1.4f, Height: 2.1f, Girth: 0.68f),
-        new(Blows.Split, Damage: 190, Rate: 42, Reach: 3));
+        new(Blows.Swipe, Damage: 190, Rate: 42, Reach: 3));
 
     /// <summary>Spits fans of bolts on its way in, and stamps on whatever it catches.</summary>
     public static Template Behemoth { get; } = Make(
         new("Behemoth", Bot.BossPower, Health: 6500, Speed: 4.7f),
         new(BeastGait.Hound, Hounds.Behemoth, Hounds.BehemothCrystals, Size: 2.9f, Height: 1.4f, Girth: 0.5f),
-        new(Blows.FallOff, Damage: 330, Rate: 32, Reach: 5.5f) { Spits = true });
+        new(Blows.Stamp, Damage: 330, Rate: 32, Reach: 5.5f) { Spits = true });
 
     static Template Make(Bot bot, Build build, Attack attack)
     {

@@ -27,6 +27,13 @@ public static class Blows
         root.Emit(Ring(Element.Of(type).Hue, 9, 0.35f, ParticleFacing.Ground), new(0, -0.7f, 1)).Lingers = true;
     });
 
+    /// <summary>A monster's blows land when its paw does, which leaves a moment to get out of the way.</summary>
+    public static ByDamageType Claw { get; } = Telegraphed("Claw", Plain);
+
+    public static ByDamageType Swipe { get; } = Telegraphed("Swipe", Split);
+
+    public static ByDamageType Stamp { get; } = Telegraphed("Stamp", FallOff);
+
     /// <summary>Three scythes that whirl round their holder for a moment.</summary>
     public static Template Blades { get; } = new("Blades", root =>
     {
@@ -38,6 +45,9 @@ public static class Blows
         Beams.Carry(root, new BulletBlades { rotationSpeed = -720, totalDamageTime = 0.9f, prewarmTime = 0.12f, totalDamage = 5000 }
             .Dealing(DamageType.Melee, push: 10));
     });
+
+    static ByDamageType Telegraphed(string name, ByDamageType blow) =>
+        blow.Variant(name, root => root.Require<BulletMelee>().hitDelay = 0.28f);
 
     static void Strike(SceneObject root, DamageType type, float reach, float radius, BulletMelee blow)
     {

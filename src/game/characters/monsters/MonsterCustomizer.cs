@@ -34,10 +34,10 @@ public sealed class MonsterCustomizer : Component
 
     public void SetBodyMaterial(int monsterTypeId)
     {
-        if (renderers1.Count > 0
-            && customMaterials1.Count == 0) Log.Error($"No custom materials 1 available for object {SceneObject.Name}");
-        if (renderers2.Count > 0
-            && customMaterials2.Count == 0) Log.Error($"No custom materials 2 available for object {SceneObject.Name}");
+        if (renderers1.Count > 0 && customMaterials1.Count == 0)
+            Log.Error($"No custom materials 1 available for object {SceneObject.Name}");
+        if (renderers2.Count > 0 && customMaterials2.Count == 0)
+            Log.Error($"No custom materials 2 available for object {SceneObject.Name}");
 
         Dress(customMaterials1.ElementAtOrDefault(monsterTypeId));
         foreach (var (renderer, material) in renderers2.Zip(customMaterials2))

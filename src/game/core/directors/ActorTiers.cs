@@ -3,8 +3,11 @@ namespace Vexmarch.Game;
 /// <summary>The templates that a director or a base draws on, from the weakest tier to the bosses.</summary>
 public sealed class ActorTiers
 {
-    public Template[] actorPrefabsTier1 = [], actorPrefabsTier2 = [], actorPrefabsTier3 = [], actorPrefabsTier4 = [],
-    actorPrefabsTier5 = [];
+    public Template[] actorPrefabsTier1 = [];
+    public Template[] actorPrefabsTier2 = [];
+    public Template[] actorPrefabsTier3 = [];
+    public Template[] actorPrefabsTier4 = [];
+    public Template[] actorPrefabsTier5 = [];
 
     public Template[] this[int tier] => tier switch
     {

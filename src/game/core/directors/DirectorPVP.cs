@@ -72,8 +72,7 @@ public sealed class DirectorPVP : Director
         while (respawnPositions.Length > 0)
         {
             yield return Wait.Seconds(cooldownTime);
-            if (!RoomClient.IsMaster
-                || SearchableCharacter.CountSearchableCharacters(Ids.Neutral, true) >= maxBonusDispenserCount) continue;
+            if (SearchableCharacter.CountSearchableCharacters(Ids.Neutral, true) >= maxBonusDispenserCount) continue;
 
             // A step aside, so that nobody respawns inside a crate.
             var offset = new Vector3(2 * Rng.Range(0, 2) - 1, 0, 2 * Rng.Range(0, 2) - 1).Normalized;

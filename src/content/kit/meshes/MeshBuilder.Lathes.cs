@@ -1,7 +1,7 @@
 namespace Vexmarch.Content;
 
 // Round shapes, centred and upright unless they say otherwise. With eight sides or more they are lit as smooth.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>Spins (radius, y) points, from the bottom up, about the vertical, and closes both ends.</summary>
     public Shape Lathe(Colour colour, int sides, params (float Radius, float Y)[] profile) => Keep(Solid(Rings(profile, sides), colour).Smooth());

@@ -1,7 +1,7 @@
 namespace Vexmarch.Content;
 
 // Shapes with flat faces. A bevel that is left out suits the shape's size; 0 gives sharp edges and far fewer triangles.
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     public Shape Box(Vector3 size, Colour colour, float? bevel = null) => Box(size.X, size.Y, size.Z, colour, bevel);
 

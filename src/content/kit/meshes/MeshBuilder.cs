@@ -10,7 +10,7 @@ namespace Vexmarch.Content;
 /// });
 /// </code>
 /// </example>
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     readonly List<Shape> shapes = [];
 

@@ -72,6 +72,25 @@ public sealed class Painter
         return Draw(path, colour, blur);
     }
 
+    public Painter FillBox(Vector2 corner, Vector2 size, Colour colour)
+    {
+        (paint.Color, paint.IsAntialias) = (Convert(colour), true);
+        Canvas.DrawRect(corner.X, corner.Y, size.X, size.Y, paint);
+        paint.Reset();
+        return this;
+    }
+
+    /// <summary>Stretches another picture over a rectangle.</summary>
+    public Painter Picture(Texture picture, Vector2 corner, Vector2 size, Colour? tint = null)
+    {
+        using var image = SKImage.FromPixelCopy(new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), picture.Pixels);
+        using var filter = tint is { } colour ? SKColorFilter.CreateBlendMode(Convert(colour), SKBlendMode.Modulate) : null;
+        paint.ColorFilter = filter;
+        Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        paint.Reset();
+        return this;
+    }
+
     /// <summary>Makes the next fill or stroke rub out instead of paint.</summary>
     public Painter Erasing()
     {

@@ -19,9 +19,9 @@ public static partial class ArmoryScreen
         panel.AddImage(Theme.Accent).At(Anchor.TopLeft, PanelPadding, 72, 72, 3);
 
         var rows = panel.AddColumn(6).Inset(PanelPadding, 88, PanelPadding, 0);
-        var description = rows.AddLabel("Description", TextStyle.Note, Anchor.TopLeft).Wrapping().Height(withPicture ? 112 : 88);
+        var description = rows.AddLabel("Description", TextStyle.Note, Anchor.TopLeft).Wrapping().Height(88);
         list.infoPanelDescription = description.SceneObject.Add(new ItemInfoPanel { infoText = description });
-        if (withPicture) list.itemPicture = rows.AddIcon(null).Height(150);
+        if (withPicture) list.itemPicture = rows.AddIcon(null).Height(160);
 
         list.infoPanelDamage = AddStatistic(rows, ArmoryTexts.Damage, Best(item => item.damage));
         list.infoPanelFireRate = AddStatistic(rows, ArmoryTexts.FireRate, Best(item => item.fireRate));

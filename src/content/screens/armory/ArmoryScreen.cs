@@ -74,15 +74,12 @@ public static partial class ArmoryScreen
         var strip = list.AddRow(6).At(Anchor.TopLeft, Theme.Margin, Top, 1000, 60);
         foreach (var tab in guns.Concat(gear))
         {
-            var (name, icon) = ($"{list.itemType}To{tab}", categoryIcons[(int)tab]);
-            if (tab == list.itemType)
-            {
-                strip.AddButton(name, ArmoryTexts.Categories[(int)tab], ButtonStyle.Primary, icon: icon).Width(250);
-                continue;
-            }
-            var button = strip.AddIconButton(name, icon, opaque).Width(72);
+            var style = tab == list.itemType ? ButtonStyle.Primary : opaque;
+            var button = strip.AddIconButton($"{list.itemType}To{tab}", categoryIcons[(int)tab], style).Width(68);
             button.Clicked += button.SceneObject.Add(new ArmoryTypeButton { itemType = tab }).ChangeMode;
         }
+        var caption = strip.AddImage(Theme.Ink.WithAlpha(0.9f), Plates.FromLeft).Width(340);
+        caption.AddText(ArmoryTexts.Categories[(int)list.itemType], TextStyle.Heading.In(Theme.Accent)).Shadowed().Inset(18, 0, 0, 0);
     }
 
     /// <summary>The buttons that are not wanted wait below the slot, where its mask hides them and keeps the pointer off.</summary>

@@ -1,5 +1,6 @@
 using static Vexmarch.Content.HangarModel;
 using static Vexmarch.Game.CameraStaticPosition;
+using Tab = Vexmarch.Game.ArmoryManager.ItemType;
 
 namespace Vexmarch.Content;
 
@@ -19,8 +20,8 @@ public static class ArmoryStage
         (CameraPosType.DefaultArmoryMain, new(-0.3f, 1.55f, -3.3f), new(-0.1f, 0.9f, 0)),
         (CameraPosType.DefaultArmoryPlayer, new(0.3f, 1.5f, -3.2f), new(0.75f, 1.05f, 0)),
         (CameraPosType.DefaultArmoryWeapon, new(0.45f, 1.9f, -1.8f), new(0.82f, 1.45f, 0)),
-        (CameraPosType.DefaultArmorySupport, DroneStand + new Vector3(0.2f, 1.7f, -3.1f), DroneStand + new Vector3(0.7f, 0.6f, 0)),
-        (CameraPosType.DefaultArmoryVehicle, VehicleStand + new Vector3(0.4f, 2.8f, -7.4f), VehicleStand + new Vector3(1.7f, 0.9f, 0)),
+        (CameraPosType.DefaultArmorySupport, DroneStand + new Vector3(-0.6f, 1.45f, -3.3f), DroneStand + new Vector3(0.7f, 0.6f, 0)),
+        (CameraPosType.DefaultArmoryVehicle, VehicleStand + new Vector3(0.4f, 2.6f, -7), VehicleStand + new Vector3(1.6f, 1.5f, 0)),
     ];
 
     /// <summary>The part that is switched with the armory; none outside the menu.</summary>
@@ -38,26 +39,17 @@ public static class ArmoryStage
         deck.AddChild("FillLight", new(1.6f, 2.2f, -2.2f)).Add(new Light { Colour = Colour.Hex(0xCFE4FF), Intensity = 1.1f, Range = 9 });
         deck.AddChild("RimLight", new(-1.4f, 2.6f, 1.8f)).Add(new Light { Colour = Colour.Hex(0x7FD0FF), Intensity = 1.4f, Range = 7 });
 
-        AddStand(deck, ArmoryManager.ItemType.PlayerModel, SoldierStand, yaw: 118);
-        AddStand(deck, ArmoryManager.ItemType.SuppotDrone, DroneStand, yaw: 150).Add(new Rotate { rotationSpeed = -90 });
-        AddStand(deck, ArmoryManager.ItemType.Vehicle, VehicleStand, yaw: 235).Add(new Rotate { rotationSpeed = -45 });
+        AddStand(deck, Tab.PlayerModel, SoldierStand, yaw: 118, Classes.All.Count, Classes.Preview);
+        AddStand(deck, Tab.SuppotDrone, DroneStand, yaw: 200, Drones.All.Count, Drones.Preview).Add(new Rotate { rotationSpeed = -90 });
+        AddStand(deck, Tab.Vehicle, VehicleStand, yaw: 235, Vehicles.All.Count, Vehicles.Preview).Add(new Rotate { rotationSpeed = -45 });
     }
 
-    static SceneObject AddStand(SceneObject deck, ArmoryManager.ItemType tab, Vector3 position, float yaw)
+    /// <summary>Its models sleep until they are chosen.</summary>
+    static SceneObject AddStand(SceneObject deck, Tab tab, Vector3 position, float yaw, int count, Func<int, Transform, WeaponManager> addModel)
     {
         var stand = deck.AddChild($"{tab}Stand", position + Vector3.Up * StandHeight, new(0, yaw, 0));
-        var items = ItemsStatsContainer.GetItemTable(ArmoryCategory.Of(tab)!.ItemKind);
-        stand.Add(new ArmoryItemVisualiser { armoryItemType = tab, weaponManagers = [.. items.Select(item => AddModel(stand, item))] });
+        var models = Enumerable.Range(0, count).Select(id => addModel(id, stand.Transform).Hidden());
+        stand.Add(new ArmoryItemVisualiser { armoryItemType = tab, weaponManagers = [.. models] });
         return stand;
-    }
-
-    /// <summary>It sleeps until it is chosen.</summary>
-    static WeaponManager? AddModel(SceneObject stand, ItemStatsModel item)
-    {
-        if (item.prefab is null) return null;
-
-        var model = Showpiece.Of(item.prefab, stand.Transform);
-        model.SceneObject.Active = false;
-        return model;
     }
 }

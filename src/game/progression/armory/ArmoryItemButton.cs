@@ -17,6 +17,9 @@ public sealed class ArmoryItemButton : Component
     public Texture? lockedSprite, activeSprite;
     public Colour lockedColor = Colour.Black, unlockedColor = Colour.White;
 
+    /// <summary>For the required level while the player is below it, and from then on.</summary>
+    public Colour levelAheadColor = Colour.White, levelReachedColor = Colour.White;
+
     public void Activate()
     {
         if (++StaticManager.weaponCount % PressesBetweenAds == 0) MyPubAdsManager.Instance.ShowInsertAd(MyAdID.Insert_171, 1);
@@ -37,6 +40,8 @@ public sealed class ArmoryItemButton : Component
     {
         var unlocked = ArmoryManager.CheckIsUnlocked(itemType, itemId);
         pricePanel.Active = !unlocked;
+        var ahead = ExperienceVisualizer.GetLevel() + 1 < ItemsStatsContainer.GetItemStats(itemType, itemId).levelRequirement;
+        requiredLevelText.Live()?.Colour = ahead ? levelAheadColor : levelReachedColor;
         if (!statusImage.Exists()) return;
 
         statusImage.Enabled = !unlocked || ArmoryManager.CheckIsEquiped(itemType, itemId);

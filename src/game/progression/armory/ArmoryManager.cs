@@ -98,7 +98,10 @@ public sealed partial class ArmoryManager : Component
     /// <summary>For when the level has changed under an open category.</summary>
     public void ReselectItem()
     {
-        if (SceneObject.ActiveInHierarchy && ArmoryCategory.Of(lastActivatedItemType) is not null) SelectItem(ActiveItemType, ActiveItemId);
+        if (!SceneObject.ActiveInHierarchy || ArmoryCategory.Of(lastActivatedItemType) is null) return;
+
+        activeArmoryItemList.Live()?.RefreshButtons();
+        SelectItem(ActiveItemType, ActiveItemId);
     }
 
     /// <summary>Buys the selected item or, when it is owned, takes it back to the main view.</summary>

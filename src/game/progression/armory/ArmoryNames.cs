@@ -1,7 +1,7 @@
 namespace Vexmarch.Game;
 
 /// <summary>The names under which the armory sells things, in every language. A name that is not listed is shown as it is.</summary>
-static class ArmoryNames
+public static class ArmoryNames
 {
     static readonly Dictionary<string, string> characters = new()
     {

@@ -66,7 +66,9 @@ public static class MatchTexts
 
     /// <summary>The objective's heading, with the wave where there are waves.</summary>
     public static string Progress =>
-        ObjectFinder.GetDirector() is WaveDirector { WaveNum: > 0 and var wave } ? $"{Objective.Text}  /  {Wave.Text} {wave}" : Objective.Text;
+        ObjectFinder.GetDirector() is WaveDirector { WaveNum: > 0 and var wave }
+            ? $"{Objective.Text}  /  {Wave.Text} {wave}"
+            : Objective.Text;
 
     public static Phrase NameOf(GameMode mode) => mode switch
     {

@@ -33,14 +33,17 @@ public static class MenuTexts
 
     public static readonly Phrase GetCrystals = ("GET CRYSTALS", "获取水晶");
     public static readonly Phrase CrystalSources =
-        ("Every won mission pays a bonus and a tenth of your score in crystals. Missions can be played again.", "每次获胜都会奖励水晶，外加得分的十分之一。任务可以重复挑战。");
+        ("Every won mission pays a bonus and a tenth of your score in crystals. Missions can be played again.",
+            "每次获胜都会奖励水晶，外加得分的十分之一。任务可以重复挑战。");
     public static readonly Phrase FreeCrystal = ("TAKE 1 FREE", "免费领取 1 个");
     public static readonly Phrase SignInReason =
-        ("Sign in to the game services to keep your progress in the cloud. It is always saved on this computer.", "登录游戏服务即可将进度保存到云端。进度始终会保存在本机。");
+        ("Sign in to the game services to keep your progress in the cloud. It is always saved on this computer.",
+            "登录游戏服务即可将进度保存到云端。进度始终会保存在本机。");
 
     public static readonly Phrase QuitTitle = ("QUIT GAME", "退出游戏");
     public static readonly Phrase QuitQuestion = ("Leave the frontier for now? Your progress is saved.", "要暂时离开边境吗？进度已保存。");
     public static readonly Phrase Disconnected = ("DISCONNECTED", "连接已断开");
-    public static readonly Phrase ConnectionLost = ("The connection to the match was lost. You keep what you earned.", "与对局的连接已中断，已获得的奖励会保留。");
+    public static readonly Phrase ConnectionLost =
+        ("The connection to the match was lost. You keep what you earned.", "与对局的连接已中断，已获得的奖励会保留。");
     public static readonly Phrase PingTooHigh = ("Your connection was too slow for the match. Try another region.", "网络延迟过高，请尝试其他地区。");
 }

@@ -50,7 +50,12 @@ public sealed class HudTests : HostedTest
     {
         var knob = Sized(20);
         knob.SceneObject.Add<Image>();
-        var stick = root.Add(new JoystickAdvanced { joystickImageTransform = knob, joystickBorderTransform = Sized(100), staticJoystickPositionTr = Sized(0) });
+        var stick = root.Add(new JoystickAdvanced
+        {
+            joystickImageTransform = knob,
+            joystickBorderTransform = Sized(100),
+            staticJoystickPositionTr = Sized(0),
+        });
         stick.SetStaticJoystick(isFixed);
 
         stick.OnPointerDown(new(pressOffset, 0));
@@ -82,8 +87,12 @@ public sealed class HudTests : HostedTest
     [Fact]
     public void QuickHitsAddUpInOneNumberWhichThenFades()
     {
-        var damage = root.Add(
-            new DamageVisualiser { canvasGroup = Part<WidgetGroup>(), crossHairDamageInd = Part<WidgetGroup>(), damageText = Part<Label>() });
+        var damage = root.Add(new DamageVisualiser
+        {
+            canvasGroup = Part<WidgetGroup>(),
+            crossHairDamageInd = Part<WidgetGroup>(),
+            damageText = Part<Label>(),
+        });
 
         damage.VisualiseDamage(30.9f, 1);
         Host.Run(0.1f);

@@ -16,7 +16,8 @@ public sealed class PointerTests : WidgetTest
     {
         var parent = Box(Root, 0, 0, 20, 20);
         AddButton(Box(parent, 50, 50));
-        if (obstacle.EndsWith("over it", StringComparison.Ordinal)) Box(Root, 50, 50).Require<Image>().TakesPointer = obstacle.Contains("solid");
+        if (obstacle.EndsWith("over it", StringComparison.Ordinal))
+            Box(Root, 50, 50).Require<Image>().TakesPointer = obstacle.Contains("solid");
         if (obstacle == "a disabled canvas") Root.Require<Canvas>().Enabled = false;
         if (obstacle == "a locked group") parent.SceneObject.Add(new WidgetGroup { Interactable = false });
         if (obstacle == "a mask elsewhere") parent.SceneObject.Add<Clipper>();

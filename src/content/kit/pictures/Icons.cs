@@ -2,7 +2,7 @@ using static Vexmarch.Content.Painter;
 
 namespace Vexmarch.Content;
 
-/// <summary>White icons on a grid of 24, for an image to tint. These are the interface's; the battlefield's are in their own file.</summary>
+/// <summary>White icons on a grid of 24, for an image to tint.</summary>
 public static partial class Icons
 {
     const float Grid = 24;
@@ -20,7 +20,8 @@ public static partial class Icons
     public static readonly Texture Power = Make(line: "M12 2.5V12M7.2 6.2A8 8 0 1 0 16.8 6.2");
     public static readonly Texture Exit = Make("M17 7L22.5 12L17 17Z", "M13 4H4V20H13M9 12H18");
     public static readonly Texture Refresh = Make("M21.5 3V10.5H14Z", "M19.6 14.5A8 8 0 1 1 18 6.7");
-    public static readonly Texture Lock = Make("M4.5 10H19.5V19L17 21.5H4.5Z", "M8 10.5V7.5A4 4 0 0 1 16 7.5V10.5", "M10.9 13H13.1V18.5H10.9Z");
+    public static readonly Texture Lock =
+        Make("M4.5 10H19.5V19L17 21.5H4.5Z", "M8 10.5V7.5A4 4 0 0 1 16 7.5V10.5", "M10.9 13H13.1V18.5H10.9Z");
     public static readonly Texture Star = Make(Painter.Star(12, 12.8f, 11, 4.9f));
     public static readonly Texture Gear = Make(Teeth(), cut: Circle(12, 12, 3.6f));
     public static readonly Texture Chart = Make("M3 13H7.5V21H3ZM9.75 3H14.25V21H9.75ZM16.5 9H21V21H16.5Z");
@@ -34,13 +35,19 @@ public static partial class Icons
     public static readonly Texture Cloud = Make("M6.5 19A4.5 4.5 0 0 1 6 10A6.2 6.2 0 0 1 18 9.5A4.8 4.8 0 0 1 17.5 19Z");
     public static readonly Texture Person = Make(Circle(12, 7, 4.2f) + "M3.5 21.5V18L8 13.3H16L20.5 18V21.5Z");
     public static readonly Texture People =
-        Make(Circle(9, 8, 3.6f) + "M1.5 20.5V17.3L5.5 13.3H12.5L16.5 17.3V20.5Z" + Circle(17, 7.5f, 2.8f) + "M15 12.3H19.5L22.5 15.5V20.5H18.2V16.4Z");
+        Make(
+            Circle(
+            9, 8, 3.6f) + "M1.5 20.5V17.3L5.5 13.3H12.5L16.5 17.3V20.5Z" + Circle(17, 7.5f,
+            2.8f) + "M15 12.3H19.5L22.5 15.5V20.5H18.2V16.4Z");
     public static readonly Texture Globe =
         Make(line: Circle(12, 12, 9.3f) + "M2.7 12H21.3M12 2.7C6.5 8 6.5 16 12 21.3M12 2.7C17.5 8 17.5 16 12 21.3", width: 1.7f);
     public static readonly Texture Trophy =
-        Make("M6.5 3H17.5V10A5.5 5.5 0 0 1 13.2 15.3V18.5H17V21.5H7V18.5H10.8V15.3A5.5 5.5 0 0 1 6.5 10Z", "M7 6H3V8.5L7 12M17 6H21V8.5L17 12", width: 1.6f);
+        Make(
+            "M6.5 3H17.5V10A5.5 5.5 0 0 1 13.2 15.3V18.5H17V21.5H7V18.5H10.8V15.3A5.5 5.5 0 0 1 6.5 10Z",
+            "M7 6H3V8.5L7 12M17 6H21V8.5L17 12", width: 1.6f);
     public static readonly Texture Book = Make("M2 4.5H9L11.2 6.5V20.5L9 18.5H2ZM22 4.5H15L12.8 6.5V20.5L15 18.5H22Z");
-    public static readonly Texture Speaker = Make("M2.5 9H7L13 4V20L7 15H2.5Z", "M16 8.5A5 5 0 0 1 16 15.5M18.7 5.3A9.5 9.5 0 0 1 18.7 18.7", width: 1.8f);
+    public static readonly Texture Speaker =
+        Make("M2.5 9H7L13 4V20L7 15H2.5Z", "M16 8.5A5 5 0 0 1 16 15.5M18.7 5.3A9.5 9.5 0 0 1 18.7 18.7", width: 1.8f);
     public static readonly Texture Monitor = Make("M7.5 19.5H16.5V21.5H7.5Z", "M3 4.5H21V16H3Z");
     public static readonly Texture Mouse = Make("M6 9A6 6.5 0 0 1 18 9V15A6 6.5 0 0 1 6 15Z", cut: "M11.3 2H12.7V10H19V11.4H5V10H11.3Z");
     public static readonly Texture Experience = Make("M12 2L21 9V13L12 6L3 13V9ZM12 10L21 17V21L12 14L3 21V17Z");

@@ -28,12 +28,15 @@ public sealed class Painter
 
     /// <summary>A line through points as path text.</summary>
     public static string Through(IEnumerable<Vector2> points, bool closed = true) =>
-        "M" + string.Join(' ', points.Select(point => FormattableString.Invariant($"{point.X:0.###} {point.Y:0.###}"))) + (closed ? "Z" : "");
+        $"M{string.Join(' ', points.Select(at => FormattableString.Invariant($"{at.X:0.###} {at.Y:0.###}")))}{(closed ? "Z" : "")}";
 
     /// <summary>A regular star, or with equal radii a polygon of twice the points, with one point straight up.</summary>
     public static string Star(float x, float y, float outer, float inner, int points = 5) =>
         Through(Enumerable.Range(0, 2 * points).Select(i =>
-            new Vector2(x, y) + new Vector2(MathF.Sin(i * MathF.PI / points), -MathF.Cos(i * MathF.PI / points)) * (i % 2 == 0 ? outer : inner)));
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.PI / points);
+            return new Vector2(x, y) + new Vector2(sin, -cos) * (i % 2 == 0 ? outer : inner);
+        }));
 
     /// <summary>Fills SVG path text; where its figures overlap they leave holes.</summary>
     public Painter Fill(string path, Colour colour, float blur = 0) => Draw(path, colour, blur);
@@ -61,7 +64,8 @@ public sealed class Painter
     {
         SKPoint[] corners = [.. facets.SelectMany(facet => new[] { facet.A, facet.B, facet.C }).Select(at => new SKPoint(at.X, at.Y))];
         paint.Color = SKColors.White;
-        Canvas.DrawVertices(SKVertexMode.Triangles, corners, [.. facets.SelectMany(facet => Enumerable.Repeat(Convert(facet.Colour), 3))], paint);
+        Canvas.DrawVertices(
+            SKVertexMode.Triangles, corners, [.. facets.SelectMany(facet => Enumerable.Repeat(Convert(facet.Colour), 3))], paint);
         paint.Reset();
         return this;
     }

@@ -12,5 +12,6 @@ public sealed record ButtonStyle(Colour Face, Colour Hover, Colour Edge, Colour 
     public static readonly ButtonStyle Glass = new(Theme.Glass, Theme.RaisedHover, Theme.Line, Theme.Text);
 
     /// <summary>Nothing but its contents until the pointer comes.</summary>
-    public static readonly ButtonStyle Quiet = new(Theme.RaisedHover.WithAlpha(0), Theme.RaisedHover, Theme.Accent.WithAlpha(0), Theme.Muted);
+    public static readonly ButtonStyle Quiet =
+        new(Theme.RaisedHover.WithAlpha(0), Theme.RaisedHover, Theme.Accent.WithAlpha(0), Theme.Muted);
 }

@@ -31,7 +31,8 @@ public static class Buttons
     }
 
     /// <summary>A square button that shows only an icon.</summary>
-    public static Button AddIconButton(this SceneEntity parent, string name, Texture icon, ButtonStyle? style = null, Action? onClick = null)
+    public static Button AddIconButton(
+        this SceneEntity parent, string name, Texture icon, ButtonStyle? style = null, Action? onClick = null)
     {
         style ??= ButtonStyle.Secondary;
         var button = parent.AddTile(name, style, onClick);

@@ -34,7 +34,14 @@ public static class Inputs
         var fill = trough.AddImage(Theme.Accent);
         var handle = area.AddImage(Theme.Text).Centred(14, 32);
         handle.HoverColour = Theme.AccentBright;
-        return area.SceneObject.Add(new Slider { fill = fill.Widget, handle = handle.Widget, WholeNumbers = wholeNumbers, Max = max, Min = min });
+        return area.SceneObject.Add(new Slider
+        {
+            fill = fill.Widget,
+            handle = handle.Widget,
+            WholeNumbers = wholeNumbers,
+            Max = max,
+            Min = min,
+        });
     }
 
     public static TextField AddTextField(this SceneEntity parent, string name, Phrase? placeholder = null)
@@ -80,7 +87,13 @@ public static class Inputs
 
         var thumb = view.AddImage(Theme.Muted.WithAlpha(0.6f));
         _ = horizontal ? thumb.AlongBottom(BarWidth) : thumb.AlongRight(BarWidth);
-        return view.SceneObject.Add(new ScrollList { content = stack.Widget, thumb = thumb, Horizontal = horizontal, Vertical = !horizontal });
+        return view.SceneObject.Add(new ScrollList
+        {
+            content = stack.Widget,
+            thumb = thumb,
+            Horizontal = horizontal,
+            Vertical = !horizontal,
+        });
     }
 
     static Image AddWell(SceneEntity parent, string name)

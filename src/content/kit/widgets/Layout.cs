@@ -24,7 +24,7 @@ public static class Layout
 
     extension<T>(T part) where T : Component
     {
-        /// <summary>A fixed size at one of the parent's anchors. x and y count inward from an edge, or right and up from a middle.</summary>
+        /// <summary>A fixed size at an anchor. x and y count inward from an edge, or right and up from a middle.</summary>
         public T At(Vector2 anchor, float x, float y, float width, float height)
         {
             var widget = part.Require<Widget>();
@@ -49,14 +49,17 @@ public static class Layout
         public T Inset(float all) => part.Inset(all, all, all, all);
 
         /// <summary>A strip across the parent, that far from its top and with a margin at both ends.</summary>
-        public T AlongTop(float height, float y = 0, float ends = 0) => part.At(Anchor.Top, 0, y, -2 * ends, height).Spanning(Vector2.UnitX);
+        public T AlongTop(float height, float y = 0, float ends = 0) =>
+            part.At(Anchor.Top, 0, y, -2 * ends, height).Spanning(Vector2.UnitX);
 
         public T AlongBottom(float height, float y = 0, float ends = 0) =>
             part.At(Anchor.Bottom, 0, y, -2 * ends, height).Spanning(Vector2.UnitX);
 
-        public T AlongLeft(float width, float x = 0, float ends = 0) => part.At(Anchor.Left, x, 0, width, -2 * ends).Spanning(Vector2.UnitY);
+        public T AlongLeft(float width, float x = 0, float ends = 0) =>
+            part.At(Anchor.Left, x, 0, width, -2 * ends).Spanning(Vector2.UnitY);
 
-        public T AlongRight(float width, float x = 0, float ends = 0) => part.At(Anchor.Right, x, 0, width, -2 * ends).Spanning(Vector2.UnitY);
+        public T AlongRight(float width, float x = 0, float ends = 0) =>
+            part.At(Anchor.Right, x, 0, width, -2 * ends).Spanning(Vector2.UnitY);
 
         /// <summary>Takes a share of the parent's width, less a margin at each side, and leaves the height as it is.</summary>
         public T Across(float from, float to, float margin = 0)

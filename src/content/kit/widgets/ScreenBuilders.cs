@@ -51,6 +51,10 @@ public static class ScreenBuilders
             return BonePose.Rest with { Scale = 1 + left * left * (1.6f - 2.1f * left) };
         });
         var clip = new AnimationClip(seconds, false, new BoneTrack(child, [.. frames]));
-        owner.SceneObject.Add(new Animator { RealTime = true, Graph = new([], new AnimationLayer("Base", [new AnimationState(state, clip)])) });
+        owner.SceneObject.Add(new Animator
+        {
+            RealTime = true,
+            Graph = new([], new AnimationLayer("Base", [new AnimationState(state, clip)])),
+        });
     }
 }

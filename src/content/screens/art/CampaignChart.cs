@@ -23,7 +23,10 @@ public static class CampaignChart
 
     /// <summary>Lowland and highland of each region.</summary>
     static readonly (uint Low, uint High)[] Regions =
-        [(0xB08A4E, 0xB5623A), (0x9FB8CC, 0xF2F7FC), (0x2F6655, 0x5B7F5A), (0x5C6672, 0x8E8A84), (0x6A8445, 0xA89A5A), (0x4A3438, 0xB8482A)];
+    [
+        (0xB08A4E, 0xB5623A), (0x9FB8CC, 0xF2F7FC), (0x2F6655, 0x5B7F5A),
+        (0x5C6672, 0x8E8A84), (0x6A8445, 0xA89A5A), (0x4A3438, 0xB8482A),
+    ];
 
     public static readonly Texture Picture = Painter.Paint(Size.X, Size.Y, 0.75f, painter =>
     {
@@ -49,7 +52,8 @@ public static class CampaignChart
     /// <summary>z is the height: low land along the route, mountains beside it and the sea beyond.</summary>
     static Vector3 Corner(int column, int row)
     {
-        var at = (new Vector2(column, row) + new Vector2(Relief.Scatter(column, row) - 0.5f, Relief.Scatter(row, ~column) - 0.5f) * 0.7f) * Cell;
+        var jitter = new Vector2(Relief.Scatter(column, row), Relief.Scatter(row, ~column)) - new Vector2(0.5f);
+        var at = (new Vector2(column, row) + jitter * 0.7f) * Cell;
         var distance = DistanceToRoute(at);
         var inland = 1 - distance / 290 + (Relief.Hills(at / 260) - 0.5f) * 1.5f;
         var peaks = MathF.Pow(Relief.Hills(at / 110 + new Vector2(40)), 2) * Maths.InverseLerp(35, 150, distance) * 6;

@@ -57,7 +57,8 @@ public static class Frontier
             (i + Relief.Scatter(i, seed) * 0.7f) * Width / Steps,
             foot - rise * (Relief.Hills(new(i * 0.33f, seed * 9)) * 1.3f - 0.45f + Relief.Scatter(seed, i) * 0.3f + (i & 1) * 0.12f)))];
         var mist = Colour.Lerp(rock, Haze, 0.4f / seed);
-        painter.Fill(Through([.. crest, new(Width + 99, Height), new(-99, Height)]), new(0, foot - rise / 2), rock, new(0, foot + 90), mist);
+        painter.Fill(
+            Through([.. crest, new(Width + 99, Height), new(-99, Height)]), new(0, foot - rise / 2), rock, new(0, foot + 90), mist);
 
         for (var i = 1; i < crest.Length - 1; i++)
         {
@@ -86,8 +87,8 @@ public static class Frontier
         painter.Canvas.Translate(x, y);
         painter.Fill("M-6 -330L-190 -850H-60Z", new(0, -330), Colour.Hex(0xBFE9FF, 0.25f), new(-120, -800), Colour.Hex(0xBFE9FF, 0));
         painter.Fill(
-            "M-260 90L-235 -50H-170L-160 -85H-90L-80 -60H-48L-30 -250L-52 -275V-305L-28 -325H22L46 -305V-275L26 -250L44 -110H110L130 -140H205"
-            + "L225 -95H290L320 -40L350 90Z", wall);
+            "M-260 90L-235 -50H-170L-160 -85H-90L-80 -60H-48L-30 -250L-52 -275V-305L-28 -325H22L46 -305V-275L26 -250L44 -110H110"
+            + "L130 -140H205L225 -95H290L320 -40L350 90Z", wall);
         painter.Stroke("M-14 -325V-440M12 -325V-385M-26 -410H-2M168 -140V-185M-125 -85V-112L-205 -150", wall, 5);
         painter.Fill("M128 -232A58 58 0 0 0 218 -176Z", wall).Fill("M-150 -85L-143 -118H-108L-98 -85Z", wall);
         painter.Stroke("M-40 -290H34M136 -118H156M166 -118H196M-150 -40H-120M-108 -40H-96M60 -70H100M-3 -230V-130", Theme.Accent, 5);

@@ -8,7 +8,8 @@ public static class HudPictures
     static readonly Colour Rim = Theme.Ink.WithAlpha(0.55f);
 
     /// <summary>Four ticks, sliced at <see cref="Plates.Slice"/> and turned an eighth, so that they part without stretching.</summary>
-    public static readonly Texture Crosshair = Outlined(40, "M2 2L10.5 10.5M38 2L29.5 10.5M2 38L10.5 29.5M38 38L29.5 29.5", Image.SliceDensity);
+    public static readonly Texture Crosshair =
+        Outlined(40, "M2 2L10.5 10.5M38 2L29.5 10.5M2 38L10.5 29.5M38 38L29.5 29.5", Image.SliceDensity);
 
     public static readonly Texture HitMarker = Outlined(64, "M8 8L21 21M56 8L43 21M8 56L21 43M56 56L43 43", 3);
 

@@ -31,7 +31,8 @@ public static class RankBadges
         for (var i = 0; i < chevrons; i++)
         {
             var y = top + i * 7.5f;
-            painter.Fill(Painter.Through([new(21, y), new(32, y + 7), new(43, y), new(43, y + 4.6f), new(32, y + 11.6f), new(21, y + 4.6f)]), shine);
+            painter.Fill(
+                Painter.Through([new(21, y), new(32, y + 7), new(43, y), new(43, y + 4.6f), new(32, y + 11.6f), new(21, y + 4.6f)]), shine);
         }
     }
 }

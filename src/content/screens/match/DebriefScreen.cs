@@ -14,7 +14,8 @@ public static class DebriefScreen
         var bonus = column.AddPlate(Theme.Sunken).Height(110);
         bonus.AddText(MatchTexts.MissionBonus, TextStyle.Heading.In(Theme.Muted)).Inset(Theme.Padding, 0, 300, 0);
         bonus.AddIcon(Icons.Crystal).At(Anchor.Right, 28, 0, 56, 56);
-        rules.unlockBonusText = bonus.AddLabel("Bonus", TextStyle.Figure with { Size = 56, Colour = Theme.Crystal }, Anchor.Right).AlongRight(200, 96);
+        rules.unlockBonusText = bonus.AddLabel("Bonus", TextStyle.Figure with { Size = 56, Colour = Theme.Crystal }, Anchor.Right)
+            .AlongRight(200, 96);
 
         var next = column.AddPlate(Theme.Sunken).Height(250);
         var picture = next.AddImage(Colour.White).AlongLeft(340, 14, 14);
@@ -25,7 +26,8 @@ public static class DebriefScreen
         var briefing = text.AddLabel("Briefing", TextStyle.Note, Anchor.TopLeft).Wrapping().Height(136);
         next.WhenShown(() =>
         {
-            var mission = MissionDataContainer.Campaign.FirstOrDefault(mission => mission.availableAfterMission == MissionDataContainer.GetMissionData());
+            var won = MissionDataContainer.GetMissionData();
+            var mission = MissionDataContainer.Campaign.FirstOrDefault(mission => mission.availableAfterMission == won);
             picture.Picture = mission?.sceneData.sceneSprite ?? Frontier.Picture;
             caption.Text = (mission is null ? MenuTexts.Campaign : MatchTexts.UpNext).Text;
             title.Text = mission?.Title ?? MatchTexts.Victory.Text;

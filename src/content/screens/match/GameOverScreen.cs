@@ -21,7 +21,8 @@ public static class GameOverScreen
 
         var row = screen.AddRow(justify: 0.5f).AlongBottom(80, 72);
         row.AddButton("LeaveMatch", MatchTexts.Leave, onClick: manager.exit, icon: Icons.Exit).Width(340);
-        rules.restartButton = row.AddButton("Replay", MatchTexts.Replay, onClick: manager.ReloadScene, icon: Icons.Refresh).Width(340).SceneObject;
+        rules.restartButton = row.AddButton("Replay", MatchTexts.Replay, onClick: manager.ReloadScene, icon: Icons.Refresh)
+            .Width(340).SceneObject;
         var debrief = row.AddButton("Debrief", CommonTexts.Continue, ButtonStyle.Primary, icon: Icons.Play).Width(340);
         debrief.Clicked += () => manager.UnlockBonus = MissionDataContainer.GetMissionData()?.currencyReward ?? 0;
         debrief.Opens(UIScreen.UIScreenType.GameMissionCompleteUI);

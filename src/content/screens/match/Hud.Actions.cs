@@ -35,7 +35,8 @@ public static partial class Hud
         if (pad is { } padKey) controls.Bind(padKey, button.Press);
     }
 
-    static Image AddFlash(Component button, Colour colour, string name = "FlashImage") => button.AddPlate(colour).Named(name).Fading().Hidden();
+    static Image AddFlash(Component button, Colour colour, string name = "FlashImage") =>
+        button.AddPlate(colour).Named(name).Fading().Hidden();
 
     static Button AddAbility(StackLayout row, ActionType action, Texture icon)
     {
@@ -98,7 +99,12 @@ public static partial class Hud
         var (button, plate) = AddPictureButton(hud.AddBox("VehiclePrompt").At(Anchor.Bottom, 0, 170, UtilitySize, UtilitySize), "Vehicle");
         plate.AddPlate(Theme.Accent, Plates.CutEdge);
         AddKeyHint(plate, "F");
-        button.SceneObject.Add(new VehicleButton { outsideImageSprite = Icons.Vehicle, insideImageSprite = Icons.Exit, frame = plate.SceneObject });
+        button.SceneObject.Add(new VehicleButton
+        {
+            outsideImageSprite = Icons.Vehicle,
+            insideImageSprite = Icons.Exit,
+            frame = plate.SceneObject,
+        });
         controls.Bind(Key.F, button.Press);
         controls.Bind(Key.PadSelect, button.Press);
     }

@@ -35,7 +35,11 @@ public static partial class Hud
         });
 
         var trough = centre.AddImage(Theme.Glass).At(Anchor.Centre, 0, -120, 240, 12);
-        centre.SceneObject.Add(new ActionProgressIndicator { indicatorBackground = trough, indicatorBar = trough.AddImage(Theme.Accent).Inset(2) });
+        centre.SceneObject.Add(new ActionProgressIndicator
+        {
+            indicatorBackground = trough,
+            indicatorBar = trough.AddImage(Theme.Accent).Inset(2),
+        });
     }
 
     /// <summary>A square lens, and black out to the edges of a screen of any shape.</summary>

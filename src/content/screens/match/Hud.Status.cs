@@ -24,7 +24,8 @@ public static partial class Hud
 
     static void AddRadar(Widget hud)
     {
-        var frame = hud.AddImage(Theme.Glass.WithAlpha(0.8f), Plates.Disc).Named("RadarFrame").At(Anchor.TopLeft, Edge, Edge, RadarSize, RadarSize);
+        var frame = hud.AddImage(Theme.Glass.WithAlpha(0.8f), Plates.Disc)
+            .Named("RadarFrame").At(Anchor.TopLeft, Edge, Edge, RadarSize, RadarSize);
         var dial = frame.AddBox("Radar").Inset(4);
         var mask = dial.AddBox("Mask");
         mask.SceneObject.Add(new Clipper { Round = true });
@@ -39,7 +40,8 @@ public static partial class Hud
 
     static SceneObject AddObjective(Widget hud)
     {
-        var box = hud.AddImage(Theme.Ink.WithAlpha(0.6f), Plates.FromLeft).Named("Objective").At(Anchor.TopLeft, Edge, Edge + RadarSize + 22, 400, 68);
+        var box = hud.AddImage(Theme.Ink.WithAlpha(0.6f), Plates.FromLeft)
+            .Named("Objective").At(Anchor.TopLeft, Edge, Edge + RadarSize + 22, 400, 68);
         box.AddImage(Theme.Accent).AlongLeft(4);
         var heading = box.AddLabel("Heading", Small.In(Theme.Accent)).Shadowed().Inset(18, 6, 0, 38);
         var goal = box.AddLabel("Goal", TextStyle.Strong with { Size = 22 }).Shadowed().Inset(18, 30, 0, 6);

@@ -17,7 +17,11 @@ public static class OrbitalScreen
 
     public static void Build(Widget canvas)
     {
-        var screen = canvas.AddScreen("OrbitalScreen", new UIScreenSimple { screenType = UIScreenType.GameOrbitalSupportUI, forcedTimeScale = 0 });
+        var screen = canvas.AddScreen("OrbitalScreen", new UIScreenSimple
+        {
+            screenType = UIScreenType.GameOrbitalSupportUI,
+            forcedTimeScale = 0,
+        });
         var width = Orders.Length * (CardWidth + Theme.Gap) - Theme.Gap + 2 * Theme.Padding;
         var dialog = Dialog.Add(screen, "Orbital", MatchTexts.OrbitalSupport, width, 560, Icons.Satellite);
         dialog.Root.SceneObject.Active = true;

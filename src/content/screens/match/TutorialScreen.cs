@@ -7,7 +7,11 @@ public static class TutorialScreen
 {
     public static TutorialUIManager Build(Widget canvas, Widget hud)
     {
-        var screen = canvas.AddScreen("TutorialScreen", new UIScreenTutorial { screenType = UIScreen.UIScreenType.GameTutorialUI, forcedTimeScale = 0 });
+        var screen = canvas.AddScreen("TutorialScreen", new UIScreenTutorial
+        {
+            screenType = UIScreen.UIScreenType.GameTutorialUI,
+            forcedTimeScale = 0,
+        });
         var manager = screen.SceneObject.Add<TutorialUIManager>();
         manager.orbitalSupportTutorial = AddLesson(OrbitalSupportKey, TutorialTexts.Orbital, Icons.Satellite, "OrbitalSupport", "O");
         manager.supportDroneTutorial = AddLesson(SupportDroneKey, TutorialTexts.Drone, Icons.Drone, "DroneButton", "Q");
@@ -20,7 +24,8 @@ public static class TutorialScreen
             var dialog = Dialog.Add(screen, key, lesson.Title, 860, 350, icon);
             dialog.AddMessage(lesson.Text);
             dialog.AddClose().Opens(UIScreen.UIScreenType.GameMainUI);
-            dialog.Actions.AddButton($"{key}Done", TutorialTexts.Understood, ButtonStyle.Primary, () => manager.TutorialFinished(key)).Width(260);
+            dialog.Actions.AddButton($"{key}Done", TutorialTexts.Understood, ButtonStyle.Primary, () => manager.TutorialFinished(key))
+                .Width(260);
             AddPointer(dialog.Root, hud.Transform.Descendant(control)!.Require<Widget>(), icon, keys);
             return dialog.Root.SceneObject;
         }

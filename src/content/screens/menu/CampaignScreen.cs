@@ -8,7 +8,8 @@ public static class CampaignScreen
 
     public static void Build(Widget canvas)
     {
-        var screen = canvas.AddScreen("Campaign", new UIScreenSimple { screenType = UIScreen.UIScreenType.MenuLevelSelectUI }, MenuTexts.Campaign);
+        var screen = canvas.AddScreen(
+            "Campaign", new UIScreenSimple { screenType = UIScreen.UIScreenType.MenuLevelSelectUI }, MenuTexts.Campaign);
         screen.AddImage(CampaignChart.Sea);
 
         // The view ends under the briefing, so that the selected mission is centred in what is left.
@@ -36,7 +37,8 @@ public static class CampaignScreen
     {
         var (from, to) = (PlaceOf(mission.id - 1), PlaceOf(mission.id));
         var middle = (from + to) / 2;
-        var leg = chart.AddImage(Theme.Text, HudPictures.Dot).At(Anchor.Centre, middle.X, middle.Y, Vector2.Distance(from, to), DashSpacing);
+        var leg = chart.AddImage(Theme.Text, HudPictures.Dot)
+            .At(Anchor.Centre, middle.X, middle.Y, Vector2.Distance(from, to), DashSpacing);
         leg.TileWidth = DashSpacing;
         leg.Widget.Rotation = MathF.Atan2(to.Y - from.Y, to.X - from.X) * Maths.RadiansToDegrees;
         leg.WhenShown(() => leg.Colour = StarRow.Earned(mission.availableAfterMission!) > 0 ? Theme.Accent : Theme.Text.WithAlpha(0.45f));
@@ -73,7 +75,8 @@ public static class CampaignScreen
         var level = rim.SceneObject.Add(new LevelButton
         {
             missionData = mission,
-            missionNameText = plate.AddLabel("Name", TextStyle.Caption with { Tracking = 0.02f, Colour = Theme.Text }, Anchor.Centre).Inset(10, 0, 10, 0),
+            missionNameText = plate.AddLabel("Name", TextStyle.Caption with { Tracking = 0.02f, Colour = Theme.Text }, Anchor.Centre)
+                .Inset(10, 0, 10, 0),
             lockedImage = padlock,
             unlockedImage = flash,
             ratingImageTransform = AddStars(plate),

@@ -9,7 +9,11 @@ public static class MainMenuScreen
 
     public static void Build(Widget canvas, MenuManager manager)
     {
-        var screen = canvas.AddScreen("MainMenu", new UIScreenSimple { screenType = UIScreenType.MenuMainUI, defaultAfterActivation = true });
+        var screen = canvas.AddScreen("MainMenu", new UIScreenSimple
+        {
+            screenType = UIScreenType.MenuMainUI,
+            defaultAfterActivation = true,
+        });
         screen.AddImage(Theme.Ink.WithAlpha(0.88f), Plates.FromLeft).AlongLeft(1150);
         screen.AddImage(Theme.Ink.WithAlpha(0.45f), Plates.Vignette);
         screen.AddIcon(Brand.Wordmark).At(Anchor.Left, Left - 4, 330, Width + 8, 72);
@@ -26,8 +30,10 @@ public static class MainMenuScreen
         var pair = column.AddRow().Height(Theme.ButtonHeight);
         var half = (Width - Theme.Gap) / 2;
         pair.AddButton("Statistics", MenuTexts.Record, ButtonStyle.Glass, manager.ShowPlayerStatsScreen, Icons.Chart).Width(half);
-        pair.AddButton("Settings", CommonTexts.Settings, ButtonStyle.Glass, icon: Icons.Gear).Width(half).Opens(UIScreenType.MenuSettingsUI);
-        column.AddButton("Quit", MenuTexts.Quit, ButtonStyle.Glass, manager.GoBack, Icons.Power).At(Anchor.TopLeft, 0, 0, half, Theme.ButtonHeight);
+        pair.AddButton("Settings", CommonTexts.Settings, ButtonStyle.Glass, icon: Icons.Gear)
+            .Width(half).Opens(UIScreenType.MenuSettingsUI);
+        column.AddButton("Quit", MenuTexts.Quit, ButtonStyle.Glass, manager.GoBack, Icons.Power)
+            .At(Anchor.TopLeft, 0, 0, half, Theme.ButtonHeight);
 
         AddLinks(screen, manager);
     }

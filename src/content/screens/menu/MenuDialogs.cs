@@ -17,7 +17,8 @@ public static class MenuDialogs
         manager.loginGameServicesScreen = login.AsPopUp(new UISingleScreenBase());
         login.AddMessage(MenuTexts.SignInReason);
         login.Actions.AddButton("LoginCancel", CommonTexts.Cancel, onClick: () => manager.ShowLoginScreen(false)).Width(ButtonWidth);
-        login.Actions.AddButton("Login", SettingsTexts.SignIn, ButtonStyle.Primary, () => GameServicesHelper.GPsignIn(true)).Width(ButtonWidth);
+        login.Actions.AddButton("Login", SettingsTexts.SignIn, ButtonStyle.Primary, () => GameServicesHelper.GPsignIn(true))
+            .Width(ButtonWidth);
 
         manager.disconnectedNotificationScreen = AddNotice(popUps, "Disconnected", MenuTexts.ConnectionLost);
         manager.disconnectedPingNotificationScreen = AddNotice(popUps, "PingTooHigh", MenuTexts.PingTooHigh);

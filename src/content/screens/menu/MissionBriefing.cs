@@ -18,7 +18,8 @@ public static class MissionBriefing
         var column = panel.AddColumn(6).Inset(Theme.Padding, PictureHeight + 26, Theme.Padding, Theme.Padding);
         var number = column.AddLabel("Number", TextStyle.Caption.In(Theme.Accent)).Height(28);
         var title = column.AddLabel("Name", TextStyle.Title with { Size = 40 }, text: MenuTexts.ChooseMission.Text).Height(54);
-        var briefing = column.AddLabel("Briefing", TextStyle.Body with { Size = 23, Colour = Theme.Muted }, Anchor.TopLeft).Wrapping().Height(130);
+        var briefing = column.AddLabel("Briefing", TextStyle.Body with { Size = 23, Colour = Theme.Muted }, Anchor.TopLeft)
+            .Wrapping().Height(130);
         var goal = AddValue(AddFact(column, MatchTexts.Objective));
         var difficulty = AddValue(AddFact(column, MenuTexts.Difficulty));
         var reward = AddFact(column, MatchTexts.MissionBonus);

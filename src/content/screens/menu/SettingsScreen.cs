@@ -12,7 +12,8 @@ public static class SettingsScreen
 
         var form = area.AddPanel().Across(0, 0.5f, Theme.Gap).AddColumn(10).Inset(40);
         var settings = SettingsForm.Build(form, canvas);
-        settings.regionDropdown = form.AddFormRow(SettingsTexts.Region).AddDropDown("Region", SettingsTexts.Regions.Select(name => name.Text));
+        settings.regionDropdown = form.AddFormRow(SettingsTexts.Region)
+            .AddDropDown("Region", SettingsTexts.Regions.Select(name => name.Text));
 
         var side = area.AddPanel().Across(0.5f, 1, Theme.Gap).AddColumn(10).Inset(40);
         side.AddSection(SettingsTexts.Controls, Icons.Target);
@@ -20,7 +21,8 @@ public static class SettingsScreen
         side.AddSection(SettingsTexts.Account, Icons.Person).Height(60);
 
         var buttons = side.AddBox().Height(Theme.RowHeight + 8);
-        buttons.AddButton("CloudSave", SettingsTexts.CloudSave, onClick: manager.SaveGameInCloud, icon: Icons.Cloud).Inset(0, 8, 8, 0).Across(0, 0.49f);
+        buttons.AddButton("CloudSave", SettingsTexts.CloudSave, onClick: manager.SaveGameInCloud, icon: Icons.Cloud)
+            .Inset(0, 8, 8, 0).Across(0, 0.49f);
         buttons.AddButton("Privacy", SettingsTexts.Privacy, onClick: GDPRmanager.ShowGDPRConcentDialog, icon: Icons.Shield)
             .Inset(0, 8, 0, 0).Across(0.51f, 1);
         AddSignIn(screen, rules);

@@ -12,14 +12,17 @@ public static class StatisticsDialog
         rank.AddImage(Theme.Accent.WithAlpha(0.25f), Plates.Glow).At(Anchor.Top, 0, -20, 300, 300);
         rank.AddText(CommonTexts.Level, TextStyle.Caption, Anchor.Centre).AlongBottom(28, 96);
         experience.rankImage2 = rank.AddIcon(null).At(Anchor.Top, 0, 36, 190, 190);
-        experience.levelText2 = rank.AddLabel("Level", TextStyle.Display with { Size = 60, Tracking = 0 }, Anchor.Centre).AlongBottom(76, 20);
+        experience.levelText2 = rank.AddLabel("Level", TextStyle.Display with { Size = 60, Tracking = 0 }, Anchor.Centre)
+            .AlongBottom(76, 20);
 
         var lines = dialog.Body.AddColumn(0).Inset(320 + Theme.Padding, 0, 0, 0);
         var missions = MissionDataContainer.Campaign;
         AddLine(lines, Icons.Person, MenuTexts.CallSign, () => Preferences.GetString("PlayerName", "Player"));
         AddLine(lines, Icons.Experience, MenuTexts.Experience, () => $"{CurrencyExpManager.GetExperienceCount():N0}");
         AddLine(lines, Icons.Crystal, CommonTexts.Crystals, () => $"{CurrencyExpManager.GetCurrencyCount():N0}");
-        AddLine(lines, Icons.Flag, MenuTexts.MissionsWon, () => $"{missions.Count(mission => StarRow.Earned(mission) > 0)} / {missions.Length}");
+        AddLine(
+            lines, Icons.Flag, MenuTexts.MissionsWon,
+            () => $"{missions.Count(mission => StarRow.Earned(mission) > 0)} / {missions.Length}");
         AddLine(lines, Icons.Star, MenuTexts.Stars, () => $"{missions.Sum(StarRow.Earned)} / {missions.Length * StarRow.Most}");
     }
 

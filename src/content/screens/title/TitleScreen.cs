@@ -39,7 +39,11 @@ public static class TitleScreen
             aboutBtn = about,
         });
         canvas.SceneObject.Add<QuitOnEscapeOrBack>();
-        canvas.AddImage(Theme.Ink).Named("Splash").Fading().SceneObject.Add(new SplashScreenVisualisation { totalLifeTime = 0.7f, fadeTime = 0.6f });
+        canvas.AddImage(Theme.Ink).Named("Splash").Fading().SceneObject.Add(new SplashScreenVisualisation
+        {
+            totalLifeTime = 0.7f,
+            fadeTime = 0.6f,
+        });
     }
 
     /// <summary>The publisher's terms, which show only where the publisher asks for them.</summary>

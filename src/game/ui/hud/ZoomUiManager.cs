@@ -8,7 +8,8 @@ public sealed class ZoomUiManager : Component
     public Image defaultCrosshairImage = null!;
     public SceneObject sniperScopePanel = null!;
 
-    public static void SetZoomUiType(WeaponMod.SightType sightType) => _instance.Live()?.ShowScope(sightType == WeaponMod.SightType.Sniper5x);
+    public static void SetZoomUiType(WeaponMod.SightType sightType) =>
+        _instance.Live()?.ShowScope(sightType == WeaponMod.SightType.Sniper5x);
 
     protected override void OnCreate()
     {

@@ -39,5 +39,6 @@ public sealed class TutorialUIManager : Component
     public bool AllTutorialsShown() => !Lessons.Any(lesson => IsDue(lesson.Key));
 
     // Orbital support is paid for, so its lesson waits until the player has crystals.
-    static bool IsDue(string key) => Preferences.GetInt(key) == 0 && (key != OrbitalSupportKey || CurrencyExpManager.GetCurrencyCount() > 0);
+    static bool IsDue(string key) =>
+        Preferences.GetInt(key) == 0 && (key != OrbitalSupportKey || CurrencyExpManager.GetCurrencyCount() > 0);
 }

@@ -24,7 +24,8 @@ public sealed partial class MenuManager : UIManager
 
     public override void CheckBackButtonStatus() => backButton.Live()?.Active = ActiveScreenType != UIScreenType.MenuMainUI || HasOpenPanel;
 
-    public override void ShowSignInButton(bool show) => (FindScreen(UIScreenType.MenuSettingsUI) as UIScreenSettings)?.ShowSignInButton(show);
+    public override void ShowSignInButton(bool show) =>
+        (FindScreen(UIScreenType.MenuSettingsUI) as UIScreenSettings)?.ShowSignInButton(show);
 
     public void GoBack()
     {

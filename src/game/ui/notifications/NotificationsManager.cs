@@ -27,7 +27,8 @@ public sealed class NotificationsManager : Component
 
     public static NotificationsManager? instance => Singleton.InScene(ref _instance);
 
-    public static void ShowNotification(NotificationType type, string? value = null) => instance.Live()?.ShowNotificationInstance(type, value);
+    public static void ShowNotification(NotificationType type, string? value = null) =>
+        instance.Live()?.ShowNotificationInstance(type, value);
 
     public void ShowNotificationInstance(NotificationType type, string? value = null)
     {

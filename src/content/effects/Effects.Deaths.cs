@@ -59,7 +59,7 @@ public static partial class Effects
         var afterblast = root.AddChild("Afterblast", new(0.4f, 1, 0));
         afterblast.Emit(Fireball(9, 4.5f, 0.8f));
         afterblast.Emit(Sparks(Element.Powder, 24, 20, 1.1f).Aimed(35), angles: Skywards);
-        afterblast.Emit(Smoke(Soot.WithAlpha(0.7f), 0, 2.6f, 5, 2).Aimed(12).With(smoke => (smoke.Rate, smoke.Duration) = (7, 2)),
+        afterblast.Emit(Smoke(Soot.WithAlpha(0.7f), 0, 3.4f, 8, 2).Aimed(20).With(smoke => (smoke.Rate, smoke.Duration) = (7, 2)),
             angles: Skywards);
 
         var life = root.Lasts(4, Sounds.Wreck, shake: 0.8f);
@@ -72,8 +72,9 @@ public static partial class Effects
         Shatter(root, 10);
         var head = root.AddChild("Head");
         head.Emit(Smoke(Soot.WithAlpha(0.9f), 0, 6, 7, 2.8f).From(1.5f).With(cap => (cap.Rate, cap.Duration, cap.Gravity) = (8, 2.6f, -1)));
-        head.Emit(Fireball(0, 6.5f, 1.1f).Attached().With(fire => (fire.Rate, fire.Duration, fire.Gravity) = (13, 2.2f, 0)));
-        root.Emit(Fireball(0, 3, 1.2f).With(stem => (stem.Rate, stem.Duration, stem.Gravity, stem.Drag) = (12, 2, -24, 3.5f)));
+        head.Emit(Fireball(0, 7, 1.2f).Attached().With(fire =>
+            (fire.Shape, fire.Radius, fire.Rate, fire.Duration, fire.Gravity) = (ParticleShape.Circle, 1.2f, 18, 2.2f, 0)));
+        root.Emit(Fireball(0, 4.5f, 1.4f).With(stem => (stem.Rate, stem.Duration, stem.Gravity, stem.StartSpeed) = (12, 2, -60, 4)));
         root.AddChild("Light", new(0, 4, 0)).Add(new Light { Colour = Element.Fire.Core, Range = 32, Intensity = 0 });
         root.AddChild("Rumble").Add(new SoundSource { Clip = Sounds.ExplosionLarge, Pitch = 0.6f, NearDistance = 40, PlayOnEnable = true });
         root.Add(new SoundSource { Clip = Sounds.ExplosionLarge, NearDistance = 30, FarDistance = 160 });

@@ -3,10 +3,16 @@ namespace Vexmarch.Content;
 /// <summary>Signs drawn in light on the ground. Each mesh lies flat and reaches one unit from its centre.</summary>
 static class Markers
 {
+    const int Sides = 48;
+
+    /// <summary>The corner of a ring that follows the one straight ahead.</summary>
+    static readonly Vector3 Next = Quaternion.Euler(0, 360f / Sides, 0) * Vector3.Forward;
+
     static readonly Lazy<Mesh> LazyRing = MeshBuilder.Lazy(b =>
     {
         Band(b, 0.97f, 1, 1, 1);
         Band(b, 0.7f, 0.97f, 0, 0.3f);
+        Curtain(b);
     });
 
     static readonly Lazy<Mesh> LazyReticle = MeshBuilder.Lazy(b =>
@@ -14,6 +20,7 @@ static class Markers
         Band(b, 0.96f, 1, 1, 1);
         Band(b, 0.5f, 0.96f, 0, 0.25f);
         Band(b, 0.16f, 0.2f, 1, 1);
+        Curtain(b);
         b.Polygon(Colour.White, new(-0.09f, 0, 0.9f), new(0.09f, 0, 0.9f), new(0, 0, 0.62f)).Radial(4);
     });
 
@@ -42,16 +49,27 @@ static class Markers
         return mark;
     }
 
+    /// <summary>A low wall on the rim, which still shows from eye level and where the ground rises over the ring.</summary>
+    static void Curtain(MeshBuilder b)
+    {
+        const float Course = 0.025f;
+        for (var i = 0; i < 3; i++)
+        {
+            var (low, high) = (Vector3.Up * (i * Course), Vector3.Up * ((i + 1) * Course));
+            b.Polygon(Colour.White.WithAlpha(0.3f - i * 0.1f), Vector3.Forward + low, Vector3.Forward + high, Next + high, Next + low)
+                .Radial(Sides);
+        }
+    }
+
     /// <summary>A flat ring whose opacity runs from its inner to its outer edge, in three steps.</summary>
     static void Band(MeshBuilder b, float inner, float outer, float innerAlpha, float outerAlpha)
     {
-        const int Sides = 48;
-        var (next, steps) = (Quaternion.Euler(0, 360f / Sides, 0) * Vector3.Forward, innerAlpha == outerAlpha ? 1 : 3);
+        var steps = innerAlpha == outerAlpha ? 1 : 3;
         for (var step = 0f; step < steps; step++)
         {
             var (near, far) = (Maths.Lerp(inner, outer, step / steps), Maths.Lerp(inner, outer, (step + 1) / steps));
             var ink = Colour.White.WithAlpha(Maths.Lerp(innerAlpha, outerAlpha, (step + 0.5f) / steps));
-            b.Polygon(ink, Vector3.Forward * near, Vector3.Forward * far, next * far, next * near).Radial(Sides);
+            b.Polygon(ink, Vector3.Forward * near, Vector3.Forward * far, Next * far, Next * near).Radial(Sides);
         }
     }
 }

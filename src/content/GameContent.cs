@@ -17,6 +17,10 @@ public static class GameContent
         Templates.Register(ItemTables.Template);
         Templates.Register(Classes.All.Select(soldier => soldier.Template));
         Templates.Register(Vehicles.All.Select(vehicle => vehicle.Template));
+        Templates.Register(GameScenes.Loader, Missions.Container);
+        foreach (var text in Missions.Texts.Concat(Maps.All.Select(map => map.Title)))
+            text.Register();
+        Scenes.Register(GameScenes.All);
         return host;
     }
 

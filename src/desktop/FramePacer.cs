@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Vexmarch.Desktop;
 
 /// <summary>Holds the target frame rate on any display, since fire rates and several eases count whole frames.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     /// <summary>The system may oversleep by this many seconds, so the last stretch is waited out awake.</summary>
     const double SleepMargin = 0.0015;

@@ -1,0 +1,9 @@
+using Vexmarch.Playtest;
+
+var root = new RootCommand("Plays Vexmarch by its own menus, keys and mouse. Each command ends with one line of JSON.")
+{
+    new MissionScenario(),
+    new CampaignScenario(),
+    new PlatformScenario(),
+};
+return root.Parse(args).Invoke();

@@ -1,0 +1,28 @@
+namespace Vexmarch.Playtest;
+
+sealed class CampaignScenario() : Scenario("campaign", "Play every mission in order on one profile, shopping between them.")
+{
+    const int TriesEach = 3;
+    const float MinutesEach = 20;
+
+    protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
+    {
+        using var game = new Playthrough(settings);
+        game.EnterMenu();
+        var results = new List<MissionResult>();
+        foreach (var mission in Missions.Campaign)
+        {
+            for (var attempt = 0; attempt < TriesEach && (attempt == 0 || !results[^1].IsWon); attempt++)
+            {
+                results.Add(game.PlayMission(mission.id, MinutesEach));
+                Say($"{mission.id,2} {results[^1]}, level {ExperienceVisualizer.GetLevel() + 1}");
+            }
+            if (!results[^1].IsWon) break;
+        }
+
+        (report["won"], report["tries"]) = (results.Count(result => result.IsWon), results.Count);
+        (report["level"], report["gameMinutes"]) = (ExperienceVisualizer.GetLevel() + 1, results.Sum(result => result.GameSeconds) / 60);
+        report["stuckBots"] = results.Sum(result => result.StuckBots);
+        if (!results[^1].IsWon) throw new PlaytestException($"a mission was not won in {TriesEach} tries.");
+    }
+}

@@ -1,0 +1,23 @@
+namespace Vexmarch.Playtest;
+
+sealed class MissionScenario : Scenario
+{
+    readonly Argument<int> id = new("id") { Description = "The mission's number, from 0." };
+    readonly Option<float> minutes = new("--minutes") { Description = "Game minutes before it gives up.", DefaultValueFactory = _ => 15 };
+
+    public MissionScenario()
+        : base("mission", "Play one mission to its end, unlocking it first.")
+    {
+        id.AcceptOnlyFromAmong([.. Missions.Campaign.Select(mission => mission.id.ToString())]);
+        Add(id);
+        Add(minutes);
+    }
+
+    protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
+    {
+        using var game = new Playthrough(settings);
+        Playthrough.Unlock(arguments.GetValue(id));
+        game.EnterMenu();
+        game.PlayMission(arguments.GetValue(id), arguments.GetValue(minutes)).WriteTo(report);
+    }
+}

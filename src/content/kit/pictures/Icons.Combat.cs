@@ -14,7 +14,8 @@ public static partial class Icons
     public static readonly Texture OutOfRange = Make(line: Circle(12, 12, 9) + "M5.6 5.6L18.4 18.4", width: 2.6f);
     public static readonly Texture Reticle =
         Make(
-            line: "M14.8 1.4A11 11 0 0 1 22.6 9.2M22.6 14.8A11 11 0 0 1 14.8 22.6M9.2 22.6A11 11 0 0 1 1.4 14.8M1.4 9.2A11 11 0 0 1 9.2 1.4", width: 0.8f);
+            line: "M14.8 1.4A11 11 0 0 1 22.6 9.2M22.6 14.8A11 11 0 0 1 14.8 22.6"
+                + "M9.2 22.6A11 11 0 0 1 1.4 14.8M1.4 9.2A11 11 0 0 1 9.2 1.4", width: 0.8f);
     public static readonly Texture Scope = Make(line: Circle(10.5f, 10.5f, 7) + "M15.5 15.5L21.5 21.5M10.5 7V14M7 10.5H14", width: 2);
     public static readonly Texture Ammunition =
         Make("M3.5 9L5.7 3L8 9V18H3.5ZM9.8 9L12 3L14.2 9V18H9.8ZM16 9L18.3 3L20.5 9V18H16Z"

@@ -4,6 +4,7 @@ var root = new RootCommand("Plays Vexmarch by its own menus, keys and mouse. Eac
 {
     new MissionScenario(),
     new CampaignScenario(),
+    new MonkeyScenario(),
     new PlatformScenario(),
 };
 return root.Parse(args).Invoke();

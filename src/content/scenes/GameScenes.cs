@@ -12,7 +12,7 @@ public static class GameScenes
         new(StartScene, BuildStart),
         .. Maps.All.Select(map => new SceneDefinition(map.Name, map == Maps.Menu ? BuildMenu : () => BuildMatch(map))
         {
-            Preparations = map.Preparations,
+            Preparations = map == Maps.Menu ? [.. map.Preparations, CampaignChart.Prepare] : map.Preparations,
         }),
     ];
 

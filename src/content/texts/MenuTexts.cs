@@ -19,6 +19,7 @@ public static class MenuTexts
     public static readonly Phrase ArmoryHint = ("Classes, weapons, drones and mods", "职业、武器、无人机与改装");
     public static readonly Phrase Record = ("STATISTICS", "统计");
 
+    public static readonly Phrase Chapter = ("CHAPTER {0}", "第 {0} 章");
     public static readonly Phrase ChooseMission = ("Choose a mission", "选择任务");
     public static readonly Phrase MissionNumber = ("MISSION {0}  /  {1}", "任务 {0}  /  {1}");
     public static readonly Phrase Difficulty = ("DIFFICULTY", "难度");

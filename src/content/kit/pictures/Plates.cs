@@ -42,6 +42,9 @@ public static class Plates
     public static readonly Texture FromLeft = Fade(256, 2, at => Ease(1 - at.X)), FromRight = Fade(256, 2, at => Ease(at.X)),
         FromTop = Fade(2, 256, at => Ease(1 - at.Y)), FromBottom = Fade(2, 256, at => Ease(at.Y));
 
+    /// <summary>Solid for half its width and then dying away, to lie under a line of any length.</summary>
+    public static readonly Texture Trail = Fade(256, 2, at => Ease(2 - 2 * at.X));
+
     /// <summary>Solid in the middle and clear at both ends, for banners.</summary>
     public static readonly Texture Band = Fade(256, 2, at => Ease(1.7f - 3.4f * MathF.Abs(at.X - 0.5f)));
 

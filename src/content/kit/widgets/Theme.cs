@@ -25,7 +25,7 @@ public static class Theme
     public static readonly Colour Panel = Colour.Hex(0x0E1620, 0.9f);
 
     /// <summary>Lighter than a panel, so that the fight shows through the HUD.</summary>
-    public static readonly Colour Glass = Colour.Hex(0x0A111A, 0.62f);
+    public static readonly Colour Glass = Colour.Hex(0x0A111A, 0.74f);
 
     /// <summary>Buttons, rows and tiles.</summary>
     public static readonly Colour Raised = Colour.Hex(0x1D2B3B, 0.92f);

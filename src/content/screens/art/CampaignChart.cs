@@ -5,7 +5,6 @@ public static class CampaignChart
 {
     const float Cell = 30;
     const float GridStep = 200;
-    const int SitesInRegion = 5;
 
     public static readonly Vector2 Size = new(3600, 2100);
     public static readonly Colour Sea = Colour.Hex(0x0A1826);
@@ -21,6 +20,10 @@ public static class CampaignChart
         new(2790, 780), new(2600, 980), new(2380, 1180), new(2480, 1430), new(2780, 1400),
     ];
 
+    /// <summary>Where each chapter's name is written, clear of its missions.</summary>
+    public static readonly Vector2[] Legends =
+        [new(1010, 1270), new(860, 340), new(1580, 1810), new(2130, 1040), new(2330, 400), new(2780, 1220)];
+
     /// <summary>Lowland and highland of each region.</summary>
     static readonly (uint Low, uint High)[] Regions =
     [
@@ -34,6 +37,9 @@ public static class CampaignChart
         for (var line = GridStep; line < Size.X; line += GridStep)
             painter.Stroke(FormattableString.Invariant($"M{line} 0V{Size.Y}M0 {line}H{Size.X}"), Theme.Text.WithAlpha(0.07f), 1.5f);
     });
+
+    /// <summary>Paints it behind the loading screen, rather than at the click that opens the map.</summary>
+    public static void Prepare() => _ = Picture.Pixels;
 
     static IEnumerable<(Vector2, Vector2, Vector2, Colour)> Land()
     {
@@ -89,7 +95,7 @@ public static class CampaignChart
         var (sum, total) = (Vector4.Zero, 0f);
         for (var i = 0; i < Sites.Length; i++)
         {
-            var (low, high) = Regions[i / SitesInRegion];
+            var (low, high) = Regions[i / Missions.ChapterLength];
             var weight = MathF.Pow(100 / (Vector2.Distance(new(point.X, point.Y), Sites[i]) + 40), 7);
             sum += Colour.Lerp(Colour.Hex(low), Colour.Hex(high), point.Z - 0.15f).ToVector4() * weight;
             total += weight;

@@ -41,8 +41,9 @@ public static partial class Hud
     static Button AddAbility(StackLayout row, ActionType action, Texture icon)
     {
         var button = row.AddTile($"{action}Button", ButtonStyle.Glass).Width(AbilitySize);
-        var picture = button.AddIcon(icon).Inset(15, 14, 15, 18);
-        var cover = button.AddPlate(Theme.Ink.WithAlpha(0.78f));
+        button.AddImage(Backlight, Plates.Glow).Inset(-6);
+        var picture = button.AddIcon(icon).Inset(13, 13, 13, 17);
+        var cover = button.AddPlate(Theme.Ink.WithAlpha(0.7f));
         (cover.FillShape, cover.Fill) = (FillShape.FromBottom, 0);
 
         var skippable = action is ActionType.Drone or ActionType.Ultimate;

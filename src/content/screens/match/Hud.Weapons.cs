@@ -19,7 +19,8 @@ public static partial class Hud
     {
         var panel = hud.AddPlate(Theme.Glass).Named("WeaponPanel").At(Anchor.BottomRight, Edge, Edge, WeaponPanelWidth, 108);
         panel.TakesPointer = true;
-        var gun = panel.AddIcon(Icons.Rifle).At(Anchor.Left, 18, 4, 220, 88);
+        panel.AddImage(Backlight, Plates.Glow).At(Anchor.Left, -10, 4, 290, 104);
+        var gun = panel.AddIcon(Icons.Rifle).At(Anchor.Left, 14, 4, 240, 120);
         panel.AddImage(Theme.Line).AlongBottom(5, 12, 24);
         var swipe = panel.SceneObject.Add(new WeaponSwipeManager
         {

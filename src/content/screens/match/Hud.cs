@@ -7,6 +7,9 @@ public static partial class Hud
 {
     const float Edge = 36;
 
+    /// <summary>Lifts pictures of dark steel off the dark glass.</summary>
+    static readonly Colour Backlight = Theme.Muted.WithAlpha(0.5f);
+
     static readonly TextStyle Small = TextStyle.Caption with { Size = 17, Colour = Theme.Text.WithAlpha(0.8f) };
 
     public static Widget Build(Widget canvas, GameManager manager)

@@ -20,6 +20,8 @@ public static class CampaignScreen
 
         foreach (var mission in MissionDataContainer.Campaign.Skip(1))
             AddLeg(chart, mission);
+        for (var chapter = 0; chapter < Missions.Chapters.Count; chapter++)
+            AddLegend(chart, chapter);
         var marker = AddMarker(chart);
         foreach (var mission in MissionDataContainer.Campaign)
             AddMission(chart, mission);
@@ -31,7 +33,18 @@ public static class CampaignScreen
     }
 
     /// <summary>From the chart's centre, y up.</summary>
-    static Vector2 PlaceOf(int missionId) => (CampaignChart.Sites[missionId] - CampaignChart.Size / 2) * new Vector2(1, -1);
+    static Vector2 OnChart(Vector2 point) => (point - CampaignChart.Size / 2) * new Vector2(1, -1);
+
+    static Vector2 PlaceOf(int missionId) => OnChart(CampaignChart.Sites[missionId]);
+
+    static void AddLegend(Image chart, int chapter)
+    {
+        var place = OnChart(CampaignChart.Legends[chapter]);
+        var legend = chart.AddImage(Theme.Ink.WithAlpha(0.6f), Plates.Band).At(Anchor.Centre, place.X, place.Y, 460, 78);
+        var (number, name) = (MenuTexts.Chapter.With(chapter + 1), Missions.Chapters[chapter].Text.ToUpperInvariant());
+        legend.AddLabel("Number", TextStyle.Caption.In(Theme.Accent), Anchor.Centre, number).AlongTop(28, 6);
+        legend.AddLabel("Name", TextStyle.Heading with { Tracking = 0.16f }, Anchor.Centre, name).Shadowed().AlongBottom(42, 4);
+    }
 
     static void AddLeg(Image chart, MissionData mission)
     {

@@ -34,7 +34,7 @@ public static class MissionBriefing
         manager.Selected += mission =>
         {
             picture.Picture = mission.sceneData.sceneSprite ?? Frontier.Picture;
-            place.Text = LocalisationManager.Translate(mission.sceneData.sceneTitle);
+            place.Text = LocalisationManager.Translate(mission.sceneData.sceneTitle).ToUpperInvariant();
             number.Text = mission.Caption;
             title.Text = mission.Title;
             briefing.Text = mission.Briefing;

@@ -14,7 +14,7 @@ public static class LoadingScreen
         loader.backgroundImage = screen.AddImage(Colour.White);
         loader.menuLoadingImage = screen.AddImage(Colour.White, Frontier.Picture);
         loader.backgroundImage.Fit = loader.menuLoadingImage.Fit = PictureFit.Cover;
-        screen.AddImage(Theme.Ink.WithAlpha(0.7f), Plates.Vignette);
+        screen.AddImage(Theme.Ink.WithAlpha(0.45f), Plates.Vignette);
         screen.AddImage(Theme.Ink.WithAlpha(0.96f), Plates.FromBottom).AlongBottom(620);
 
         var foot = screen.AddBox("Foot").AlongBottom(260, 80, Side);

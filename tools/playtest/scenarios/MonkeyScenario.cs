@@ -1,0 +1,36 @@
+namespace Vexmarch.Playtest;
+
+sealed class MonkeyScenario : Scenario
+{
+    const float BoutSeconds = 45;
+    const int Crystals = 20_000, Experience = 100_000;
+
+    readonly Option<float> minutes = new("--minutes") { Description = "Minutes of the game's clock.", DefaultValueFactory = _ => 5 };
+
+    public MonkeyScenario()
+        : base("monkey", "Press, click, drag, resize and switch focus at random, in the menus and in matches.") => Add(minutes);
+
+    protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
+    {
+        using var game = new Playthrough(settings);
+        var (monkey, watch, random) = (new Monkey(game, settings.Seed), new SoftLockWatch(game), new Random(settings.Seed));
+        var missions = Missions.Campaign.Length;
+        Playthrough.Unlock(missions - 1);
+        game.EnterMenu();
+
+        // Without means, most of the armory would only ever say no.
+        CurrencyExpManager.ChangeCurrencyCount(Crystals);
+        CurrencyExpManager.ChangeExperienceCount(Experience);
+
+        for (var bout = 0; Time.RealClock < arguments.GetValue(minutes) * 60; bout++)
+        {
+            if (bout % 3 > 0) game.StartMission(random.Next(missions));
+            monkey.Rampage(BoutSeconds);
+            watch.FindTheWayBack();
+            Say($"{Time.RealClock / 60:0.0} min, {watch.Screens.Count} screens, {watch.SoftLocks} soft locks");
+        }
+
+        report["screens"] = new JsonArray([.. watch.Screens.Select(name => JsonValue.Create(name))]);
+        report["softLocks"] = watch.SoftLocks;
+    }
+}

@@ -14,6 +14,7 @@ sealed class CampaignScenario() : Scenario("campaign", "Play every mission in or
         {
             for (var attempt = 0; attempt < TriesEach && (attempt == 0 || !results[^1].IsWon); attempt++)
             {
+                if (game.Shop() is [_, ..] bought) Say($"   bought {string.Join(", ", bought)}");
                 results.Add(game.PlayMission(mission.id, MinutesEach));
                 Say($"{mission.id,2} {results[^1]}, level {ExperienceVisualizer.GetLevel() + 1}");
             }

@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Vexmarch by its own menus, keys and mouse. Eac
     new MissionScenario(),
     new CampaignScenario(),
     new MonkeyScenario(),
+    new ArsenalScenario(),
     new PlatformScenario(),
 };
 return root.Parse(args).Invoke();

@@ -20,7 +20,8 @@ public sealed partial class Autopilot
 
     void UseEquipment()
     {
-        if (Time.Now < nextActionTime || Me.Require<PlayerController>().ActionRunning || ChooseAction() is not { } key) return;
+        if (Time.Now < nextActionTime || Me.Require<PlayerController>().ActionRunning) return;
+        if ((Drill is null ? ChooseAction() : ActionIn(Drill)) is not { } key) return;
 
         Devices.Tap(key);
         nextActionTime = Time.Now + ActionPause;

@@ -21,6 +21,9 @@ public sealed partial class Autopilot(int seed)
     /// <summary>It walks up to the enemy and holds its fire, which is how an endless match is brought to its end.</summary>
     public bool Surrenders { get; set; }
 
+    /// <summary>Makes it use one item and leave the others alone.</summary>
+    public Drill? Drill { get; init; }
+
     static SceneObject Me => PlayerSpawner.myActivePlayer!;
 
     static Vector3 Position => Me.Transform.Position;
@@ -46,7 +49,7 @@ public sealed partial class Autopilot(int seed)
             if (!Surrenders) UseEquipment();
         }
         var onTarget = Aim();
-        keys.Hold(Key.MouseLeft, onTarget && !Surrenders);
+        keys.Hold(Key.MouseLeft, onTarget && !Surrenders && (Drill?.Fires ?? true));
         Walk();
     }
 

@@ -67,7 +67,8 @@ public sealed class AbilitiesManager : Component
 
     public void InitializeAbilitiesLocal()
     {
-        var (specialId, meleeId) = (Preferences.GetInt("ActiveAbilityId"), Preferences.GetInt("ActiveMeleeId"));
+        var specialId = Preferences.GetInt(ArmoryManager.specialAbilityPrefsKey);
+        var meleeId = Preferences.GetInt(ArmoryManager.meleePrefsKey);
         SpawnSpecialAbility(specialId);
         SpawnMeleeAbility(meleeId);
         Get<NetworkAgent>()?.SendAbilityDataRPC(specialId, meleeId);

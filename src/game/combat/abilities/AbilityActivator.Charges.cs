@@ -1,3 +1,5 @@
+using System.Buffers.Text;
+
 namespace Vexmarch.Game;
 
 public abstract partial class AbilityActivator
@@ -59,7 +61,11 @@ public abstract partial class AbilityActivator
             DropCooldown();
     }
 
-    static bool TryRead(string text, out int charges) => int.TryParse(B64X.Decrypt(text, SceneLoader.SessionId), out charges);
+    static bool TryRead(string text, out int charges)
+    {
+        charges = 0;
+        return Base64.IsValid(text) && int.TryParse(B64X.Decrypt(text, SceneLoader.SessionId), out charges);
+    }
 
     void SpendCharge()
     {

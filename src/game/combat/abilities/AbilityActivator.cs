@@ -147,10 +147,10 @@ public abstract partial class AbilityActivator : Component
 
     static Texture? IconOf(ActionType type) => type switch
     {
-        ActionType.GrenadeThrow => Equipped(ItemUnlocksData.ItemType.Grenade, "ActiveGrenadeId").image,
-        ActionType.Drone => Equipped(ItemUnlocksData.ItemType.Drone, "ActiveSupportId").image,
-        ActionType.Ultimate => Equipped(ItemUnlocksData.ItemType.SpecialAbility, "ActiveAbilityId").image,
-        ActionType.ClassAbility => Equipped(ItemUnlocksData.ItemType.Character, "ActiveCharacterId").icon,
+        ActionType.GrenadeThrow => Equipped(ItemUnlocksData.ItemType.Grenade, ArmoryManager.grenadePrefsKey).image,
+        ActionType.Drone => Equipped(ItemUnlocksData.ItemType.Drone, ArmoryManager.supportPrefsKey).image,
+        ActionType.Ultimate => Equipped(ItemUnlocksData.ItemType.SpecialAbility, ArmoryManager.specialAbilityPrefsKey).image,
+        ActionType.ClassAbility => Equipped(ItemUnlocksData.ItemType.Character, ArmoryManager.characterPrefsKey).icon,
         _ => null,
     };
 

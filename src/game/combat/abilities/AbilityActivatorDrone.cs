@@ -28,8 +28,8 @@ public sealed class AbilityActivatorDrone : AbilityActivator
     {
         spawnPrefab ??= searchableCharacterType switch
         {
-            SearchableCharacterType.Drone => Equipped(ItemUnlocksData.ItemType.Drone, "ActiveSupportId").prefab,
-            SearchableCharacterType.Vehicle => Equipped(ItemUnlocksData.ItemType.Vehicle, "ActiveVehicleId").prefab,
+            SearchableCharacterType.Drone => Equipped(ItemUnlocksData.ItemType.Drone, ArmoryManager.supportPrefsKey).prefab,
+            SearchableCharacterType.Vehicle => Equipped(ItemUnlocksData.ItemType.Vehicle, ArmoryManager.vehiclePrefsKey).prefab,
             _ => null,
         };
         if (spawnPrefab?.Prototype.Get<CharacterStats>() is { } stats) searchableCharacterType = stats.searchableCharacterType;

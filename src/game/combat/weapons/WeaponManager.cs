@@ -170,9 +170,9 @@ public sealed partial class WeaponManager : Component
     {
         if (primaryWeaponNum != NoWeapon) return;
 
-        primaryWeaponNum = Preferences.GetInt("ActivePrimaryWeaponId", StarterPrimary);
-        secondaryWeaponNum = Preferences.GetInt("ActiveSecondaryWeaponId", StarterSecondary);
-        specialWeaponNum = Preferences.GetInt("ActiveSpecialWeaponId", StarterSpecial);
+        primaryWeaponNum = Preferences.GetInt(ArmoryManager.primaryWeaponPrefsKey, StarterPrimary);
+        secondaryWeaponNum = Preferences.GetInt(ArmoryManager.secondaryWeaponPrefsKey, StarterSecondary);
+        specialWeaponNum = Preferences.GetInt(ArmoryManager.specialWeaponPrefsKey, StarterSpecial);
     }
 
     void SetWeaponData()

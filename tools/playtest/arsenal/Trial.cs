@@ -1,0 +1,44 @@
+namespace Vexmarch.Playtest;
+
+/// <summary>One item's turn: what to equip, how to use it and how to tell that it worked.</summary>
+/// <param name="Name">The item's name.</param>
+/// <param name="Drill">What the autopilot does with it.</param>
+/// <param name="Worked">Whether it has done what it is for.</param>
+/// <param name="Equipment">The stored choices that put it in the player's hands.</param>
+public sealed record Trial(string Name, Drill Drill, Func<Evidence, bool> Worked, params (string Key, int Id)[] Equipment)
+{
+    /// <summary>An early mission, whose few enemies come to the player and take their time over killing him.</summary>
+    const int Mission = 1;
+    const float TimeLimit = 150;
+
+    /// <summary>The choices that an earlier trial could otherwise bring into this one.</summary>
+    static readonly (string Key, int Id)[] Starter =
+        [(ArmoryManager.primaryWeaponPrefsKey, Guns.Primaries[0].Id), (ArmoryManager.characterPrefsKey, 0)];
+
+    /// <summary>For a trial in which other things deal damage too: when it is the item's.</summary>
+    public Func<bool> Credits { get; init; } = () => true;
+
+    /// <summary>Plays a match from the main menu until the item has worked. Gives the game seconds that took, or none if it never did.</summary>
+    public float? Run(Playthrough game)
+    {
+        foreach (var (key, id) in Starter.Concat(Equipment))
+            Preferences.SetInt(key, id);
+        Playthrough.Unlock(Mission);
+        game.StartMission(Mission);
+
+        using var evidence = new Evidence { Credits = Credits };
+        var (autopilot, manager, start) = (new Autopilot(Time.Frame) { Drill = Drill }, ObjectFinder.GetGameManager()!, Time.Now);
+        var worked = game.TryUntil(() =>
+        {
+            autopilot.Drive();
+            evidence.Look();
+            return Worked(evidence) || manager.GameIsOver;
+        }, TimeLimit) && Worked(evidence);
+        var seconds = Time.Now - start;
+
+        autopilot.LetGo();
+        game.Wait(1);
+        game.LeaveMatch();
+        return worked ? seconds : null;
+    }
+}

@@ -33,7 +33,7 @@ public sealed class GunCatalogueTests() : HostedTest(GameContent.Install())
         (int Corners, float Damage, Template? Round, Material Paint) Fit(int barrel = 0, int laser = 0, int sight = 0, int round = 0, int paint = 0)
         {
             customizer.SetShooter(barrel, laser, sight, round, paint);
-            var body = customizer.body.Require<MeshRenderer>();
+            var body = customizer.body!.Require<MeshRenderer>();
             return (body.Mesh!.Indices.Length, shooter.damage, (shooter as ShooterBullet)?.bulletPrefab, body.Material);
         }
     }

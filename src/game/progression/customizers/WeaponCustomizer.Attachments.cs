@@ -79,9 +79,10 @@ public sealed partial class WeaponCustomizer
     {
         SceneObject?[] mounts = [barrelAttachment, laserSight, targetingSystem];
         var attachments = mounts.Where(attachment => attachment.Exists()).Select(attachment => attachment!).ToList();
-        var renderer = body.Require<MeshRenderer>();
+        if (body.Live()?.Get<MeshRenderer>() is not { } renderer) return;
+
         renderer.Mesh = bareMesh ??= renderer.Mesh;
-        if (attachments.Count == 0 || bareMesh is null || !Matrix4x4.Invert(body.Transform.Matrix, out var toBody)) return;
+        if (attachments.Count == 0 || bareMesh is null || !Matrix4x4.Invert(renderer.Transform.Matrix, out var toBody)) return;
 
         List<(Mesh, Matrix4x4)> pieces = [(bareMesh, Matrix4x4.Identity)];
         foreach (var attachment in attachments)

@@ -5,8 +5,8 @@ namespace Vexmarch.Game;
 /// <summary>Puts a gun's modifications on its model and into its statistics. In the menu it changes the looks only.</summary>
 public sealed partial class WeaponCustomizer : Component
 {
-    /// <summary>Carries the gun's mesh renderer.</summary>
-    public SceneObject body = null!;
+    /// <summary>Carries the gun's mesh renderer. A monster's claws have none.</summary>
+    public SceneObject? body;
 
     /// <summary>By id; when empty, the shared weapon materials are used.</summary>
     public List<Material?> customMaterials = [];
@@ -70,7 +70,8 @@ public sealed partial class WeaponCustomizer : Component
 
     public void ApplyMaterial(int modId)
     {
-        var renderer = body.Require<MeshRenderer>();
+        if (body.Live()?.Get<MeshRenderer>() is not { } renderer) return;
+
         var material = customMaterials.Count == 0
             ? ItemsStatsContainer.GetModsStats(ModType.WeaponMaterial, modId)?.material
             : customMaterials.ElementAtOrDefault(modId);

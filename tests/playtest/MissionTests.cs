@@ -1,0 +1,77 @@
+using static Vexmarch.Game.PlayerSpawner;
+using static Vexmarch.Game.UIScreen;
+
+namespace Vexmarch.Playtest.Tests;
+
+public sealed class MissionTests
+{
+    [Theory]
+    [InlineData(GameMode.Training)]
+    [InlineData(GameMode.Single)]
+    [InlineData(GameMode.Defence)]
+    [InlineData(GameMode.Survive)]
+    [InlineData(GameMode.CoopAssault)]
+    public void TheFirstMissionOfEachModeIsWonWithTheStartingGearAndOpensTheNext(GameMode mode)
+    {
+        var mission = Missions.Campaign.First(mission => mission.gameMode == mode);
+        using var game = Begin(mission.id);
+
+        var result = game.PlayMission(mission.id, minutes: 15);
+        Assert.Equal(("won", 0), (result.Outcome, result.StuckBots));
+        Assert.True(result is { Kills: > 0, Experience: > 0 } && result.Crystals >= mission.currencyReward, result.ToString());
+        game.Open(UIScreenType.MenuLevelSelectUI);
+        Assert.Equal(mission.id + 1, Scenes.Find<MissionsManager>()!.missionData!.id);
+        Assert.Empty(Log.Faults);
+    }
+
+    [Fact]
+    public void OneSeedGivesOneMatch()
+    {
+        static MissionResult Play()
+        {
+            using var game = Begin(2);
+            return game.PlayMission(2, minutes: 5);
+        }
+        Assert.Equal(Play(), Play());
+    }
+
+    [Fact]
+    public void TheLastLifeLosesTheMatchAndTheBackKeyCannotSkipARespawn()
+    {
+        var mission = Missions.Campaign.First(mission => mission.gameMode == GameMode.Survive);
+        using var game = Begin(mission.id);
+        game.StartMission(mission.id);
+        game.Wait(0.1f);
+        game.DeclineOffers();
+        var manager = ObjectFinder.GetGameManager()!;
+
+        Die();
+        game.UntilShowing(UIScreenType.GameRespawnUI);
+        Devices.Tap(Key.Escape);
+        game.Wait(0.6f);
+        Assert.Equal((UIScreenType.GameRespawnUI, 1), (Playthrough.Showing, manager.SinglePlayerRespawnCount));
+
+        game.Click(ControlNames.Respawn);
+        game.Until(() => myActivePlayer.Exists(), "the respawn");
+        Die();
+        game.UntilShowing(UIScreenType.GameOverUI);
+        game.LeaveMatch();
+        Assert.Equal((false, 0, -1), (manager.Win, CurrencyExpManager.GetCurrencyCount(), Preferences.GetInt(mission.GetPreferencesKey())));
+        Assert.Empty(Log.Faults);
+
+        // A new character begins under a shield.
+        void Die() => game.Until(() =>
+        {
+            myActivePlayer.Live()?.Require<CharacterStats>().UpdateHealth(-CharacterStats.LethalDamage, false);
+            return !myActivePlayer.Exists();
+        }, "the player's death");
+    }
+
+    static Playthrough Begin(int missionId)
+    {
+        var game = new Playthrough(new());
+        Playthrough.Unlock(missionId);
+        game.EnterMenu();
+        return game;
+    }
+}

@@ -6,6 +6,7 @@ var root = new RootCommand("Plays Vexmarch by its own menus, keys and mouse. Eac
     new CampaignScenario(),
     new MonkeyScenario(),
     new ArsenalScenario(),
+    new BenchScenario(),
     new PlatformScenario(),
 };
 return root.Parse(args).Invoke();

@@ -12,7 +12,7 @@ public static class GameScenes
         new(StartScene, BuildStart),
         .. Maps.All.Select(map => new SceneDefinition(map.Name, map == Maps.Menu ? BuildMenu : () => BuildMatch(map))
         {
-            Preparations = map == Maps.Menu ? [.. map.Preparations, CampaignChart.Prepare] : map.Preparations,
+            Preparations = [.. map.Preparations, .. map == Maps.Menu ? [CampaignChart.Prepare] : Directors.Preparations],
         }),
     ];
 
@@ -30,6 +30,7 @@ public static class GameScenes
     {
         new SceneObject(nameof(MenuCreator)).Add(new MenuCreator { menuPrefab = MenuRoot });
         ArmoryStage.Add(BuildWorld(Maps.Menu), Maps.Menu.SunYaw);
+        DemoSkirmish.AddSoldier(Maps.Menu.Ground(2.5f, -5));
     }
 
     static void BuildMatch(Map map)

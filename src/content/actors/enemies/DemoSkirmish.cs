@@ -1,0 +1,20 @@
+namespace Vexmarch.Content;
+
+/// <summary>The soldier who fights the demo director's troopers behind the main menu.</summary>
+static class DemoSkirmish
+{
+    /// <summary>Any id but the local player's, so that his kills earn the player nothing.</summary>
+    const int PlayerId = 1;
+
+    /// <summary>Places him in the scene that is being built.</summary>
+    public static void AddSoldier(Vector3 position)
+    {
+        var soldier = Classes.All[0].Template.Instantiate(position, Quaternion.Identity);
+        soldier.Require<PlayerController>().Enabled = false;
+        soldier.Require<Ai>().Enabled = true;
+        soldier.Require<NavigationAgent>().Speed = 3.8f;
+
+        var agent = soldier.Require<NetworkAgent>();
+        (agent.PlayerId, agent.TeamId) = (PlayerId, 0);
+    }
+}

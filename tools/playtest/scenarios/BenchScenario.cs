@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Vexmarch.Playtest;
+
+sealed class BenchScenario : Scenario
+{
+    /// <summary>Long enough for the armies to meet, the pools to fill and the code to be optimised.</summary>
+    const int WarmUpFrames = 90 * 60;
+
+    const int Frames = 120 * 60;
+
+    readonly Option<int> actors = new("--actors") { Description = "How many bots fight.", DefaultValueFactory = _ => 60 };
+
+    public BenchScenario()
+        : base("bench", "Time the frames of a steady fight.") => Add(actors);
+
+    protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
+    {
+        using var game = new Playthrough(settings);
+        var fight = new SteadyFight(game, arguments.GetValue(actors));
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            fight.Reinforce();
+            game.Step();
+        }
+
+        var times = new double[Frames];
+        var (allocated, collections, spawned) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), fight.Spawned);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            fight.Reinforce();
+            game.Host.Step();
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        report["bytesPerFrame"] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames;
+        report["gen2Collections"] = GC.CollectionCount(2) - collections;
+        report["deaths"] = fight.Spawned - spawned;
+        Array.Sort(times);
+        (report["stepMsP50"], report["stepMsP99"]) = (Math.Round(times[Frames / 2], 3), Math.Round(times[Frames * 99 / 100], 3));
+    }
+}

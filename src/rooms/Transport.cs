@@ -19,6 +19,7 @@ public static class Transport
     internal static LiteNetManager CreateManager(ILiteNetEventListener listener, TimeSpan silenceLimit) => new(listener)
     {
         AutoRecycle = true,
+        UseNativeSockets = true,
         IPv6Enabled = false,
         MaxFragmentsCount = MaxFragments,
         DisconnectTimeout = (int)silenceLimit.TotalMilliseconds,

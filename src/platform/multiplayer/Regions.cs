@@ -2,11 +2,9 @@ using Vexmarch.Rooms;
 
 namespace Vexmarch.Platform;
 
-/// <summary>Which server stands for which region: the run's own choice, else the setting "server.eu" and so on, else "server".</summary>
+/// <summary>Which server stands for which region: the run's own choice, else the setting "regions.eu" and so on, else "server".</summary>
 public static class Regions
 {
-    const string Setting = "server";
-
     public static IReadOnlyList<string> Tokens { get; } = ["eu", "us", "sa", "ru", "asia", "kr", "au", "in"];
 
     /// <summary>Null when nothing is set, and every region is this machine.</summary>
@@ -15,7 +13,7 @@ public static class Regions
         Dictionary<string, ServerAddress>? servers = null;
         foreach (var token in Tokens)
         {
-            var text = Host.Options.ServerAddress ?? Configuration.GetString($"{Setting}.{token}", Configuration.GetString(Setting, ""));
+            var text = Host.Options.ServerAddress ?? Configuration.GetString($"regions.{token}", Configuration.GetString("server"));
             if (text.Length == 0) continue;
 
             servers ??= [];

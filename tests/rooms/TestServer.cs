@@ -74,12 +74,18 @@ public sealed class TestServer : IDisposable
 
     public void Until(Func<bool> condition)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
+        for (var clock = Stopwatch.StartNew(); !condition(); AlsoPump?.Invoke())
         {
             Assert.True(clock.Elapsed < Patience, $"Waited in vain. The server said:\n{string.Join('\n', Log)}");
-            peers.ForEach(peer => peer.Pump());
-            AlsoPump?.Invoke();
+            Pump();
         }
+    }
+
+    /// <summary>Lets the peers talk, and the server's thread have a turn.</summary>
+    public void Pump()
+    {
+        peers.ForEach(peer => peer.Pump());
+        Thread.Sleep(2);
     }
 
     public void Dispose()

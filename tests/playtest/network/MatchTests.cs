@@ -1,0 +1,106 @@
+using Vexmarch.Rooms;
+using static Vexmarch.Game.ChatMessage;
+using static Vexmarch.Game.PlayerSpawner;
+
+namespace Vexmarch.Playtest.Tests;
+
+public sealed class MatchTests : OnlineTest
+{
+    const int SpawnerView = 1;
+
+    [Fact]
+    public void KillsFillTheFeedAndTheBoardsUntilATeamWinsAndTheRoundRestarts()
+    {
+        Host(GameMode.TeamDeathmatch);
+        var guest = Guest("Bo", RedTeam);
+        Assert.Equal((BlueTeam, 8), (TeamId, Director.GetMaxScore()));
+
+        myActivePlayer!.Require<CharacterStats>().TakeDamage(Bullet.DamageType.Melee, 9000, 1, default, default, 0, 0, guest.Actor);
+        Game.Wait(0.5f);
+        Assert.Equal("Bo", Scenes.Find<KillMessage>()!.killerText!.Text);
+        Assert.Equal((1, 1), (myScoreCounter!.deaths, Director.TeamRedScore));
+
+        for (var kills = 1; kills <= 9; kills++)
+        {
+            var victim = SoldierOf(guest, kills, RedTeam);
+            guest.Send.Call(victim.ActorId, "CharacterDeath", Routing.Others, PlayerId);
+            guest.Send.Destroy(victim.ActorId);
+            Net.Until(() => !victim.Exists() && (kills < 8 || ObjectFinder.GetGameManager()!.GameIsOver));
+        }
+        Game.Wait(0.5f);
+        Assert.Equal((8, 16_000, 8), (myScoreCounter.kills, myScoreCounter.score, Director.TeamBlueScore));
+        Assert.True(ObjectFinder.GetGameManager()!.Win);
+        Assert.Equal(["Bo", "Ada"], Scenes.FindAll<ScoreRow>().Select(row => row.nameText.Text));
+
+        Net.Until(() => guest.Load == 2);
+        Assert.Equal((0, false), (Assert.Single(NetworkScoreCounter.NetworkScoreCounters).kills, Director.GameOver));
+    }
+
+    [Fact]
+    public void OrdersStayInTheTeamAndNobodySpeaksForAnother()
+    {
+        Host(GameMode.TeamDeathmatch);
+        var enemy = Guest("Bo", RedTeam);
+        enemy.Send.Call(SpawnerView, "ChatRPC", Routing.Others, enemy.Actor, RedTeam, (int)ChatMessageType.Attack);
+        enemy.Send.Call(SpawnerView, "ChatRPC", Routing.Others, PlayerId, BlueTeam, (int)ChatMessageType.Yes);
+        enemy.Send.Call(SpawnerView, "ChatRPC", Routing.Others, enemy.Actor, RedTeam, (int)ChatMessageType.EmoticonAngry);
+        Net.Until(() => Scenes.Find<ChatMessage>() is not null);
+
+        Devices.Tap(Key.T);
+        Game.Click("SayHelp");
+        Assert.Equal(["Ada: Need help!", "Bo: "], Scenes.FindAll<ChatMessage>().Select(row => $"{row.senderNameText.Text} {row.messageText.Text}"));
+        Assert.False(NetworkMsgVisualizer.instance!.chatButton!.Interactable);
+        Net.Until(() => enemy.Lines($"Call {SpawnerView} ChatRPC(1,1,4)").Count == 1);
+
+        Game.Wait(3);
+        Assert.True(Scenes.Find<ChatMessage>() is null && NetworkMsgVisualizer.instance.chatButton.Interactable);
+    }
+
+    [Fact]
+    public void TheMasterHandsItsBotsToTheLowestPingAndTakesThemBackWhenThatPlayerLeaves()
+    {
+        Host(GameMode.Defence, seats: 4);
+        var (silent, quick) = (Guest("Bo", RedTeam), Guest("Cy", RedTeam));
+        quick.Send.SetProperty(PingProperty, -1f);
+        Game.Until(() => !RoomClient.IsMaster, "the hand-over", seconds: 30);
+        Assert.InRange(Time.Now, 25, float.MaxValue);
+        Net.Until(() => silent.Heard.Contains("Master 3"));
+
+        var bots = Scenes.FindAll<NetworkAgent>().Where(agent => agent.View.BelongsToRoom).ToList();
+        Assert.True(bots.Count > 1 && bots.TrueForAll(bot => !bot.LocalControl));
+        Net.Quit(quick);
+        Net.Until(() => RoomClient.IsMaster);
+        Assert.True(bots.TrueForAll(bot => bot.LocalControl));
+        Assert.Equal(2, NetworkScoreManager.PlayersCount);
+
+        Platform.Host.Suspend(paused: true);
+        Assert.Equal((false, 1), (RoomClient.IsConnected, Preferences.GetInt("DisconnectedMsg")));
+    }
+
+    [Fact]
+    public void ACopyJumpsToItsFirstPositionRunsAheadOfItsLastAndRestsExactly()
+    {
+        Host(GameMode.Deathmatch);
+        var guest = Guest("Bo");
+        var copy = SoldierOf(guest, 1, guest.Actor);
+        var start = myActivePlayer!.Transform.Position;
+
+        Report(start, speed: 5);
+        Assert.Equal(start, copy.Transform.Position);
+        Report(start + Vector3.Right / 3, speed: 5.01f);
+        Net.Until(() => copy.Transform.Position.X > start.X + 0.4f);
+        Report(start + Vector3.Right, speed: 0);
+        Assert.Equal(start + Vector3.Right, copy.Transform.Position);
+
+        // The local soldier is of the same template, so its own streams give the layout.
+        void Report(Vector3 position, float speed)
+        {
+            var (state, mover) = (new WireWriter(), myActivePlayer.Require<NetworkTransformAgent>());
+            (mover.Transform.Position, mover.LinearMovingSpeed) = (position, speed);
+            foreach (var component in myActivePlayer.GetAll<NetworkComponent>())
+                component.OnSerializeView(new StateStream().Writing(state));
+            guest.Send.State(copy.ActorId, state.Written);
+            Net.Until(() => copy.Require<NetworkTransformAgent>().LinearMovingSpeed == speed);
+        }
+    }
+}

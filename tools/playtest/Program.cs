@@ -8,5 +8,8 @@ var root = new RootCommand("Plays Vexmarch by its own menus, keys and mouse. Eac
     new ArsenalScenario(),
     new BenchScenario(),
     new PlatformScenario(),
+    new OnlineScenario(),
+    new OnlinePlayerScenario(),
+    new RoomsScenario(),
 };
 return root.Parse(args).Invoke();

@@ -95,7 +95,7 @@ public sealed class MatchTests : OnlineTest
         // The local soldier is of the same template, so its own streams give the layout.
         void Report(Vector3 position, float speed)
         {
-            var (state, mover) = (new WireWriter(), myActivePlayer.Require<NetworkTransformAgent>());
+            var (state, mover) = (new WireWriter(), myActivePlayer!.Require<NetworkTransformAgent>());
             (mover.Transform.Position, mover.LinearMovingSpeed) = (position, speed);
             foreach (var component in myActivePlayer.GetAll<NetworkComponent>())
                 component.OnSerializeView(new StateStream().Writing(state));

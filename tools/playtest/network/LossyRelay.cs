@@ -6,7 +6,7 @@ using System.Net.Sockets;
 namespace Vexmarch.Playtest;
 
 /// <summary>A bad network in front of a server on loopback: it delays every datagram, and drops a share of them in each direction.</summary>
-sealed class LossyRelay : IDisposable
+public sealed class LossyRelay : IDisposable
 {
     const int LargestDatagram = 2048;
 

@@ -6,7 +6,7 @@ namespace Vexmarch.Playtest;
 /// One player of <see cref="OnlineScenario"/>, in a process of its own. It reports how it sees the match on standard output, takes
 /// orders on standard input, and leaves when that closes.
 /// </summary>
-public sealed class OnlinePlayerScenario : Scenario
+sealed class OnlinePlayerScenario : Scenario
 {
     public const string CommandName = "online-player";
 

@@ -1,7 +1,7 @@
 namespace Vexmarch.Playtest;
 
 /// <summary>Plays one online match between real game processes, and checks at each turn of events that they agree.</summary>
-public sealed class OnlineScenario : Scenario
+sealed class OnlineScenario : Scenario
 {
     /// <summary>Seconds of play before a late join, and again before the master is killed.</summary>
     const int Interlude = 8;

@@ -4,7 +4,7 @@ using Vexmarch.Rooms;
 namespace Vexmarch.Playtest;
 
 /// <summary>Loads one server process with full rooms of light clients, and perhaps with vandals among them.</summary>
-public sealed class RoomsScenario : Scenario
+sealed class RoomsScenario : Scenario
 {
     const int Threads = 3;
     const int Vandals = 4;

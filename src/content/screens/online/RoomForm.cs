@@ -17,7 +17,7 @@ public static class RoomForm
         var form = new MultiplayerUIServerCreate
         {
             serverName = OnlineTexts.DefaultRoomName.Text,
-            multiplayerScenes = [.. MissionDataContainer.Campaign.Where(mission => mission.gameMode != PlayerSpawner.GameMode.Training).Select(mission => mission.sceneData).Distinct()],
+            multiplayerScenes = [.. Maps.Battlefields.Select(map => map.Data)],
             serverNameInputField = rows.AddFormRow(OnlineTexts.FormName, CaptionShare).AddTextField("RoomName"),
             serverPasswordInputField = rows.AddFormRow(OnlineTexts.FormPassword, CaptionShare).AddTextField("RoomPassword", OnlineTexts.NoPassword),
             serverMapDropdown = rows.AddFormRow(OnlineTexts.FormMap, CaptionShare).AddDropDown("RoomMap"),

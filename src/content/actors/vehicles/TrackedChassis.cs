@@ -65,9 +65,11 @@ sealed class TrackedChassis : Chassis
             .Repeat(3, 0, 0, 0.76f).Mirrored();
         b.Profile(0.06f, Pale, [(0.88f, 0.92f), (1.3f, 0.92f), (1.55f, 0.74f), (1.1f, 0.5f), (0.92f, 0.5f)], 0.02f).At(1.17f, 0, 0)
             .Mirrored();
+        b.Profile(TrackWidth - 0.12f, Rubber.Shade(0.7f), [.. Belt.Select(point => (point.X * 0.98f, point.Y * 0.94f + 0.03f))], 0)
+            .At(TrackX, 0, 0).Mirrored();
         b.Group(b =>
         {
-            b.Wheel(0.26f, 0.44f, Rubber, 10, 0);
+            b.Wheel(0.26f, 0.44f, Iron, 10, 0);
             b.Wheel(0.16f, 0.48f, Shade, 6, 0);
         }).At(TrackX, 0.3f, -1.05f).Repeat(5, 0, 0, 0.525f).Mirrored();
         b.Wheel(0.19f, 0.46f, Steel, 8, 0).At(TrackX, 0.58f, 1.39f).MirroredBack().Mirrored();

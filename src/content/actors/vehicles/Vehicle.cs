@@ -14,7 +14,7 @@ public sealed record Vehicle(
     const float TurretDegreesPerSecond = 220;
     const float TurretHeadroom = 0.6f;
 
-    static readonly Material Charred = Material.Painted(Colour.Hex(0x2e2b2a));
+    static readonly Material Charred = new() { Colour = Colour.Hex(0x2e2b2a), Glow = 0.1f };
 
     public Template Template => field ??= new(Name, Build);
 
@@ -95,7 +95,7 @@ public sealed record Vehicle(
 
     void AddSeat(ActorBuilder actor)
     {
-        PlayerControls.Add(actor, camera: new(0, 2.1f, -6.2f)).Enabled = false;
+        PlayerControls.Add(actor, camera: new(0, 2, -7.6f)).Enabled = false;
         PlayerControls.AddDroneFormation(actor);
 
         // On the platform, so that the driver steps out facing the way he was looking.

@@ -8,7 +8,6 @@ public abstract class YardTest : HostedTest
     protected YardTest()
         : base(GameContent.Install(new() { Seed = 1 }))
     {
-        if (Templates.Find(nameof(SceneLoader)) is null) Templates.Register(new Template(nameof(SceneLoader), r => LoadingScreen.Build(r.Add<SceneLoader>())));
         Scenes.Register(new SceneDefinition(nameof(YardTest), Build));
         Scenes.Load(nameof(YardTest));
         Host.Step();

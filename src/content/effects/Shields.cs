@@ -5,16 +5,19 @@ namespace Vexmarch.Content;
 /// <summary>The bubbles that stop enemy fire, and the fields that burn intruders.</summary>
 public static class Shields
 {
-    static readonly Lazy<Mesh> LazyBubble = MeshBuilder.Lazy(b => b.Sphere(0.5f, Colour.White, 24));
+    static readonly Lazy<Mesh> LazyBubble = MeshBuilder.Lazy(b => b.Sphere(0.5f, Colour.White, 32));
     static readonly Material Friendly = Material.Field(Colour.Hex(0x58c8ff), 0.06f);
     static readonly Material Hostile = Material.Field(Colour.Hex(0xff8a3c), 0.06f);
+
+    /// <summary>A player aims past the rim of his own shield.</summary>
+    static readonly Material Faint = Material.Field(Colour.Hex(0x1c4a66), 0.03f);
 
     /// <summary>A ball one unit across.</summary>
     internal static Mesh Bubble => LazyBubble.Value;
 
     /// <summary>A soldier's shield: up for a while after each arrival and each pickup. Hand its transform to the actor's finder.</summary>
     public static ForceFieldNetworked Personal(SceneObject actor, float size = 2.7f) =>
-        Add(actor, size, Friendly, new() { startHp = 600, maxLifeTime = 10, maxFlashTime = 0.4f, startDelayTime = 0.2f });
+        Add(actor, size, Faint, new() { startHp = 600, maxLifeTime = 10, maxFlashTime = 0.4f, startDelayTime = 0.2f });
 
     /// <summary>A base's or a boss's shield, which comes back once the shooting stops.</summary>
     public static ForceFieldNetworked Regenerating(SceneObject actor, float size, float health, bool hostile = true) =>

@@ -13,7 +13,7 @@ public sealed record SoldierClass(int Id, string Name, ClassLook Look, float Hea
     const float Regeneration = 0.012f;
 
     /// <summary>Over the right shoulder, and wide enough of it to see the gun.</summary>
-    static readonly Vector3 CameraOffset = new(0.82f, 0.62f, -2.55f);
+    static readonly Vector3 CameraOffset = new(0.85f, 0.66f, -2.85f);
 
     public Template Template => field ??= new(Name, Build);
 

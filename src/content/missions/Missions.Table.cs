@@ -15,7 +15,7 @@ public static partial class Missions
     // Assault and Single pay no share of the score, so their rewards are the higher ones.
     static Mission[] Rows() =>
     [
-        new(("Proving Ground", "试炼场"), Training(seconds: 60, points: 800, reward: 300),
+        new(("Proving Ground", "试炼场"), Training(seconds: 60, points: 1200, reward: 300),
             ("The March takes nobody on trust. Show the range master that you can shoot.", "边疆不轻信任何人。让靶场教官看看你的枪法。")),
         new(("First Contact", "初次接触"), Single(Maps.Outpost, tier: 1, count: 3, waves: 3, boss: 0, reward: 500),
             ("Raiders have crossed the salt flats. They are few and badly armed. So far.", "劫掠者越过了盐滩。他们人少装备差，至少目前如此。")),
@@ -32,7 +32,7 @@ public static partial class Missions
             ("The relay is ours again. Their regulars are on the way to take it back.", "中继站已夺回。敌军正规部队正赶来抢夺。")),
         new(("Low Tide", "退潮"), Survive(Maps.Harbour, tier: 2, count: 4, waves: 4, boss: 0, reward: 600),
             ("Our supplies are on the quay, and so is the enemy. Stay alive until the ship is in.", "补给在码头上，敌人也在。撑到船靠岸。")),
-        new(("Sharpshooter", "神枪手"), Training(seconds: 90, points: 2000, reward: 650),
+        new(("Sharpshooter", "神枪手"), Training(seconds: 90, points: 2500, reward: 650),
             ("New gear, old range. Earn your marksman's badge.", "新装备，老靶场。去赢得你的射手徽章。")),
         new(("Icebreaker", "破冰者"), Assault(Maps.Glacier, tier: 2, count: 3, reward: 1300),
             ("A second foundry has dug into the glacier. Dig it out.", "第二座铸造厂扎进了冰川。把它挖出来。")),
@@ -54,7 +54,7 @@ public static partial class Missions
             ("The fuel goes out by the canyon road. Close it.", "燃料经峡谷公路运出。封锁它。")),
         new(("Flashpoint", "燃点"), Defence(Maps.Refinery, tier: 3, count: 4, power: 8, waves: 5, boss: 5, reward: 1200),
             ("We hold the pumps. One breach and the whole valley burns.", "油泵在我们手里。一旦失守，整个山谷都会燃烧。")),
-        new(("Top Marks", "满分"), Training(seconds: 90, points: 2600, reward: 1500),
+        new(("Top Marks", "满分"), Training(seconds: 90, points: 3500, reward: 1500),
             ("Command is picking a team for the last push. Only the fastest go.", "指挥部正在为最后的进攻挑人。只有最快的才能入选。")),
         new(("Dry Dock", "干船坞"), Assault(Maps.Harbour, tier: 3, count: 4, reward: 2600),
             ("They have landed a foundry on our own quay. Send it to the bottom.", "他们把铸造厂搬上了我们的码头。把它送进海底。")),

@@ -6,7 +6,7 @@ namespace Vexmarch.Content;
 public static class MatchTexts
 {
     public static readonly Phrase Objective = ("OBJECTIVE", "目标");
-    public static readonly Phrase Accomplished = ("Won! Fight on, or leave with Esc", "已获胜！可继续战斗，或按 Esc 离开");
+    public static readonly Phrase Accomplished = ("Complete! Leave with Esc, or fight on for stars", "任务完成！按 Esc 离开，或继续战斗赢取星级");
     public static readonly Phrase OurBase = ("OUR BASE", "我方基地");
     public static readonly Phrase EnemyBase = ("ENEMY BASE", "敌方基地");
     public static readonly Phrase RightButton = ("RMB", "右键");
@@ -60,7 +60,7 @@ public static class MatchTexts
 
     /// <summary>What the player has to do in the match that is running.</summary>
     public static string CurrentGoal =>
-        ObjectFinder.GetGameManager() is { Win: true } ? Accomplished.Text
+        ObjectFinder.GetGameManager() is { Win: true, GameIsOver: false } ? Accomplished.Text
         : MissionDataContainer.GetMissionData() is { } mission ? GoalOf(MyGameMode, mission)
         : "";
 

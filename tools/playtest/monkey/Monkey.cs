@@ -1,7 +1,7 @@
 namespace Vexmarch.Playtest;
 
 /// <summary>Does whatever hands can do, in no sensible order.</summary>
-sealed class Monkey
+public sealed class Monkey
 {
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except([Key.Escape, Key.PadStart])];
     static readonly Key[] HeldInPlay = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.Tab, Key.MouseLeft];

@@ -3,7 +3,7 @@ using static Vexmarch.Game.UIScreen;
 namespace Vexmarch.Playtest;
 
 /// <summary>Notes the screens that a run passes through, and the times that it leaves a player stranded.</summary>
-sealed class SoftLockWatch
+public sealed class SoftLockWatch
 {
     const int MostSteps = 20;
     const int FramesBetweenLooks = 10;

@@ -2,7 +2,8 @@ namespace Vexmarch.Playtest;
 
 sealed class MonkeyScenario : Scenario
 {
-    const float BoutSeconds = 45;
+    const float BoutSeconds = 40, TurnSeconds = 14, SnatchSeconds = 3;
+    const int FightTurns = 10;
     const int Crystals = 20_000, Experience = 100_000;
 
     readonly Option<float> minutes = new("--minutes") { Description = "Minutes of the game's clock.", DefaultValueFactory = _ => 5 };
@@ -24,7 +25,9 @@ sealed class MonkeyScenario : Scenario
 
         for (var bout = 0; Time.RealClock < arguments.GetValue(minutes) * 60; bout++)
         {
-            if (bout % 3 > 0) game.StartMission(random.Next(missions));
+            // In turn: the menus, the start of any mission, and the end of one that can be finished with the starting kit.
+            if (bout % 3 > 0) game.StartMission(random.Next(bout % 3 == 1 ? missions : Missions.ChapterLength));
+            if (bout % 3 == 2) FightToTheEnd(game, monkey, new Autopilot(random.Next()));
             monkey.Rampage(BoutSeconds);
             watch.FindTheWayBack();
             Say($"{Time.RealClock / 60:0.0} min, {watch.Screens.Count} screens, {watch.SoftLocks} soft locks");
@@ -32,5 +35,23 @@ sealed class MonkeyScenario : Scenario
 
         report["screens"] = new JsonArray([.. watch.Screens.Select(name => JsonValue.Create(name))]);
         report["softLocks"] = watch.SoftLocks;
+    }
+
+    /// <summary>The autopilot plays, and the monkey keeps snatching the controls.</summary>
+    static void FightToTheEnd(Playthrough game, Monkey monkey, Autopilot autopilot)
+    {
+        static bool Fighting() => ObjectFinder.GetGameManager() is { GameIsOver: false };
+        for (var turn = 0; turn < FightTurns && Fighting(); turn++)
+        {
+            for (var end = Time.RealClock + TurnSeconds; Time.RealClock < end && Fighting(); game.Step())
+            {
+                autopilot.Surrenders = ObjectFinder.GetGameManager()!.Win;
+                autopilot.Drive();
+            }
+            autopilot.LetGo();
+            monkey.Rampage(SnatchSeconds);
+            game.Wait(1);
+            if (Playthrough.Showing != UIScreen.UIScreenType.GameMainUI && Fighting()) Devices.Tap(Key.Escape);
+        }
     }
 }

@@ -5,11 +5,11 @@ namespace Vexmarch.Content;
 /// <summary>The pictures that only the HUD uses.</summary>
 public static class HudPictures
 {
-    static readonly Colour Rim = Theme.Ink.WithAlpha(0.55f);
+    static readonly Colour Rim = Theme.Ink.WithAlpha(0.85f);
 
     /// <summary>Four ticks, sliced at <see cref="Plates.Slice"/> and turned an eighth, so that they part without stretching.</summary>
     public static readonly Texture Crosshair =
-        Outlined(40, "M2 2L10.5 10.5M38 2L29.5 10.5M2 38L10.5 29.5M38 38L29.5 29.5", Image.SliceDensity);
+        Outlined(40, "M3.5 3.5L12.5 12.5M36.5 3.5L27.5 12.5M3.5 36.5L12.5 27.5M36.5 36.5L27.5 27.5", Image.SliceDensity);
 
     public static readonly Texture HitMarker = Outlined(64, "M8 8L21 21M56 8L43 21M8 56L21 43M56 56L43 43", 3);
 
@@ -33,7 +33,7 @@ public static class HudPictures
         .Fill(Circle(256, 256, 1.4f), Theme.Danger));
 
     static Texture Outlined(float size, string lines, float density) =>
-        Paint(size, size, density, p => p.Stroke(lines, Rim, 5.4f).Stroke(lines, Colour.White, 3));
+        Paint(size, size, density, p => p.Stroke(lines, Rim, 7).Stroke(lines, Colour.White, 3.8f));
 
     static Texture Marker(string shape) => Paint(24, 24, 4, p => p.Stroke(shape, Theme.Ink.WithAlpha(0.8f), 3).Fill(shape, Colour.White));
 }

@@ -42,7 +42,7 @@ public static partial class Hud
     {
         var button = row.AddTile($"{action}Button", ButtonStyle.Glass).Width(AbilitySize);
         button.AddImage(Backlight, Plates.Glow).Inset(-6);
-        var picture = button.AddIcon(icon).Inset(13, 13, 13, 17);
+        var picture = button.AddIcon(icon).Inset(-6, 12, -6, 16);
         var cover = button.AddPlate(Theme.Ink.WithAlpha(0.7f));
         (cover.FillShape, cover.Fill) = (FillShape.FromBottom, 0);
 

@@ -2,13 +2,13 @@ namespace Vexmarch.Content;
 
 public static partial class Hud
 {
-    const float CrosshairSize = 38;
+    const float CrosshairSize = 44;
 
     static void AddAimingAids(Widget hud)
     {
         var scope = AddScope(hud);
         var centre = hud.AddBox("Aim").Centred(0, 0);
-        centre.AddImage(Colour.White, HudPictures.Dot).Centred(10, 10);
+        centre.AddImage(Colour.White, HudPictures.Dot).Centred(13, 13);
 
         var ticks = centre.AddPlate(Colour.White, HudPictures.Crosshair).Named("Crosshair").Centred(CrosshairSize, CrosshairSize);
         ticks.Widget.Rotation = 45;
@@ -23,7 +23,7 @@ public static partial class Hud
         });
         centre.SceneObject.Add(new ZoomUiManager { defaultCrosshairImage = ticks, sniperScopePanel = scope.SceneObject });
 
-        var marker = centre.AddImage(Theme.AccentBright, HudPictures.HitMarker).Centred(58, 58).Fading();
+        var marker = centre.AddImage(Theme.AccentBright, HudPictures.HitMarker).Centred(72, 72).Fading();
         var number = centre.AddLabel("Damage", TextStyle.Figure with { Size = 38, Colour = Theme.Accent }).Shadowed().Fading();
         number.At(Anchor.Left, 58, 44, 200, 52);
         centre.SceneObject.Add(new DamageVisualiser

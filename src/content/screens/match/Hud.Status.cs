@@ -41,7 +41,7 @@ public static partial class Hud
     static SceneObject AddObjective(Widget hud)
     {
         var box = hud.AddImage(Theme.Glass, Plates.Trail)
-            .Named("Objective").At(Anchor.TopLeft, Edge, Edge + RadarSize + 22, 400, 68);
+            .Named("Objective").At(Anchor.TopLeft, Edge, Edge + RadarSize + 22, 500, 68);
         box.AddImage(Theme.Accent).AlongLeft(4);
         var heading = box.AddLabel("Heading", Small.In(Theme.Accent)).Shadowed().Inset(18, 6, 0, 38);
         var goal = box.AddLabel("Goal", TextStyle.Strong with { Size = 22 }).Shadowed().Inset(18, 30, 0, 6);

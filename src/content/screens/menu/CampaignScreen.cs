@@ -92,7 +92,7 @@ public static class CampaignScreen
                 .Inset(10, 0, 10, 0),
             lockedImage = padlock,
             unlockedImage = flash,
-            ratingImageTransform = AddStars(plate),
+            ratingImageTransform = AddStars(plate, StarRow.Offered(mission)),
             mapCoordsTransform = site,
             availableColor = Theme.Text,
             completedColor = Theme.Good,
@@ -101,9 +101,9 @@ public static class CampaignScreen
         button.Clicked += level.LeadLevel;
     }
 
-    static Widget AddStars(Image plate)
+    static Widget AddStars(Image plate, int count)
     {
-        var frame = plate.AddBox("Rating").At(Anchor.Bottom, 0, -25, StarRow.Most * LevelButton.StarWidth, LevelButton.StarWidth);
+        var frame = plate.AddBox("Rating").At(Anchor.Bottom, 0, -25, count * LevelButton.StarWidth, LevelButton.StarWidth);
         frame.Scale = 0.72f;
         frame.SceneObject.Add<Clipper>();
         frame.AddImage(Theme.Ink.WithAlpha(0.5f), Icons.Star).TileWidth = LevelButton.StarWidth;

@@ -23,7 +23,7 @@ public static class StatisticsDialog
         AddLine(
             lines, Icons.Flag, MenuTexts.MissionsWon,
             () => $"{missions.Count(mission => StarRow.Earned(mission) > 0)} / {missions.Length}");
-        AddLine(lines, Icons.Star, MenuTexts.Stars, () => $"{missions.Sum(StarRow.Earned)} / {missions.Length * StarRow.Most}");
+        AddLine(lines, Icons.Star, MenuTexts.Stars, () => $"{missions.Sum(StarRow.Earned)} / {missions.Sum(StarRow.Offered)}");
     }
 
     static void AddLine(StackLayout lines, Texture icon, Phrase caption, Func<string> value)

@@ -1,9 +1,9 @@
 namespace Vexmarch.Content;
 
-/// <summary>Five stars, of which some are lit.</summary>
+/// <summary>The stars that a mission offers, of which those earned are lit.</summary>
 public sealed record StarRow(Widget Widget, Image Lit)
 {
-    public const int Most = 5;
+    const int Most = 5;
 
     public static StarRow Add(SceneEntity parent, Vector2 anchor, float x, float y, float starSize)
     {
@@ -13,8 +13,16 @@ public sealed record StarRow(Widget Widget, Image Lit)
         return new(row.Widget, lit);
     }
 
-    /// <summary>The stars that the player holds for a mission.</summary>
-    public static int Earned(MissionData mission) => Math.Clamp(Preferences.GetInt(mission.GetPreferencesKey()), 0, Most);
+    /// <summary>A defence or an assault ends with its win, so it is simply won or not.</summary>
+    public static int Offered(MissionData mission) =>
+        mission.gameMode is PlayerSpawner.GameMode.Defence or PlayerSpawner.GameMode.CoopAssault ? 1 : Most;
 
-    public void Show(MissionData mission) => Lit.Fill = (float)Earned(mission) / Most;
+    /// <summary>The stars that the player holds for a mission.</summary>
+    public static int Earned(MissionData mission) => Math.Clamp(Preferences.GetInt(mission.GetPreferencesKey()), 0, Offered(mission));
+
+    public void Show(MissionData mission)
+    {
+        Widget.Size = new Vector2(Offered(mission), 1) * Lit.TileWidth;
+        Lit.Fill = (float)Earned(mission) / Offered(mission);
+    }
 }

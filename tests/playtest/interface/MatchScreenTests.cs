@@ -1,0 +1,89 @@
+using static Vexmarch.Game.UIScreen;
+
+namespace Vexmarch.Playtest.Tests;
+
+public sealed class MatchScreenTests : InterfaceTest
+{
+    public MatchScreenTests() => EnterRange();
+
+    static GameManager Manager => ObjectFinder.GetGameManager()!;
+
+    [Fact]
+    public void TheTutorialSkipsOrbitalSupportWithoutCrystalsAndEndsInTheRunningGame()
+    {
+        Tap(Key.Escape);
+        Game.Click("Tutorial");
+        foreach (var lesson in new[] { "SupportDrone", "SpecialAbility", "WeaponSelect" })
+            Game.Click($"{lesson}TutorialDone");
+        Assert.Equal((UIScreenType.GameMainUI, 1f, true), (Playthrough.Showing, Time.Scale, Input.CursorCaptured));
+
+        Tap(Key.Escape);
+        Assert.Null(Playthrough.FindPressable("Tutorial"));
+    }
+
+    [Fact]
+    public void OrbitalSupportWaitsOutItsCooldownAndChargesOnceForADoubleClick()
+    {
+        Tap(Key.O);
+        Assert.Equal(UIScreenType.GameMainUI, Playthrough.Showing);
+
+        CurrencyExpManager.ChangeCurrencyCount(100);
+        ObjectFinder.GetOrbitalSupportButtonHelper()!.SetReady();
+        var repairs = 0;
+        GameManager.OnRepair += () => repairs++;
+        Tap(Key.O);
+        DoubleClick("OrderRepair");
+        Tap(Key.O);
+
+        Assert.Equal((1, 60, UIScreenType.GameMainUI), (repairs, CurrencyExpManager.GetCurrencyCount(), Playthrough.Showing));
+    }
+
+    [Fact]
+    public void AWinPaysATenthOfTheScoreAndDoublesItOnlyOnce()
+    {
+        Preferences.SetInt(PubHaoping.RewardedKey, 1);
+        ScoreManager.ChangeScore(1239 - ScoreManager.GetScore());
+        Manager.GameOver(true);
+        Game.Wait(0.5f);
+        DoubleClick("DoubleReward");
+        Game.Click("Debrief");
+        Tap(Key.Escape);
+
+        Assert.Equal(2 * 123 + Missions.Campaign[0].currencyReward, CurrencyExpManager.GetCurrencyCount());
+    }
+
+    [Fact]
+    public void EveryControlOfEveryScreenCanBeClickedInAnyWindow()
+    {
+        UIScreenType[] screens =
+            [UIScreenType.GamePauseUI, UIScreenType.GameRespawnUI, UIScreenType.GameOrbitalSupportUI, UIScreenType.GameOverUI];
+        foreach (var screen in screens)
+        {
+            Manager.ChangeMode(screen);
+            foreach (var (width, height) in new[] { (1280, 720), (3840, 2160), (2560, 1080), (1024, 768) })
+            {
+                Screen.Resize(width, height);
+                Game.Wait(0.3f);
+                var buttons = Scenes.FindAll<UIScreen>().Single(shown => shown.screenType == screen).GetAllInChildren<Button>();
+                Assert.All(buttons, button => Assert.Same(button, Pointer.TargetAt(Playthrough.MiddleOf(button))));
+            }
+        }
+    }
+
+    [Fact]
+    public void AMonkeyLeavesAWayBack()
+    {
+        var watch = new SoftLockWatch(Game);
+        new Monkey(Game, seed: 7).Rampage(40);
+        watch.FindTheWayBack();
+        Assert.Equal(0, watch.SoftLocks);
+    }
+
+    void DoubleClick(string name)
+    {
+        var middle = Playthrough.MiddleOf(Named<Button>(name));
+        Devices.Click(middle);
+        Devices.Click(middle);
+        Game.Wait(0.5f);
+    }
+}

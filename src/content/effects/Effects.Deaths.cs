@@ -15,7 +15,7 @@ public static partial class Effects
         root.Emit(Chips(Scrap, 9, 0.2f, 7, 0.9f));
         root.Emit(Flash(Element.Powder, 1.8f, 0.1f));
         root.Emit(Sparks(Element.Powder, 12, 9));
-        root.Lasts(3, Sounds.SoldierDeath);
+        root.Tells(3, Sounds.SoldierDeath);
     });
 
     public static Template MonsterDeath { get; } = new("Monster death", root =>
@@ -23,7 +23,7 @@ public static partial class Effects
         root.OnGround(2.5f, Stain(Ichor.Shade(0.5f).WithAlpha(0.8f), 2.4f, 3), Chips(Ichor, 14, 0.24f, 9, 0.9f).Aimed(50));
         root.Emit(Smoke(Ichor.WithAlpha(0.85f), 8, 1.2f, 8, 0.55f).With(mist => mist.Gravity = 3));
         root.Emit(Flash(Element.Acid, 2, 0.1f));
-        root.Lasts(3, Sounds.MonsterDeath);
+        root.Tells(3, Sounds.MonsterDeath);
     });
 
     public static Template GreatMonsterDeath { get; } = new("Great monster death", root =>
@@ -45,7 +45,18 @@ public static partial class Effects
         root.Lasts(1.5f, Sounds.RobotDeath);
     });
 
-    /// <summary>Of a drone, a turret or a crate.</summary>
+    /// <summary>Of a player's own machine, which dies right before the camera and must not blind it.</summary>
+    public static Template Breakdown { get; } = new("Breakdown", root =>
+    {
+        root.Emit(Smoke(Soot.WithAlpha(0.6f), 3, 1.1f, 2, 0.8f));
+        root.Emit(Fireball(5, 1.1f, 0.35f));
+        root.Emit(Flash(Element.Signal, 1.8f, 0.1f));
+        root.Emit(Sparks(Element.Powder, 16, 9, 0.7f));
+        root.Emit(Chips(Steam, 14, 0.24f, 5, 1));
+        root.Lasts(1, Sounds.RobotDeath);
+    });
+
+    /// <summary>Of a robot or a crate.</summary>
     public static Template SmallWreck { get; } = new("Small wreck", root =>
     {
         Shatter(root, 2.6f);

@@ -47,8 +47,8 @@ public static partial class Effects
     /// <summary>A wall of smoke that hides what is behind it from the eye.</summary>
     internal static void Shroud(SceneObject root, float radius, float seconds)
     {
-        var grey = Colour.Hex(0xc3c8cc, 0.92f);
-        var cloud = root.Add(Smoke(grey, 0, radius * 1.15f, radius * 1.5f, seconds * 0.3f).Flowing(7).From(radius * 0.25f));
+        var grey = Colour.White;
+        var cloud = root.Add(Smoke(grey, 0, radius * 1.35f, radius * 1.2f, seconds * 0.3f).Flowing(8).Rising().From(radius * 0.4f));
         (cloud.Burst, cloud.Gravity, cloud.Drag, cloud.Spin) = (8, -0.7f, 1.8f, 18);
         root.Emit(Flash(Element.Powder, 2.5f, 0.1f));
         root.OnGround(2, DustSkirt(grey, 8, radius));

@@ -15,7 +15,7 @@ public static partial class Effects
         root.Emit(Flash(element, 1.2f), new(0, 0, 0.1f));
         root.Emit(Sparks(element, 12, 13).Aimed(75));
         root.Emit(Smoke(Steam.WithAlpha(0.4f), 1, 0.9f, 1.5f, 0.5f).Aimed(20));
-        root.Lasts(0.5f, Sounds.HitMetal);
+        root.Tells(0.5f, Sounds.HitMetal);
     });
 
     public static ByDamageType StoneImpact { get; } = new("Stone impact", (root, type) =>
@@ -24,7 +24,7 @@ public static partial class Effects
         root.Emit(Flash(Element.Of(type), 0.8f, 0.06f), new(0, 0, 0.1f));
         root.Emit(Smoke(Dust.WithAlpha(0.85f), 4, 1.05f, 6, 0.8f).Aimed(18), new(0, 0, 0.1f));
         root.Emit(Chips(Dust.Shade(0.6f), 6, 0.15f, 7.5f).Aimed(45));
-        root.Lasts(1.6f, Sounds.HitStone);
+        root.Tells(1.6f, Sounds.HitStone);
     });
 
     public static ByDamageType FleshImpact { get; } = new("Flesh impact", (root, type) =>
@@ -32,7 +32,7 @@ public static partial class Effects
         root.Emit(Flash(Element.Of(type), 1.1f, 0.07f), new(0, 0, 0.15f));
         root.Emit(Smoke(Blood.WithAlpha(0.8f), 3, 0.8f, 4, 0.3f).Aimed(70).With(mist => mist.Gravity = 3), new(0, 0, 0.1f));
         root.Emit(Chips(Blood, 8, 0.13f, 7, 0.45f).Aimed(85).With(drops => drops.Stretch = 0.025f));
-        root.Lasts(0.5f, Sounds.HitFlesh);
+        root.Tells(0.5f, Sounds.HitFlesh);
     });
 
     /// <summary>Of a laser, a bolt or a rail, on any surface.</summary>
@@ -66,6 +66,6 @@ public static partial class Effects
         root.Emit(Flash(element, 1.1f, 0.12f), new(0, 0, 0.1f));
         root.Emit(Ring(element.Hue, 1.2f, 0.22f, ParticleFacing.Emitter), new(0, 0, 0.05f));
         root.Emit(Sparks(element, 7, 7).Aimed(75));
-        root.Lasts(0.45f, Sounds.HitShield);
+        root.Tells(0.45f, Sounds.HitShield);
     }
 }

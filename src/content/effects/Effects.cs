@@ -10,6 +10,9 @@ public static partial class Effects
         return root.Add(new HitEffect { maxLifeTime = seconds, cameraShakeCoeff = shake, randomSoundPitch = true });
     }
 
+    /// <summary>As <see cref="Lasts"/>, for a small effect that has to be seen from far away.</summary>
+    static void Tells(this SceneObject root, float seconds, SoundClip sound) => root.Lasts(seconds, sound).fullSizeDistance = 9;
+
     /// <summary>
     /// Lays layers on the ground below an effect, if there is any within reach. Their forward axis is the ground's normal.
     /// </summary>

@@ -27,6 +27,7 @@ static class Markers
     static readonly Lazy<Mesh> LazyLane = MeshBuilder.Lazy(b =>
     {
         b.Polygon(Colour.White, new(0.95f, 0, -1), new(0.95f, 0, 1), new(1, 0, 1), new(1, 0, -1)).Mirrored();
+        b.Polygon(Colour.White.WithAlpha(0.4f), new(1, 0, -1), new(1, 0.6f, -1), new(1, 0.6f, 1), new(1, 0, 1)).Mirrored();
         b.Polygon(Colour.White.WithAlpha(0.14f), new(-0.95f, 0, -1), new(-0.95f, 0, 1), new(0.95f, 0, 1), new(0.95f, 0, -1));
         b.Polygon(Colour.White, new(0, 0, -0.78f), new(0, 0, -0.7f), new(0.7f, 0, -0.86f), new(0.7f, 0, -0.94f)).Mirrored()
             .Repeat(6, 0, 0, 0.33f);

@@ -16,12 +16,16 @@ public static class Shields
     internal static Mesh Bubble => LazyBubble.Value;
 
     /// <summary>A soldier's shield: up for a while after each arrival and each pickup. Hand its transform to the actor's finder.</summary>
-    public static ForceFieldNetworked Personal(SceneObject actor, float size = 2.7f) =>
-        Add(actor, size, Faint, new() { startHp = 600, maxLifeTime = 10, maxFlashTime = 0.4f, startDelayTime = 0.2f });
+    public static ForceFieldNetworked Personal(SceneObject actor, float size = 2.35f)
+    {
+        // Narrow, so that its rim stays clear of the crosshair.
+        var egg = new Vector3(0.58f, 1, 0.58f) * size;
+        return Add(actor, egg, Faint, new() { startHp = 600, maxLifeTime = 10, maxFlashTime = 0.4f, startDelayTime = 0.2f });
+    }
 
     /// <summary>A base's or a boss's shield, which comes back once the shooting stops.</summary>
     public static ForceFieldNetworked Regenerating(SceneObject actor, float size, float health, bool hostile = true) =>
-        Add(actor, size, hostile ? Hostile : Friendly, new()
+        Add(actor, new(size), hostile ? Hostile : Friendly, new()
         {
             startHp = health, maxLifeTime = 0, maxFlashTime = 0.4f, regenRate = 0.08f, regenCooldownMax = 6,
         });
@@ -37,13 +41,13 @@ public static class Shields
         return field.Add(new DamagingForceField { damage = damage, damageType = Bullet.DamageType.Electicity, shootDistance = radius });
     }
 
-    static ForceFieldNetworked Add(SceneObject actor, float size, Material skin, ForceFieldNetworked shield)
+    static ForceFieldNetworked Add(SceneObject actor, Vector3 size, Material skin, ForceFieldNetworked shield)
     {
         var bubble = actor.AddChild("ForceField");
         bubble.Layer = Layers.EnemyShield;
         bubble.Add(new MeshRenderer { Mesh = Bubble, Material = skin, CastsShadows = false, Enabled = false });
         bubble.Add(new SphereCollider { IsTrigger = true, Enabled = false });
-        shield.targetSize = new(size);
+        shield.targetSize = size;
         return bubble.Add(shield);
     }
 }

@@ -6,11 +6,11 @@ namespace Vexmarch.Content;
 /// <param name="Fans">The hub and radius of each lift fan. Without any, it flies on jets.</param>
 sealed record Airframe(Lazy<Mesh> Hull, Vector3 Muzzle, params (Vector3 Hub, float Radius)[] Fans) : DroneBody(Muzzle)
 {
-    /// <summary>Over its owner's head, since a friend's hit box stops bullets too.</summary>
-    const float Altitude = 2.6f;
+    /// <summary>Over its owner's line of fire, which it would block, and over the camera that trails him.</summary>
+    const float Altitude = 3.1f;
     const float Radius = 0.42f;
 
-    internal override float Speed => Fans.Length > 0 ? 8 : 10;
+    internal override float Speed => Fans.Length > 0 ? 11 : 13;
 
     internal override float TurnRate => 70;
 

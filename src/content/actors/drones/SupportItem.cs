@@ -15,7 +15,7 @@ public abstract record SupportItem(string Name, float Health, Phrase Description
 
     public Template Template => field ??= new(Name, root => Build(root, Stats()));
 
-    public Texture Picture => field ??= new Portrait { Yaw = 48, Pitch = 20, Name = Name }.Of(Template);
+    public Texture Picture => field ??= new Portrait(272, 216) { Yaw = 42, Pitch = 26, Name = Name }.Of(Template);
 
     public virtual ItemStatsModel ToStats() => new()
     {
@@ -41,6 +41,6 @@ public abstract record SupportItem(string Name, float Health, Phrase Description
         actorMaxLifeTime = Id.HasValue ? Lifetime : 0,
         healthBarPrefab = HealthBars.Overhead,
         spownEffect = Effects.Spawn,
-        deathEffectPrefab = Effects.SmallWreck,
+        deathEffectPrefab = Effects.Breakdown,
     };
 }

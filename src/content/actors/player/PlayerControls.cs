@@ -52,8 +52,8 @@ static class PlayerControls
         var formation = actor.Finder.weaponPlatformHorizontal!.SceneObject.AddChild("DroneFormation");
         actor.Finder.droneFormationHelper = formation.Add(new DroneFormationHelper
         {
-            dronePositionHelpersFront = Slots((-2.6f, 1.4f), (3.6f, 1.2f), (-4.4f, -0.2f), (5.2f, -0.4f)),
-            dronePositionHelpersBack = Slots((-2, -1.2f), (3.2f, -1.6f)),
+            dronePositionHelpersFront = Slots((-2.4f, 3.6f), (3.8f, 3.4f), (-4.4f, 2), (5.4f, 1.8f)),
+            dronePositionHelpersBack = Slots((-3, 1), (4, 0.8f)),
         });
 
         DronePositionHelper[] Slots(params (float X, float Z)[] places) =>

@@ -12,7 +12,7 @@ public sealed record Ability(string Name, Lazy<Mesh> Model, float Damage, float 
 {
     public Template Template => field ??= new(Name, root => Build(root, this));
 
-    public Texture Picture => field ??= new Portrait { Yaw = 32, Pitch = 20, Name = Name }.Of(() => Model.Value);
+    public Texture Picture => field ??= new Portrait(240, 216) { Yaw = 32, Pitch = 30, Name = Name }.Of(() => Model.Value);
 
     public ItemStatsModel ToStats(int id) => new()
     {

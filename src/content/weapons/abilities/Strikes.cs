@@ -6,6 +6,9 @@ namespace Vexmarch.Content;
 static class Strikes
 {
     public const float RunLength = 26;
+
+    /// <summary>How far short of the aimed point the run begins.</summary>
+    public const float RunUp = 9;
     public const float BombRadius = 5.5f;
     public const float BarrageRadius = 10;
     public const float MortarRadius = 6.5f;
@@ -26,7 +29,7 @@ static class Strikes
     /// <summary>Eight bombs in a line.</summary>
     public static Template AirStrike { get; } = new("Air strike", root =>
     {
-        var jet = root.AddModel("Jet", Gadgets.Jet.Value, new(0, JetHeight + 1.5f, -9));
+        var jet = root.AddModel("Jet", Gadgets.Jet.Value, new(0, JetHeight + 1.5f, -RunUp - 9));
         jet.Add(new FlyPast { runTime = RunTime * 0.6f });
         jet.AddChild("Engine").Add(new SoundSource { Clip = Sounds.JetPass, PlayOnEnable = true, NearDistance = 40, FarDistance = 200 });
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -35,7 +38,7 @@ static class Strikes
             jet.AddChild("Afterburner", new(0.45f * side, 0, -4.2f)).Streak(Element.Fire, 0.8f, 0.09f);
         }
 
-        var bay = root.AddChild("Bay", new(0, JetHeight, -2)).AddChild("Drop", angles: new(90, 0, 0));
+        var bay = root.AddChild("Bay", new(0, JetHeight, -RunUp - 2)).AddChild("Drop", angles: new(90, 0, 0));
         root.Add(new BulletAirStrike
         {
             subBulletPrefab = Bomb, upperHitPosition = bay.Transform, bulletSpeed = RunLength / RunTime, maxLifeTime = RunTime,

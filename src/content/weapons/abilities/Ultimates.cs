@@ -11,7 +11,7 @@ public static class Ultimates
     /// <summary>One shot for each use, and slow enough to be sent to the other clients.</summary>
     const float OneShot = 20;
 
-    static readonly Material Cloaked = Material.Field(Colour.Hex(0xa9b8ff, 0.55f), 0.08f);
+    static readonly Material Cloaked = Material.Field(Colour.Hex(0x4a48c0, 0.5f), 0.06f);
     static readonly Material Shimmer = Material.Field(Element.Shock.Hue.WithAlpha(0.16f), 0);
 
     static readonly Template HackPulse = new("Hack pulse", root =>
@@ -53,7 +53,8 @@ public static class Ultimates
         var ground = Aim(root, 75, root.AddChild("Radio"),
             new() { FireRate = OneShot, Damage = strike.Damage, Projectile = Strikes.AirStrike });
         const float Half = Strikes.RunLength / 2;
-        ground.Mark(Markers.Lane, Element.Powder.Hue, 1, new(0, 0, Half)).LocalScale = new(Strikes.BombRadius * 0.7f, 1, Half);
+        ground.Mark(Markers.Lane, Element.Powder.Hue, 1, new(0, 0, Half - Strikes.RunUp)).LocalScale =
+            new(Strikes.BombRadius * 0.7f, 1, Half);
     }
 
     static void CallGuns(SceneObject root, Ability strike)
@@ -76,9 +77,13 @@ public static class Ultimates
         marker.Active = false;
         marker.Add(new AbilityAimingEffect { upperPosition = above.Transform, hitPositionVertical = ground.Transform });
         gun.AddGun(tuning with { Spread = 0 }, ground.AddChild("BarrelEnd").Transform);
+
+        // From eye level a mark on distant ground is a hair's width, so a pillar of light stands on it.
+        var amber = Element.Powder.Hue;
+        ground.AddChild("Pillar", angles: Skywards).Ray(0.5f, new(amber.Shade(0.8f), amber.WithAlpha(0))).Points[1] = new(0, 0, 14);
         AddSlot(root, cooldown, new()
         {
-            aimingType = AbilityActivator.AimingType.DirectionalSingle, aimingEffect = marker, minDistance = 9, maxDistance = 40,
+            aimingType = AbilityActivator.AimingType.DirectionalSingle, aimingEffect = marker, minDistance = 11, maxDistance = 32,
             activationTime = 1.5f, fireTime = 0.4f,
         });
         return ground;

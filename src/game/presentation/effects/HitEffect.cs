@@ -13,6 +13,9 @@ public class HitEffect : Component
     public bool moveToNearbyNavmesh;
     public SceneObject? psTurnOnWithDelay;
 
+    /// <summary>Farther from the camera than this it grows, so that a long shot is still seen to land.</summary>
+    public float fullSizeDistance = float.PositiveInfinity;
+
     SoundSource? audioEffect;
     Vector3 authoredScale;
     float lifetime;
@@ -60,7 +63,8 @@ public class HitEffect : Component
         psTurnOnWithDelay.Live()?.Active = false;
 
         // Riding on a scaled actor leaves its mark on the local scale.
-        Transform.LocalScale = authoredScale;
+        var distance = Camera.Main.Exists() ? Vector3.Distance(Camera.Main.Transform.Position, Transform.Position) : 0;
+        Transform.LocalScale = authoredScale * MathF.Sqrt(MathF.Max(1, distance / fullSizeDistance));
         (lifetime, begun, positionChanged) = (0, false, false);
         UpdateManager.Register(this);
     }

@@ -133,6 +133,29 @@ public sealed class ArmoryTests : IDisposable
         Assert.Equal((4, 1.5f), (Preferences.GetInt("m2"), ExperienceVisualizer.GetLevelFloat()));
     }
 
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(7)]
+    [InlineData(999)]
+    public void AProfileFullOfNonsenseStillReachesAFight(int equippedId)
+    {
+        using (new Host(new() { ProfileFolder = profile }))
+        {
+            foreach (var key in new[] { wpPPKey, chPPkey, mwPPKey, "networkPingStats", "networkDnsStats", "ProgrConstCountK" })
+                Preferences.SetString(key, "{?");
+            foreach (var category in ArmoryCategory.All)
+                Preferences.SetInt(category.PrefsKey, equippedId);
+            Preferences.SetInt("graphicsQuality", equippedId);
+        }
+
+        using var game = InMenu();
+        game.StartMission(0);
+        game.Wait(0.5f);
+        game.DeclineOffers();
+        Assert.Equal(StarterRifle, HeldGun().weaponId);
+        Assert.NotEmpty(Directory.GetFiles(profile, "*damaged*"));
+    }
+
     static Shooter HeldGun() => Assert.Single(PlayerSpawner.myActivePlayer!.GetAllInChildren<Shooter>(), gun => !gun.specialWeapon);
 
     /// <summary>Plays a while, and gives the most that one bullet did before armour and hit zones counted.</summary>

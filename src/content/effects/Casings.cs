@@ -28,6 +28,7 @@ public static class Casings
             root.AddModel("Case", mesh.Value).Require<MeshRenderer>().CastsShadows = false;
             root.Add(new SphereCollider { Radius = radius * 1.5f });
             root.Add(new RigidBody { Bounciness = 0.35f });
+            root.Add(new LandingSound { sound = root.AddSound(Sounds.Casing, pitch: 0.014f / radius) });
             root.Add(new ShellLifetime { force = ExitSpeed, maxLifeTime = 1.2f });
         });
     }

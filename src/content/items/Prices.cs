@@ -76,9 +76,10 @@ public static class Prices
         Mark(tables.weaponLaserSightTypes, id => lasers[id]);
         Mark(tables.weaponTargetingSystemTypes, id => sights[id]);
         Mark(tables.weaponAmmoTypeTypes, id => ammunition[id]);
-        foreach (var paints in new[] { tables.weaponMaterialTypes, tables.characterMaterialTypes, tables.droneMaterialTypes,
-            tables.vehicleMaterialTypes })
-            Mark(paints, PaintShare);
+        Mark(tables.weaponMaterialTypes, PaintShare);
+        Mark(tables.characterMaterialTypes, PaintShare);
+        Mark(tables.droneMaterialTypes, PaintShare);
+        Mark(tables.vehicleMaterialTypes, PaintShare);
         return tables;
     }
 
@@ -91,6 +92,10 @@ public static class Prices
             mod.priceProportion = share(id);
     }
 
-    static ArmoryManager.ItemType SlotOfGun(int id) =>
-        id < FirstPrimary ? ArmoryManager.ItemType.Secondary : id < FirstSpecial ? ArmoryManager.ItemType.Primary : ArmoryManager.ItemType.Special;
+    static ArmoryManager.ItemType SlotOfGun(int id) => id switch
+    {
+        < FirstPrimary => ArmoryManager.ItemType.Secondary,
+        < FirstSpecial => ArmoryManager.ItemType.Primary,
+        _ => ArmoryManager.ItemType.Special,
+    };
 }

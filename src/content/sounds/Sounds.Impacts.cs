@@ -2,13 +2,6 @@ namespace Vexmarch.Content;
 
 public static partial class Sounds
 {
-    public static SoundClip HitDirt { get; } = Clip(0.3f, 0.2f, s =>
-    {
-        s.Noise(2).Low(2200, 350).Decay(0.11f);
-        s.Thump(110, 0.07f, 0.6f);
-        s.Crackle(500, 0.25f).Band(3000).Swell(0.02f).Decay(0.2f);
-    }, 0.7f);
-
     public static SoundClip HitStone { get; } = Clip(0.35f, 0.22f, s =>
     {
         s.Noise(2).Band(2900, 1500).Decay(0.05f);

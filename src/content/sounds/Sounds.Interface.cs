@@ -10,8 +10,6 @@ public static partial class Sounds
         s.Thump(220, 0.04f, 0.6f);
     });
 
-    public static SoundClip Denied { get; } = Tune(0.35f, 0.22f, s => s.Square(147).Low(900).Swell(0.004f, 0.06f).Decay(0.05f).Repeat(2, 0.13f));
-
     public static SoundClip HitMarker { get; } = Clip(0.08f, 0.26f, s =>
     {
         s.Noise().Band(3600, resonance: 3).Decay(0.025f);
@@ -40,7 +38,6 @@ public static partial class Sounds
     public static SoundClip Crystal { get; } = Tune(0.8f, 0.17f, s => Chime(s, 0.06f, 0.45f, 93, 98));
     public static SoundClip Pickup { get; } = Tune(0.8f, 0.22f, s => Chime(s, 0.055f, 0.4f, 74, 81, 86));
     public static SoundClip Notice { get; } = Tune(0.8f, 0.16f, s => Chime(s, 0.11f, 0.45f, 81, 86));
-    public static SoundClip Ready { get; } = Tune(0.6f, 0.17f, s => Chime(s, 0.08f, 0.3f, 77, 84));
 
     public static SoundClip Heal { get; } = Tune(1.3f, 0.24f, s =>
     {

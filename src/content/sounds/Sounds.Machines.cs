@@ -34,7 +34,8 @@ public static partial class Sounds
         s.Saw(220, 0.15f).Band(900, resonance: 3).Tremolo(1.5f, 0.8f);
     }, 0.6f);
 
-    public static SoundClip AlarmLoop { get; } = Loop(0.5f, 0.13f, s => s.Square(1175).Low(3000).Swell(0.004f, 0.06f).Decay(0.03f).Repeat(3, 0.25f));
+    public static SoundClip AlarmLoop { get; } =
+        Loop(0.5f, 0.13f, s => s.Square(1175).Low(3000).Swell(0.004f, 0.06f).Decay(0.03f).Repeat(3, 0.25f));
 
     public static SoundClip JetPass { get; } = Clip(3.2f, 0.55f, s =>
     {
@@ -67,8 +68,6 @@ public static partial class Sounds
         s.Crackle(300, 0.3f).High(3000).Swell(0.8f).Decay(0.1f);
     });
 
-    public static SoundClip ShieldUp { get; } = Clip(1, 0.34f, s => Sweep(s, 147, 587));
-    public static SoundClip ShieldDown { get; } = Clip(1, 0.38f, s => Sweep(s, 587, 73));
     public static SoundClip Cloak { get; } = Clip(1, 0.3f, s => Sweep(s, 1760, 220));
 
     public static SoundClip Hack { get; } = Clip(1.1f, 0.3f, s =>

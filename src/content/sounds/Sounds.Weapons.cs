@@ -116,12 +116,6 @@ public static partial class Sounds
         s.Noise(0.08f).Band(5000);
     }, 0.6f);
 
-    public static SoundClip RocketLoop { get; } = Loop(1, 0.3f, s =>
-    {
-        s.Noise(1.2f).Band(1500).Tremolo(29, 0.3f);
-        s.Noise(2.5f).Low(380);
-    });
-
     public static SoundClip Reload { get; } = Clip(1.3f, 0.42f, s =>
     {
         s.Clack(1900, 0, 0.6f);
@@ -137,8 +131,6 @@ public static partial class Sounds
         s.Clack(1350, 0.15f);
     }, 0.5f);
 
-    public static SoundClip DryFire { get; } = Clip(0.12f, 0.24f, s => s.Clack(2400, 0), 0.5f);
-
     public static SoundClip Overheat { get; } = Clip(1.2f, 0.18f, s =>
     {
         s.Clack(1100, 0);
@@ -151,7 +143,8 @@ public static partial class Sounds
             s.Ring(3900, 0.09f, level, at);
     }, 0.4f);
 
-    public static SoundClip Swing { get; } = Clip(0.4f, 0.27f, s => s.Noise().Band(380, 2000, 2).Over(0.25f).Swell(0.11f).Decay(0.17f), 0.6f);
+    public static SoundClip Swing { get; } =
+        Clip(0.4f, 0.27f, s => s.Noise().Band(380, 2000, 2).Over(0.25f).Swell(0.11f).Decay(0.17f), 0.6f);
 
     public static SoundClip HeavySwing { get; } =
         Clip(0.55f, 0.42f, s => s.Noise().Band(160, 800, 2).Over(0.35f).Swell(0.16f).Decay(0.25f), 0.6f);

@@ -23,6 +23,7 @@ public static class Loadout
             weaponsPrefab = Armoury,
             sendWeaponSetRpc = true,
             recieveAmmoAudio = actor.AddChild("AmmoSound").AddInterfaceSound(Sounds.AmmoPickup),
+            overheatAudio = actor.AddChild("HeatSound").AddInterfaceSound(Sounds.Overheat),
         });
         actor.Add(new AbilitiesManager
         {

@@ -12,7 +12,8 @@ public sealed partial class SettingsManager
     /// <summary>None for the automatic choice.</summary>
     public static string? GetRegionToken(int listNum) => regionTokens.ElementAtOrDefault(listNum);
 
-    public static int GetRegionNum(string region) => Array.IndexOf(regionTokens, region) is >= 0 and var index ? index : regionTokens.Length;
+    public static int GetRegionNum(string region) =>
+        Array.IndexOf(regionTokens, region) is >= 0 and var index ? index : regionTokens.Length;
 
     static void Bind(Toggle? toggle, string key, bool value, Action<bool> apply)
     {

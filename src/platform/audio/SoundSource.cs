@@ -64,7 +64,8 @@ public sealed class SoundSource : Component
 
     void Start(SoundClip clip, float volume, bool loop)
     {
-        playsUntil = Math.Max(playsUntil, loop ? double.PositiveInfinity : Time.RealClock + clip.Seconds / Math.Max(Pitch, Voice.LowestPitch));
+        playsUntil =
+            Math.Max(playsUntil, loop ? double.PositiveInfinity : Time.RealClock + clip.Seconds / Math.Max(Pitch, Voice.LowestPitch));
         Audio.Start(this, clip, volume, loop);
     }
 }

@@ -13,7 +13,8 @@ public sealed class ProgressTests : HostedTest
         var display = AddDisplay();
         CurrencyExpManager.ChangeExperienceCount(experience);
 
-        Assert.Equal((level, fraction, text), (ExperienceVisualizer.GetLevel(), ExperienceVisualizer.GetLevelFloat(), display.xpText!.Text));
+        Assert.Equal(
+            (level, fraction, text), (ExperienceVisualizer.GetLevel(), ExperienceVisualizer.GetLevelFloat(), display.xpText!.Text));
         Assert.Equal(experience, ExperienceVisualizer.GetExpCount(fraction));
     }
 
@@ -111,6 +112,7 @@ public sealed class ProgressTests : HostedTest
     static ExperienceVisualizer AddDisplay()
     {
         var owner = new SceneObject("display");
-        return owner.Add(new ExperienceVisualizer { xpText = owner.Add<Label>(), expBonusText = owner.AddChild("PopUp").AddChild("Gain").Add<Label>() });
+        return owner.Add(
+            new ExperienceVisualizer { xpText = owner.Add<Label>(), expBonusText = owner.AddChild("PopUp").AddChild("Gain").Add<Label>() });
     }
 }

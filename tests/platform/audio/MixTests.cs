@@ -2,7 +2,8 @@ namespace Vexmarch.Platform.Tests;
 
 public sealed class MixTests : HostedTest
 {
-    readonly SoundClip tone = new("tone", 1, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => MathF.Sin(i * MathF.Tau / 100))]);
+    readonly SoundClip tone =
+        new("tone", 1, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => MathF.Sin(i * MathF.Tau / 100))]);
 
     public MixTests()
     {

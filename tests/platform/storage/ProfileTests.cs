@@ -147,7 +147,8 @@ public sealed class ProfileTests : IDisposable
 
     Process StartSaving()
     {
-        var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+        var process = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
         Assert.Equal("saving", process.StandardOutput.ReadLine());
         return process;
     }

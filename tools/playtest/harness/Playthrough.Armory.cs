@@ -16,7 +16,10 @@ public sealed partial class Playthrough
 
     static int Crystals => CurrencyExpManager.GetCurrencyCount();
 
-    /// <summary>From the main menu and back: buys the best primary within reach, then its fittings, then the rest, and names what it bought.</summary>
+    /// <summary>
+    /// From the main menu and back: buys the best primary within reach, then its fittings, then the rest, and names what it
+    /// bought.
+    /// </summary>
     public List<string> Shop()
     {
         var bought = new List<string>();
@@ -29,7 +32,8 @@ public sealed partial class Playthrough
         foreach (var kind in fittings)
         {
             var (record, table) = (GetWeaponData(gun.id), ItemsStatsContainer.GetModsStatsPack(kind));
-            var best = table.Where(mod => record.StatesOf(kind).ElementAtOrDefault(mod.id) == ItemDataModel.ForSale).MaxBy(mod => mod.damageBonus);
+            var best =
+                table.Where(mod => record.StatesOf(kind).ElementAtOrDefault(mod.id) == ItemDataModel.ForSale).MaxBy(mod => mod.damageBonus);
             if (best is null || best.damageBonus <= table[record.Selected(kind)].damageBonus) continue;
             if (Maths.RoundToInt(best.priceProportion * gun.price) > Crystals - reserve) continue;
 

@@ -28,14 +28,17 @@ public static partial class ArmoryScreen
         foreach (var statistic in list.GetAllInChildren<ItemInfoPanel>())
             statistic.relativeScale = 1.6f;
 
-        var carousel = list.AddPanel("Carousel", Theme.Panel.WithAlpha(0.97f)).AlongBottom(CarouselHeight, Bottom + ModTabHeight + Spacing, Theme.Margin);
+        var carousel = list.AddPanel("Carousel", Theme.Panel.WithAlpha(0.97f))
+            .AlongBottom(CarouselHeight, Bottom + ModTabHeight + Spacing, Theme.Margin);
         var panel = list.itemModificationPanel = carousel.SceneObject.Add<ItemModificationPanel>();
         FillCarousel(panel);
 
         var row = list.AddRow(Spacing, justify: 0.5f).AlongBottom(ModTabHeight, Bottom, Theme.Margin);
         panel.activeTransform = AddSelectionFrame(carousel);
-        panel.itemModButtons = [.. modKinds.Select(kind => AddModTab(row.AddBox("Tab").Width(TabWidth), panel, kind.Item, kind.Kind, kind.Caption))];
-        panel.placeholders = [.. Enumerable.Range(0, ModTabs).Select(_ => row.AddPlate(Theme.Glass.WithAlpha(0.35f)).Width(TabWidth).SceneObject)];
+        panel.itemModButtons =
+            [.. modKinds.Select(kind => AddModTab(row.AddBox("Tab").Width(TabWidth), panel, kind.Item, kind.Kind, kind.Caption))];
+        panel.placeholders =
+            [.. Enumerable.Range(0, ModTabs).Select(_ => row.AddPlate(Theme.Glass.WithAlpha(0.35f)).Width(TabWidth).SceneObject)];
     }
 
     static ItemModificationButton AddModTab(Widget cell, ItemModificationPanel panel, ItemType item, ModType kind, Phrase caption)
@@ -67,8 +70,10 @@ public static partial class ArmoryScreen
         Action Swipe(bool right) => () => panel.Swipe(right);
         panel.AddIconButton("PreviousMod", Icons.Back, onClick: Swipe(false)).At(Anchor.Centre, -408, 0, 64, 116);
         panel.AddIconButton("NextMod", Icons.Next, onClick: Swipe(true)).At(Anchor.Centre, 408, 0, 64, 116);
-        (panel.itemImageLeft, panel.lockedImageLeft) = FillModFrame(panel.AddTile("LeftMod", onClick: Swipe(false)).At(Anchor.Centre, -262, 0, 204, 116));
-        (panel.itemImageRight, panel.lockedImageRight) = FillModFrame(panel.AddTile("RightMod", onClick: Swipe(true)).At(Anchor.Centre, 262, 0, 204, 116));
+        (panel.itemImageLeft, panel.lockedImageLeft) =
+            FillModFrame(panel.AddTile("LeftMod", onClick: Swipe(false)).At(Anchor.Centre, -262, 0, 204, 116));
+        (panel.itemImageRight, panel.lockedImageRight) =
+            FillModFrame(panel.AddTile("RightMod", onClick: Swipe(true)).At(Anchor.Centre, 262, 0, 204, 116));
         var middle = panel.AddPlate(Theme.RaisedHover).Centred(288, 164);
         (panel.itemImage, panel.lockedImage) = FillModFrame(middle);
         middle.AddPlate(Theme.Accent, Plates.Brackets).Inset(-5);

@@ -23,8 +23,8 @@ public static partial class ArmoryScreen
     public static void Build(Widget canvas)
     {
         var deck = ArmoryStage.FindDeck();
-        var screen = canvas.AddScreen(
-            "Armory", new UIScreenSimple { screenType = UIScreen.UIScreenType.MenuArmoryUI, dependingObject = deck.Live()?.SceneObject }, ArmoryTexts.Title);
+        var kind = new UIScreenSimple { screenType = UIScreen.UIScreenType.MenuArmoryUI, dependingObject = deck.Live()?.SceneObject };
+        var screen = canvas.AddScreen("Armory", kind, ArmoryTexts.Title);
         var armory = screen.SceneObject.Add(new ArmoryManager { demotransform = deck });
         screen.AddImage(Theme.Ink.WithAlpha(0.8f), Plates.FromBottom).AlongBottom(420);
         AddMainView(screen);

@@ -45,7 +45,8 @@ public static class ArmoryStage
     }
 
     /// <summary>Its models sleep until they are chosen.</summary>
-    static SceneObject AddStand(SceneObject deck, Tab tab, Vector3 position, float yaw, int count, Func<int, Transform, WeaponManager> addModel)
+    static SceneObject AddStand(
+        SceneObject deck, Tab tab, Vector3 position, float yaw, int count, Func<int, Transform, WeaponManager> addModel)
     {
         var stand = deck.AddChild($"{tab}Stand", position + Vector3.Up * StandHeight, new(0, yaw, 0));
         var models = Enumerable.Range(0, count).Select(id => addModel(id, stand.Transform).Hidden());

@@ -9,8 +9,9 @@ static class HangarModel
 
     const float Back = 11, HalfWidth = 18, WallHeight = 9, Bay = 6;
 
-    static readonly Colour deck = Colour.Hex(0x3C4653), steel = Colour.Hex(0x596777), wall = Colour.Hex(0x2B3644), dark = Colour.Hex(0x161C25);
-    static readonly Colour amber = Colour.Hex(0xFFB22E), ice = Colour.Hex(0x8FDCFF), olive = Colour.Hex(0x56603F), rust = Colour.Hex(0xA8502E);
+    static readonly Colour deck = Colour.Hex(0x3C4653), steel = Colour.Hex(0x596777), wall = Colour.Hex(0x2B3644);
+    static readonly Colour dark = Colour.Hex(0x161C25), amber = Colour.Hex(0xFFB22E), ice = Colour.Hex(0x8FDCFF);
+    static readonly Colour olive = Colour.Hex(0x56603F), rust = Colour.Hex(0xA8502E);
 
     public static Lazy<Mesh> Mesh { get; } = MeshBuilder.Lazy(b =>
     {
@@ -30,7 +31,8 @@ static class HangarModel
             for (var z = -10f; z < Back; z += 2)
                 b.Box(1.96f, 0.1f, 1.96f, deck.Shade(0.92f + 0.04f * ((x * 7 + z * 13 + 400) % 5)), 0).At(x, -0.05f, z);
         }
-        b.Box(0.5f, 0.01f, 0.5f, amber.Shade(0.8f), 0).Warp(p => p with { X = p.X + p.Z }).At(-HalfWidth + 1, 0.005f, Back - 2.2f).Repeat(35, 1, 0, 0);
+        b.Box(0.5f, 0.01f, 0.5f, amber.Shade(0.8f), 0).Warp(p => p with { X = p.X + p.Z }).At(-HalfWidth + 1, 0.005f, Back - 2.2f)
+            .Repeat(35, 1, 0, 0);
         b.Box(0.7f, 0.02f, 0.07f, ice.Glowing, 0).At(-HalfWidth + 1, 0.01f, Back - 2.8f).Repeat(18, 2, 0, 0);
     }
 
@@ -48,7 +50,8 @@ static class HangarModel
         }).At(-HalfWidth + Bay / 2, 0, Back).Repeat(Bays, Bay, 0, 0);
         b.Group(g =>
         {
-            g.Profile(0.7f, steel, [(0, 0), (-1.5f, 0), (-1.5f, 0.6f), (-0.8f, 2.4f), (-0.8f, 6.6f), (-2.8f, 8.8f), (-2.8f, 9.4f), (0, 9.4f)]).Grounded(0.65f);
+            g.Profile(0.7f, steel,
+                [(0, 0), (-1.5f, 0), (-1.5f, 0.6f), (-0.8f, 2.4f), (-0.8f, 6.6f), (-2.8f, 8.8f), (-2.8f, 9.4f), (0, 9.4f)]).Grounded(0.65f);
             g.Box(0.12f, 3.2f, 0.06f, amber.Glowing, 0).At(0, 4.4f, -0.82f);
         }).At(-HalfWidth, 0, Back).Repeat(Bays + 1, Bay, 0, 0);
         b.Rod(new(-HalfWidth, 4.95f, Back - 0.3f), new(HalfWidth, 4.95f, Back - 0.3f), 0.1f, rust, 8).Repeat(2, 0, 0.26f, 0);
@@ -88,8 +91,9 @@ static class HangarModel
             Rack(b).At(x, 0, Back - 0.5f);
         foreach (var (x, y, z, yaw, colour) in new[]
         {
-            (-7.4f, 0, 6.6f, 12, olive), (-7.3f, 0.9f, 6.6f, -8, olive), (-9.2f, 0, 6, -20, rust), (-0.6f, 0, 7.6f, -6, olive), (11.2f, 0, 6.6f, 70, rust),
-            (11.6f, 0, 3.8f, 96, olive), (11.5f, 0.9f, 4, 80, steel), (-12.5f, 0, 7.4f, 4, steel), (-12.5f, 0.9f, 7.4f, 14, olive),
+            (-7.4f, 0, 6.6f, 12, olive), (-7.3f, 0.9f, 6.6f, -8, olive), (-9.2f, 0, 6, -20, rust), (-0.6f, 0, 7.6f, -6, olive),
+            (11.2f, 0, 6.6f, 70, rust), (11.6f, 0, 3.8f, 96, olive), (11.5f, 0.9f, 4, 80, steel),
+            (-12.5f, 0, 7.4f, 4, steel), (-12.5f, 0.9f, 7.4f, 14, olive),
         })
         {
             Crate(b, colour).Turn(0, yaw, 0).At(x, y, z);

@@ -33,6 +33,12 @@ public static partial class Hud
             damageText = number,
             damageAudio = centre.SceneObject.AddInterfaceSound(Sounds.HitMarker),
         });
+        centre.SceneObject.Add(new CombatCues
+        {
+            kill = centre.SceneObject.AddInterfaceSound(Sounds.Kill),
+            weakSpot = centre.SceneObject.AddInterfaceSound(Sounds.CriticalHit),
+            hurt = centre.SceneObject.AddInterfaceSound(Sounds.Hurt, 0.7f),
+        });
 
         var trough = centre.AddImage(Theme.Glass).At(Anchor.Centre, 0, -120, 240, 12);
         centre.SceneObject.Add(new ActionProgressIndicator

@@ -17,6 +17,7 @@ public static class ConsentScreens
         var thanks = Dialog.Add(consent, "ConsentThanks", OfferTexts.ConsentTitle, 720, 300, Icons.Check);
         consent.GDPRconsentYes = thanks.AsPopUp(new UISingleScreenBase());
         thanks.AddMessage(OfferTexts.ConsentThanks);
-        thanks.Actions.AddButton("ConsentThanksOk", CommonTexts.Ok, ButtonStyle.Primary, consent.GDPRconsentYes.DeactivateScreen).Width(240);
+        thanks.Actions.AddButton("ConsentThanksOk", CommonTexts.Ok, ButtonStyle.Primary, consent.GDPRconsentYes.DeactivateScreen)
+            .Width(240);
     }
 }

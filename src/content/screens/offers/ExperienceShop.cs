@@ -12,7 +12,8 @@ public static class ExperienceShop
         var dialog = Dialog.Add(parent, "ExperienceShop", OfferTexts.ExperienceTitle, 1320, 620, Icons.Experience);
         dialog.Body.AddText(OfferTexts.ExperienceMessage, TextStyle.Body.In(Theme.Muted)).AlongTop(36);
         var row = dialog.Body.AddRow(justify: 0.5f).Inset(0, 56, 0, 0);
-        manager.getExpPanel = dialog.AsPopUp(new UISingleScreenExpShop { expBonusButtons = [.. offers.Select((_, index) => AddOffer(row, index))] });
+        manager.getExpPanel =
+            dialog.AsPopUp(new UISingleScreenExpShop { expBonusButtons = [.. offers.Select((_, index) => AddOffer(row, index))] });
         manager.ExpPanel = dialog.Root.SceneObject;
     }
 
@@ -23,7 +24,8 @@ public static class ExperienceShop
         var emblem = card.AddImage(Theme.Accent.WithAlpha(0.22f), Plates.Glow).At(Anchor.Top, 0, -10, 280, 230);
         var marks = price == 0 ? 1 : index + 1;
         for (var mark = 0; mark < marks; mark++)
-            emblem.AddIcon(price == 0 ? Icons.Video : Icons.Experience, Theme.Accent).At(Anchor.Centre, (mark - (marks - 1) / 2f) * 76, 0, 92 - marks * 6, 92);
+            emblem.AddIcon(price == 0 ? Icons.Video : Icons.Experience, Theme.Accent)
+                .At(Anchor.Centre, (mark - (marks - 1) / 2f) * 76, 0, 92 - marks * 6, 92);
         card.AddLabel("Amount", TextStyle.Title, Anchor.Centre, $"+{experience:N0}").AlongTop(60, 178);
         card.AddText(OfferTexts.Experience, TextStyle.Caption, Anchor.Centre).AlongTop(28, 238);
 

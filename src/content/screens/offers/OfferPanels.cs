@@ -62,7 +62,8 @@ static class OfferPanels
 
         var toast = canvas.AddImage(Theme.Ink.WithAlpha(0.94f), Plates.Band).At(Anchor.Bottom, 0, 120, 1700, 76).Fading().Hidden();
         toast.AddImage(Theme.Accent, Plates.Band).AlongBottom(2);
-        canvas.SceneObject.Add(new Toast { plate = toast.Require<WidgetGroup>(), text = toast.AddLabel("Text", TextStyle.Strong, Anchor.Centre) });
+        canvas.SceneObject.Add(
+            new Toast { plate = toast.Require<WidgetGroup>(), text = toast.AddLabel("Text", TextStyle.Strong, Anchor.Centre) });
     }
 
     static (SceneObject Root, Dialog Dialog, Widget Showcase) Add(string name, Phrase title, Texture icon, Phrase message)

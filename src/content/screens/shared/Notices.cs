@@ -8,7 +8,7 @@ public static class Notices
     static readonly Template Wave = Row(MatchTexts.Wave, Icons.Waves, Theme.Accent, hasValue: true, Sounds.Wave);
     static readonly Template BossWave = Row(MatchTexts.BossWave, Icons.Skull, Theme.Danger, hasValue: true, Sounds.BossWave);
     static readonly Template Spent = Row(MatchTexts.CrystalsSpent, Icons.Crystal, Theme.Crystal, hasValue: true);
-    static readonly Template Gained = Row(MatchTexts.CrystalsGained, Icons.Crystal, Theme.Crystal, hasValue: true);
+    static readonly Template Gained = Row(MatchTexts.CrystalsGained, Icons.Crystal, Theme.Crystal, hasValue: true, Sounds.Crystal);
     static readonly Template Complete = Row(MatchTexts.MissionComplete, Icons.Flag, Theme.Good);
     static readonly Template Saved = Row(MatchTexts.Saved, Icons.Cloud, Theme.Good);
     static readonly Template SignInFailed = Row(MatchTexts.SignInFailed, Icons.Warning, Theme.Danger);

@@ -78,5 +78,6 @@ static class Band
     static Instrument Tuned(string name, int root, float seconds, Action<Synth, float> recipe) =>
         new(Synth.Clip(name, seconds, 1, s => recipe(s, Synth.Pitch(root))), root);
 
-    static Instrument Drum(string name, float seconds, float wet, Action<Synth> recipe) => new(Synth.Clip(name, seconds, 1, recipe), Wet: wet);
+    static Instrument Drum(string name, float seconds, float wet, Action<Synth> recipe) =>
+        new(Synth.Clip(name, seconds, 1, recipe), Wet: wet);
 }

@@ -11,7 +11,8 @@ sealed class CalmTrack(int seed) : Track(beatsPerMinute: 88, level: 0.3f, seed, 
             if (Energy == 3) PlayTune(Band.Horn, bar, 0, 0.26f);
             if (Energy is 0 or 2 || (Energy == 3 && Variant % 2 == 0)) PlayTune(Band.Keys, bar, 12, Energy == 3 ? 0.13f : 0.22f);
         }
-        PlayBass(Band.Sub, root, Energy < 2 ? "X---------------" : OneOf("X-----x---X-----", "X--x--X-----x---", "X-------x-x-----"), 0.26f);
+        var bassLine = Energy < 2 ? "X---------------" : OneOf("X-----x---X-----", "X--x--X-----x---", "X-------x-x-----");
+        PlayBass(Band.Sub, root, bassLine, 0.26f);
         if (Energy > 0) PickChord(root, every: 2, 0.2f);
         if (Energy == 1) Beat(Band.Tom, bar % 2 == 0 ? "x.....o........." : "x.............o.", 0.4f);
         if (Energy >= 2) Drums(bar);

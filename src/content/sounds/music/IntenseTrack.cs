@@ -1,6 +1,9 @@
 namespace Vexmarch.Content;
 
-/// <summary>Boss waves: the same key at one and a half times the tempo, so that the two tracks can sound together while they cross.</summary>
+/// <summary>
+/// Boss waves: the same key at one and a half times the tempo, so that the two tracks can sound together while they
+/// cross.
+/// </summary>
 sealed class IntenseTrack(int seed) : Track(beatsPerMinute: 132, level: 0.42f, seed, form: [2, 3, 3, 1, 2, 3, 2, 3, 0])
 {
     protected override void Arrange(int bar, int root)

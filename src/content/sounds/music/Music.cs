@@ -1,6 +1,9 @@
 namespace Vexmarch.Content;
 
-/// <summary>The two endless tracks. Each run of the game hears different music, and a new scene takes it up where the last left off.</summary>
+/// <summary>
+/// The two endless tracks. Each run of the game hears different music, and a new scene takes it up where the last left
+/// off.
+/// </summary>
 public static class Music
 {
     public static SoundClip Calm { get; } = new(nameof(Calm), () => CalmStream(Random.Shared.Next()));

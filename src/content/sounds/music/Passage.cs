@@ -70,7 +70,8 @@ sealed class Passage
         foreach (var (i, step) in rhythm.Index())
         {
             var (steps, degree) = ((i + 1 < rhythm.Length ? rhythm[i + 1] : PhraseEnd) - step, Centre + shape[i]);
-            if (steps > 3 || step % 8 == 0) degree = new[] { degree, degree - 1, degree + 1 }.First(near => (near - chord + 14) % 7 is 0 or 2 or 4);
+            if (steps > 3 || step % 8 == 0)
+                degree = new[] { degree, degree - 1, degree + 1 }.First(near => (near - chord + 14) % 7 is 0 or 2 or 4);
             notes.Add((step, steps, degree));
         }
         return notes;

@@ -38,7 +38,8 @@ abstract class Track(float beatsPerMinute, float level, int seed, int[] form) : 
     /// <summary>Holds the chord, spread wide, for two bars.</summary>
     protected void HoldChord(int root, float volume)
     {
-        foreach (var (degree, pan) in new[] { (root - 7, 0), (root - 3, -0.6f), (root + 2, 0.6f), (root + (Variant % 2 == 0 ? 0 : 4), -0.2f) })
+        var doubled = Variant % 2 == 0 ? root : root + 4;
+        foreach (var (degree, pan) in new[] { (root - 7, 0), (root - 3, -0.6f), (root + 2, 0.6f), (doubled, -0.2f) })
             Play(Band.Pad, Passage.NoteOf(degree), 0, 2 * StepsInBar - 1, volume, pan);
     }
 

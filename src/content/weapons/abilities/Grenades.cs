@@ -48,6 +48,7 @@ public static class Grenades
         var body = Projectiles.Lob(root, model, element, shell);
         (body.Bounciness, body.Friction, body.Drag) = (0.25f, 0.9f, 0.1f);
         root.Add(new BoxCollider { Size = model.Bounds.Size * 0.8f, Centre = model.Bounds.Centre });
+        root.Add(new LandingSound { sound = root.AddSound(Sounds.Bounce) });
     }
 
     static void Throw(SceneObject root, Ability grenade, Element element, BulletSlowNetworked shell, float fuse = 1.5f)

@@ -67,6 +67,7 @@ public static class Beams
     static void Burn(SceneObject root, Element element, Template impact, float sweep)
     {
         root.Ray(0.1f, element.Beam);
+        root.AddLoop(Sounds.BeamLoop);
         root.Emit(Halo(element.Hue, 0.8f));
         var end = root.Emit(Flash(element, 1.2f).Flowing(30).Attached());
         end.SceneObject.Emit(Sparks(element, 0, 7).Flowing(35));

@@ -24,6 +24,7 @@ public sealed partial class WeaponManager : Component
     /// <summary>Whether the AI leads its target by the slowest projectile of a weapon instead of the fastest.</summary>
     public bool bulletSpeedBySlowest;
     public SoundSource? recieveAmmoAudio;
+    public SoundSource? overheatAudio;
     public int primaryWeaponAmmo = 100;
     public int secondaryWeaponAmmo = -999;
     public int specialWeaponAmmo = 20;

@@ -1,6 +1,9 @@
 namespace Vexmarch.Game;
 
-/// <summary>The armory's flow: from the main view into a category, where items are selected and bought, and on to their modifications.</summary>
+/// <summary>
+/// The armory's flow: from the main view into a category, where items are selected and bought, and on to their
+/// modifications.
+/// </summary>
 public sealed partial class ArmoryManager : Component
 {
     public const string primaryWeaponPrefsKey = "ActivePrimaryWeaponId";

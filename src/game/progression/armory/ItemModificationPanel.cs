@@ -2,7 +2,10 @@ using static Vexmarch.Game.ItemUnlocksData;
 
 namespace Vexmarch.Game;
 
-/// <summary>The carousel of an item's modifications. Stopping on an owned one fits it; a locked one is tried on until it is bought.</summary>
+/// <summary>
+/// The carousel of an item's modifications. Stopping on an owned one fits it; a locked one is tried on until it is
+/// bought.
+/// </summary>
 public sealed class ItemModificationPanel : Component
 {
     /// <summary>Tabs and fillers together.</summary>
@@ -94,7 +97,8 @@ public sealed class ItemModificationPanel : Component
         var fitted = element.modId == Record.Selected(tab.modType);
         modTypeText.Text = tab.modTypeText.Text;
         itemNameText.Text = element.ShownName;
-        descriptionText.Live()?.Text = ItemsStatsContainer.GetModsStats(armoryManager.ActiveItemId, tab.modType, element.modId)?.description ?? "";
+        descriptionText.Live()?.Text =
+            ItemsStatsContainer.GetModsStats(armoryManager.ActiveItemId, tab.modType, element.modId)?.description ?? "";
         modPriceText.Text = $"{ModPrice}";
         activatedText.Active = fitted;
         purchaseButton.SceneObject.Active = !fitted && StateOf(element) == ItemDataModel.ForSale;

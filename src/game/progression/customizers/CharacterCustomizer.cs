@@ -109,7 +109,10 @@ public sealed class CharacterCustomizer : Component
             renderer.Material = material;
     }
 
-    /// <summary>Lets effects reach a renderer. One that is not managed, such as a gun's, is left out of the actor's choice of material.</summary>
+    /// <summary>
+    /// Lets effects reach a renderer. One that is not managed, such as a gun's, is left out of the actor's choice of
+    /// material.
+    /// </summary>
     public void AddRenderersToCollection(bool matManContollable, Renderer? renderer)
     {
         if (!renderer.Exists()) return;

@@ -20,7 +20,8 @@ static class ItemCatalogue
     public static List<DroneDataModel> CreateEmptyDronesList() =>
         Numbered<DroneDataModel>(15, id => new() { mtd = id < DronesInService ? FirstOwned(Materials) : [Withheld] });
 
-    public static List<VehicleDataModel> CreateEmptyVehiclesList() => Numbered<VehicleDataModel>(2, _ => new() { mtd = FirstOwned(Materials) });
+    public static List<VehicleDataModel> CreateEmptyVehiclesList() =>
+        Numbered<VehicleDataModel>(2, _ => new() { mtd = FirstOwned(Materials) });
 
     public static List<AbilityDataModel> CreateEmptyAbilitiesList() => Numbered<AbilityDataModel>(4, _ => new());
 

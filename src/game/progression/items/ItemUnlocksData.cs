@@ -64,7 +64,9 @@ public sealed class ItemUnlocksData : Component
     public static bool IsMaterial(ModType modType) =>
         modType is ModType.WeaponMaterial or ModType.CharacterMaterial or ModType.DroneMaterial or ModType.VehicleMaterial;
 
-    /// <summary>A copy of an item's record, or of its category's first when the id is unknown. The state arrays are the live ones.</summary>
+    /// <summary>
+    /// A copy of an item's record, or of its category's first when the id is unknown. The state arrays are the live ones.
+    /// </summary>
     public static ItemDataModel GetData(ItemType itemType, int id) => ShelfOf(itemType).CopyOf(id);
 
     public static WeaponDataModel GetWeaponData(int id) => (WeaponDataModel)GetData(ItemType.Weapon, id);
@@ -102,7 +104,9 @@ public sealed class ItemUnlocksData : Component
         SaveData(itemType);
     }
 
-    /// <summary>Selects a modification, and with the status <see cref="Bought"/> makes it owned first. The caller takes the price.</summary>
+    /// <summary>
+    /// Selects a modification, and with the status <see cref="Bought"/> makes it owned first. The caller takes the price.
+    /// </summary>
     public static void UnlockMod(ItemType itemType, ModType modType, int id, int modId, int modStatus)
     {
         if (itemType != ItemType.None && ShelfOf(itemType).Find(id) is { } record && (uint)modId < record.StatesOf(modType).Length)

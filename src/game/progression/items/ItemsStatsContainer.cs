@@ -72,7 +72,8 @@ public sealed class ItemsStatsContainer : Component
     /// <summary>None for an id outside the table, as may come from another player.</summary>
     public static ModStatsModel? GetModsStats(ModType modType, int id) => GetModsStatsPack(modType).ElementAtOrDefault(id);
 
-    public static ModStatsModel? GetModsStats(int itemId, ModType modType, int id) => GetModsStatsPack(itemId, modType).ElementAtOrDefault(id);
+    public static ModStatsModel? GetModsStats(int itemId, ModType modType, int id) =>
+        GetModsStatsPack(itemId, modType).ElementAtOrDefault(id);
 
     /// <summary>The summed bonuses of an item's selected modifications or, without a reload, of those being previewed.</summary>
     public static ModStatsModel GetTotalModsStats(ItemType itemType, int id, bool reload)
@@ -103,7 +104,8 @@ public sealed class ItemsStatsContainer : Component
 
     static ModType[] KindsWithBonuses(ItemType itemType) => itemType switch
     {
-        ItemType.Weapon => [ModType.WeaponBarrelAttachment, ModType.WeaponLaserSight, ModType.WeaponTargetingSystem, ModType.WeaponAmmoType],
+        ItemType.Weapon =>
+            [ModType.WeaponBarrelAttachment, ModType.WeaponLaserSight, ModType.WeaponTargetingSystem, ModType.WeaponAmmoType],
         ItemType.Character => [ModType.CharacterMaterial],
         ItemType.Drone => [ModType.DroneMaterial],
         ItemType.Vehicle => [ModType.VehicleMaterial],

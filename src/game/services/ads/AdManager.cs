@@ -58,7 +58,8 @@ public sealed class AdManager : Component
 
     protected override void OnCreate() => instance = this;
 
-    static void LogPermission(string permission, int result) => Log.Info($"{permission} permission {(result == 0 ? "granted" : "grant refused")}");
+    static void LogPermission(string permission, int result) =>
+        Log.Info($"{permission} permission {(result == 0 ? "granted" : "grant refused")}");
 
     IEnumerator<Wait> Report()
     {

@@ -27,7 +27,8 @@ public sealed class NativeAdCtl : Component
 
     IEnumerator<Wait> Show()
     {
-        if (float.TryParse(MyAdsManager.GetAdState(Slot).ElementAtOrDefault(1), out var interval) && interval > 0) m_RepeatInterval = interval;
+        if (float.TryParse(MyAdsManager.GetAdState(Slot).ElementAtOrDefault(1), out var interval) && interval > 0)
+            m_RepeatInterval = interval;
         if (mDelayShow > 0) yield return Wait.RealSeconds(mDelayShow);
         do
         {
@@ -49,7 +50,10 @@ public sealed class NativeAdCtl : Component
         if (!widget.Exists()) return "{}";
 
         var (area, sprite) = (widget.ScreenArea, widget.Get<Image>()?.Picture?.Name);
-        return JsonSerializer.Serialize(
-            new { x = area.Min.X, y = area.Min.Y, width = area.Size.X, height = area.Size.Y, alpha, scene = m_SceneName, sprite, scaled = m_bScaleAdButton });
+        return JsonSerializer.Serialize(new
+        {
+            x = area.Min.X, y = area.Min.Y, width = area.Size.X, height = area.Size.Y,
+            alpha, scene = m_SceneName, sprite, scaled = m_bScaleAdButton,
+        });
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class Playthrough
 
         // It saves up for a primary that is about to go on sale.
         var reserve = Upgrades(Tab.Primary, levelsAhead: 1).FirstOrDefault()?.price ?? 0;
-        var gun = Equipped(Tab.Primary);
+        var gun = ArmoryManager.Equipped(Tab.Primary);
         foreach (var kind in fittings)
         {
             var (record, table) = (GetWeaponData(gun.id), ItemsStatsContainer.GetModsStatsPack(kind));
@@ -78,11 +78,9 @@ public sealed partial class Playthrough
         Click("Back");
     }
 
-    static ItemStatsModel Equipped(Tab tab) => ItemsStatsContainer.GetItemStats(tab, ArmoryManager.GetActItemIdByType(tab));
-
     static IEnumerable<ItemStatsModel> Upgrades(Tab tab, int levelsAhead) => Prices.OnSale(ArmoryCategory.Of(tab)!).Where(item =>
         item.levelRequirement <= ExperienceVisualizer.GetLevel() + 1 + levelsAhead
-        && !ArmoryManager.CheckIsUnlocked(tab, item.id) && Worth(tab, item) > Worth(tab, Equipped(tab)));
+        && !ArmoryManager.CheckIsUnlocked(tab, item.id) && Worth(tab, item) > Worth(tab, ArmoryManager.Equipped(tab)));
 
     /// <summary>Among things of a kind, what goes on sale later is better.</summary>
     static float Worth(Tab tab, ItemStatsModel item) =>

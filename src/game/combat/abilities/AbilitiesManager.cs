@@ -67,8 +67,8 @@ public sealed class AbilitiesManager : Component
 
     public void InitializeAbilitiesLocal()
     {
-        var specialId = Preferences.GetInt(ArmoryManager.specialAbilityPrefsKey);
-        var meleeId = Preferences.GetInt(ArmoryManager.meleePrefsKey);
+        var specialId = ArmoryManager.GetActItemIdByType(ArmoryManager.ItemType.SpecialAbility);
+        var meleeId = ArmoryManager.GetActItemIdByType(ArmoryManager.ItemType.Melee);
         SpawnSpecialAbility(specialId);
         SpawnMeleeAbility(meleeId);
         Get<NetworkAgent>()?.SendAbilityDataRPC(specialId, meleeId);

@@ -142,15 +142,12 @@ public abstract partial class AbilityActivator : Component
     /// <summary>The marker has moved out from under the item, and would outlive it.</summary>
     protected override void OnDestroy() => aimingEffect.Live()?.Destroy();
 
-    protected static ItemStatsModel Equipped(ItemUnlocksData.ItemType type, string key) =>
-        ItemsStatsContainer.GetItemStats(type, Preferences.GetInt(key));
-
     static Texture? IconOf(ActionType type) => type switch
     {
-        ActionType.GrenadeThrow => Equipped(ItemUnlocksData.ItemType.Grenade, ArmoryManager.grenadePrefsKey).image,
-        ActionType.Drone => Equipped(ItemUnlocksData.ItemType.Drone, ArmoryManager.supportPrefsKey).image,
-        ActionType.Ultimate => Equipped(ItemUnlocksData.ItemType.SpecialAbility, ArmoryManager.specialAbilityPrefsKey).image,
-        ActionType.ClassAbility => Equipped(ItemUnlocksData.ItemType.Character, ArmoryManager.characterPrefsKey).icon,
+        ActionType.GrenadeThrow => ArmoryManager.Equipped(ArmoryManager.ItemType.Grenade).image,
+        ActionType.Drone => ArmoryManager.Equipped(ArmoryManager.ItemType.SuppotDrone).image,
+        ActionType.Ultimate => ArmoryManager.Equipped(ArmoryManager.ItemType.SpecialAbility).image,
+        ActionType.ClassAbility => ArmoryManager.Equipped(ArmoryManager.ItemType.PlayerModel).icon,
         _ => null,
     };
 

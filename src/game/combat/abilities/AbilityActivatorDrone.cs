@@ -28,8 +28,8 @@ public sealed class AbilityActivatorDrone : AbilityActivator
     {
         spawnPrefab ??= searchableCharacterType switch
         {
-            SearchableCharacterType.Drone => Equipped(ItemUnlocksData.ItemType.Drone, ArmoryManager.supportPrefsKey).prefab,
-            SearchableCharacterType.Vehicle => Equipped(ItemUnlocksData.ItemType.Vehicle, ArmoryManager.vehiclePrefsKey).prefab,
+            SearchableCharacterType.Drone => ArmoryManager.Equipped(ArmoryManager.ItemType.SuppotDrone).prefab,
+            SearchableCharacterType.Vehicle => ArmoryManager.Equipped(ArmoryManager.ItemType.Vehicle).prefab,
             _ => null,
         };
         if (spawnPrefab?.Prototype.Get<CharacterStats>() is { } stats) searchableCharacterType = stats.searchableCharacterType;

@@ -15,7 +15,7 @@ public sealed class AbilityActivatorGrenade : AbilityActivator
         SetBullet();
     }
 
-    public void SetBullet() => spawnPrefab ??= Equipped(ItemUnlocksData.ItemType.Grenade, ArmoryManager.grenadePrefsKey).prefab;
+    public void SetBullet() => spawnPrefab ??= ArmoryManager.Equipped(ArmoryManager.ItemType.Grenade).prefab;
 
     protected override void Use()
     {

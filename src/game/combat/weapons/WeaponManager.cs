@@ -171,9 +171,9 @@ public sealed partial class WeaponManager : Component
     {
         if (primaryWeaponNum != NoWeapon) return;
 
-        primaryWeaponNum = Preferences.GetInt(ArmoryManager.primaryWeaponPrefsKey, StarterPrimary);
-        secondaryWeaponNum = Preferences.GetInt(ArmoryManager.secondaryWeaponPrefsKey, StarterSecondary);
-        specialWeaponNum = Preferences.GetInt(ArmoryManager.specialWeaponPrefsKey, StarterSpecial);
+        primaryWeaponNum = ArmoryManager.GetActItemIdByType(ArmoryManager.ItemType.Primary);
+        secondaryWeaponNum = ArmoryManager.GetActItemIdByType(ArmoryManager.ItemType.Secondary);
+        specialWeaponNum = ArmoryManager.GetActItemIdByType(ArmoryManager.ItemType.Special);
     }
 
     void SetWeaponData()

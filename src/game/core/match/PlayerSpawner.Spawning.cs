@@ -19,7 +19,7 @@ public sealed partial class PlayerSpawner
     public void PlayerSpawn(Vector3 position, Quaternion rotation)
     {
         DestroyActivePlayer();
-        playerPrefab ??= ItemsStatsContainer.GetItemStats(ItemUnlocksData.ItemType.Character, Preferences.GetInt("ActiveCharacterId")).prefab;
+        playerPrefab ??= ArmoryManager.Equipped(ArmoryManager.ItemType.PlayerModel).prefab;
         if (playerPrefab is null)
         {
             Log.Error($"Missing {nameof(playerPrefab)} reference.");

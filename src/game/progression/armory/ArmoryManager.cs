@@ -54,6 +54,8 @@ public sealed partial class ArmoryManager : Component
 
     public static int GetActItemIdByType(ItemType itemType) => CategoryOrPrimary(itemType).EquippedId;
 
+    public static ItemStatsModel Equipped(ItemType itemType) => ItemsStatsContainer.GetItemStats(itemType, GetActItemIdByType(itemType));
+
     public static void SetActItemIdByType(ItemType itemType, int id) => ArmoryCategory.Of(itemType)?.EquippedId = id;
 
     public static bool CheckIsUnlocked(ItemType itemType, int id) => CategoryOrPrimary(itemType).Owns(id);

@@ -16,7 +16,7 @@ public sealed class ArmoryTypeButton : Component
 
     public void ShowEquipped()
     {
-        var item = ItemsStatsContainer.GetItemStats(itemType, ArmoryManager.GetActItemIdByType(itemType));
+        var item = ArmoryManager.Equipped(itemType);
         bgImage.Live()?.Picture = item.image;
         itemNameText.Live()?.Text = item.name;
     }

@@ -10,7 +10,7 @@ public static class Shields
     static readonly Material Hostile = Material.Field(Colour.Hex(0xff8a3c), 0.06f);
 
     /// <summary>A player aims past the rim of his own shield.</summary>
-    static readonly Material Faint = Material.Field(Colour.Hex(0x1c4a66), 0.03f);
+    static readonly Material Faint = Material.Field(Colour.Hex(0x10304a), 0.03f);
 
     /// <summary>A ball one unit across.</summary>
     internal static Mesh Bubble => LazyBubble.Value;

@@ -21,7 +21,7 @@ public static class Layers
     public const int Structure = 14;
     public const int Pickup = 15;
 
-    /// <summary>Triggers that wait for an actor: map borders, and the reach of a vehicle's door.</summary>
+    /// <summary>Triggers that wait for an actor: map borders, and the reach of a pickup or a vehicle's door.</summary>
     public const int Zone = 16;
 
     /// <summary>The muzzle's and the camera's feelers.</summary>
@@ -56,7 +56,7 @@ public static class Layers
     public static void Install()
     {
         Physics.LetTouch(Projectile, ShotMask | ShieldMask);
-        Physics.LetTouch(Pickup, WorldMask | 1 << Actor);
+        Physics.LetTouch(Pickup, WorldMask);
         Physics.LetTouch(Zone, 1 << Actor);
         Physics.LetTouch(WallSensor, WorldMask);
         Physics.LetTouch(Debris, WorldMask);

@@ -7,7 +7,7 @@ namespace Vexmarch.Content;
 /// <summary>An alpine meadow with a firing line at its south end and the targets' stands fanned out before it.</summary>
 sealed class FiringRange() : Map("range", ("Proving Ground", "训练场"), 36, 42)
 {
-    static readonly Colour Grass = Colour.Hex(0x7ba34c), Moss = Colour.Hex(0x5a8a44), Hay = Colour.Hex(0xa9b45e), Earth = Colour.Hex(0xb09a74);
+    static readonly Colour Grass = Colour.Hex(0x7f9f52), Moss = Colour.Hex(0x5a8a44), Hay = Colour.Hex(0xa9b45e), Earth = Colour.Hex(0xb09a74);
     static readonly Colour Crag = Colour.Hex(0x8a8c92), Snow = Colour.Hex(0xf1f5fa), Needles = Colour.Hex(0x35694a);
 
     /// <summary>The nearest come first, since the first targets stand there.</summary>
@@ -18,7 +18,7 @@ sealed class FiringRange() : Map("range", ("Proving Ground", "训练场"), 36, 4
     internal override Climate Climate { get; } = new()
     {
         Zenith = Colour.Hex(0x3a7fd6), Horizon = Colour.Hex(0xcfe2f0), SkyLight = Colour.Hex(0x92a8c8), GroundLight = Colour.Hex(0x7c8262),
-        CloudCover = 0.46f, FogDistance = 430, FogHeight = 90,
+        CloudCover = 0.46f, FogDistance = 340, FogHeight = 140, Planet = new Vector3(0.35f, 0.42f, 0.84f) * 0.085f,
     };
 
     internal override Sunlight Sun { get; } = new(Colour.Hex(0xfff1d8), 1.02f, Elevation: 38, Bearing: 235);
@@ -27,14 +27,14 @@ sealed class FiringRange() : Map("range", ("Proving Ground", "训练场"), 36, 4
     {
         var beyond = Beyond(place);
         var butt = 4.5f * Ramp(DistanceToLine(place, [(-30, 47), (30, 47)]), 11, 2);
-        var meadow = 0.25f * Swell(place, 12, 1) * Ramp(place.Y, -14, -4);
-        return meadow + butt + Ramp(beyond, 4, 70) * (9 + 9 * Mottle(place, 50, 2)) + Ramp(beyond, 70, 300) * 190 * Ridges(place, 210, 5);
+        var meadow = 0.3f * Swell(place, 12, 1) * Ramp(MathF.Abs(place.X), 26, 34) * Ramp(place.Y, -10, 0);
+        return meadow + butt + Ramp(beyond, 4, 70) * (9 + 9 * Mottle(place, 50, 2)) + Ramp(beyond, 110, 420) * 210 * Ridges(place, 190, 5) * (0.75f + 0.6f * Mottle(place, 260, 6));
     }
 
     internal override Colour Soil(Vector2 place, float height, float steepness)
     {
         var line = height + 22 * Mottle(place, 60, 9);
-        if (line > 95) return steepness > 0.36f ? Crag : Snow;
+        if (line > 82) return steepness > 0.36f ? Crag : Snow;
         if (line > 58 || steepness > 0.3f) return Crag;
         return Grass.Mix(Moss, Ramp(Mottle(place, 13, 3) + height * 0.02f, -0.15f, 0.35f)).Mix(Hay, Ramp(Mottle(place, 8, 4), 0.1f, 0.55f) * 0.7f)
             .Mix(Needles, Ramp(height, 12, 36) * 0.75f);
@@ -86,13 +86,13 @@ sealed class FiringRange() : Map("range", ("Proving Ground", "训练场"), 36, 4
         map.Track(Earth, 2.6f, (-20, -20), (-29, -4), (-25, 20), (0, 29), (25, 21), (30, 0), (20, -20));
         map.Paving(Concrete, 0, -23, 42, 12, 3);
         map.Footsteps(SurfaceType.Stone, 0, -23, 42, 12);
-        map.Rectangle(Hazard, 0, -17.6f, 42, 0.45f);
+        map.Stripe(Hazard, 0, -17.6f, 42, 0.45f);
         for (var x = -18; x <= 18; x += 12)
-            map.Dashes(Ivory.WithAlpha(0.7f), (x, -15), (x, 26), 1.4f, 0.2f);
+            map.Dashes(Ivory, (x, -15), (x, 26), 1.4f, 0.16f);
         foreach (var (x, z) in Stands)
         {
             map.Stain(Earth, x, z, 2.3f, 0.15f);
-            map.Ring(Ivory.WithAlpha(0.85f), x, z, 1.4f, 0.16f);
+            map.Ring(Ivory, x, z, 1.4f, 0.16f);
             map.Bare(x, z, 3.5f);
         }
         var bullseye = Bullseye();

@@ -17,23 +17,23 @@ sealed class ForwardCamp() : Map("menu", ("Forward Camp", "前进营地"), 24, 2
     internal override Climate Climate { get; } = new()
     {
         Zenith = Colour.Hex(0x2b5aa0), Horizon = Colour.Hex(0xf0c4a0), SkyLight = Colour.Hex(0x8c98c0), GroundLight = Colour.Hex(0x86705c),
-        Cloud = Colour.Hex(0xffdfc0), CloudCover = 0.44f, FogDistance = 420, FogHeight = 80,
+        Cloud = Colour.Hex(0xffdfc0), CloudCover = 0.44f, FogDistance = 400, FogHeight = 110, Planet = new Vector3(0.16f, 0.36f, 0.92f) * 0.13f,
     };
 
-    internal override Sunlight Sun { get; } = new(Colour.Hex(0xffdcae), 1.25f, Elevation: 23, Bearing: 255);
+    internal override Sunlight Sun { get; } = new(Colour.Hex(0xffdcae), 1.45f, Elevation: 24, Bearing: 238);
     internal override Waters Water { get; } = new(LakeLevel, Colour.Hex(0x4f9a9c), Colour.Hex(0x27627e)) { Murk = 3, Foam = 0.3f };
 
     internal override float Height(Vector2 place)
     {
         var bluff = Ramp(place.Y + 5 * Mottle(place, 22, 1) - MathF.Abs(place.X) * 0.22f, 25, 62);
-        var shore = Ramp(Vector2.Distance(place * new Vector2(1.25f, 1), new(10, 130)), 115, 330) * Ramp(place.Length(), 110, 260);
-        return Ramp(Beyond(place), 2, 30) * (1.5f + 2 * Mottle(place, 25, 2)) - 30 * bluff + shore * (30 + 190 * Ridges(place, 190, 11));
+        var shore = Ramp(Vector2.Distance(place * new Vector2(1.7f, 1), new(10, 190)), 170, 420) * Ramp(place.Length(), 110, 300);
+        return Ramp(Beyond(place), 2, 30) * (1.5f + 2 * Mottle(place, 25, 2)) - 30 * bluff + shore * (22 + 165 * Ridges(place, 170, 11) * (0.8f + 0.6f * Mottle(place, 240, 3)));
     }
 
     internal override Colour Soil(Vector2 place, float height, float steepness)
     {
         var line = height + 20 * Mottle(place, 55, 9);
-        if (line > 88) return steepness > 0.4f ? Crag : Snow;
+        if (line > 72) return steepness > 0.4f ? Crag : Snow;
         if (line > 42 || steepness > 0.28f) return Crag;
         return Grass.Mix(Heath, Ramp(Mottle(place, 9, 3), -0.2f, 0.35f)).Mix(Needles, Ramp(place.Length(), 70, 160) * 0.8f);
     }
@@ -48,7 +48,7 @@ sealed class ForwardCamp() : Map("menu", ("Forward Camp", "前进营地"), 24, 2
     {
         map.Start(2.5f, -5, 20);
         map.Respawns((-9, 12), (3, 15), (-17, 5), (-3, 9));
-        map.Overlook = (new(-1.5f, 2.7f, -13), new(0, 2.6f, 10));
+        map.Overlook = (new(-1.5f, 3.4f, -13), new(0, 3, 10));
         map.Weather = Skies.Motes(Colour.Hex(0xffe2a8, 0.9f), speed: 0.8f);
         map.Ambience(Sounds.WindLoop, 0.35f);
         PitchCamp(map);

@@ -16,10 +16,11 @@ sealed class Outpost() : Map("outpost", ("Dustline Outpost", "沙线前哨"), 56
     internal override Climate Climate { get; } = new()
     {
         Zenith = Colour.Hex(0x2f7ccc), Horizon = Colour.Hex(0xe6dccb), SkyLight = Colour.Hex(0x8ea2c4), GroundLight = Colour.Hex(0xa98a68),
-        Cloud = Colour.Hex(0xfffaf0), CloudCover = 0.3f, FogDistance = 380, FogHeight = 70,
+        Cloud = Colour.Hex(0xfffaf0), CloudCover = 0.3f, FogDistance = 300, FogHeight = 80,
     };
 
     internal override Sunlight Sun { get; } = new(Colour.Hex(0xffefd2), 1, Elevation: 41, Bearing: 112);
+    internal override Colour[] Bedrock => Strata;
     internal override Waters Water { get; } = new(-0.45f, Colour.Hex(0x63d0b8), Colour.Hex(0x1c9aa8)) { Murk = 0.5f, Foam = 0.05f };
 
     internal override float Height(Vector2 place)
@@ -27,15 +28,13 @@ sealed class Outpost() : Map("outpost", ("Dustline Outpost", "沙线前哨"), 56
         var wild = Ramp(place.Length(), 26, 46) * (1 - Mounds(place, 0, -50, 12, 8));
         var beyond = Beyond(place);
         var dunes = Ramp(beyond, 1, 45) * (2 + 11 * Ridges(place * new Vector2(1, 0.55f), 46, 3));
-        var mesas = Ramp(beyond, 90, 200) * Terraced(MathF.Max(Mottle(place, 150, 8) + 0.1f, 0) * 130, 24);
+        var mesas = Ramp(beyond, 130, 260) * Terraced(MathF.Max(Mottle(place, 150, 8) + 0.1f, 0) * 130, 24);
         var ground = wild * (0.12f + 0.22f * Swell(place, 13, 1)) + 2.4f * Mounds(place, -44, -47, 3, 10) + dunes + mesas;
         return float.Lerp(ground, -0.95f, Mounds(place + new Vector2(2.2f * Swell(place, 7, 2)) * MathF.Sign(place.X), 42, -6, 4, 7));
     }
 
     internal override Colour Soil(Vector2 place, float height, float steepness)
     {
-        if (steepness > 0.22f && height > 14) return Strata[(int)(height / 9) % Strata.Length];
-
         var ripples = MathF.Sin(place.X * 2.1f + place.Y * 0.7f + 7 * Noise.At(place / 7, 5)) * 0.022f * Ramp(place.Length(), 28, 44);
         return Sand.Mix(Dune, Ramp(Mottle(place, 17, 4) + height * 0.05f, -0.1f, 0.4f))
             .Mix(Clay, Ramp(Mottle(place, 11, 6), 0.15f, 0.55f) * 0.55f)
@@ -72,8 +71,7 @@ sealed class Outpost() : Map("outpost", ("Dustline Outpost", "沙线前哨"), 56
         map.TrackPair(Clay.Shade(1.06f), 5, (8, -48), (26, -46), (34, -30), (28, -10), (30, 12), (31, 32), (14, 46), (7, 49));
         map.TrackPair(Clay.Shade(1.06f), 5, (26, -46), (32, -62), (50, -90));
         map.TrackPair(Clay.Shade(1.08f), 3.6f, (10, 0), (29, 1));
-        map.Paving(Plaster.Shade(0.92f), 0, 0, 27, 27, 1.5f, missing: 0.3f);
-        map.Bare(0, 0, 25);
+        map.Flagstones(Plaster.Shade(0.92f), 0, 0, 27, 27, 1.5f, missing: 0.3f);
         map.Footsteps(SurfaceType.Stone, 0, 0, 25, 25);
         foreach (var side in new[] { -1, 1 })
         {

@@ -12,6 +12,7 @@ layout(std140) uniform Frame
     vec4 cloud;     // w: cover
     vec4 fog;       // x: thickness at ground level; y: thinning with height
     vec4 sunGlare;
+    vec4 planet;    // w: radius
 };
 
 uniform sampler2D uPicture, uNoise;

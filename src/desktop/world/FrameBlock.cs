@@ -10,7 +10,7 @@ struct FrameBlock
 
     public Matrix4x4 ViewProjection, ToSunView;
     public ShadowWindow SceneryShadow, MoverShadow;
-    public Vector4 Eye, ToSun, SunLight, SkyLight, GroundLight, Zenith, Horizon, Cloud, Fog, SunGlare;
+    public Vector4 Eye, ToSun, SunLight, SkyLight, GroundLight, Zenith, Horizon, Cloud, Fog, SunGlare, Planet;
 
     static readonly Climate FairWeather = new();
 
@@ -46,6 +46,7 @@ struct FrameBlock
         Horizon = Weathered(climate.Horizon, 0);
         Cloud = Weathered(climate.Cloud, Maths.Lerp(climate.CloudCover, 1, overcast));
         Fog = new((1 + overcast * 0.7f) / climate.FogDistance, 1 / climate.FogHeight, 0, 0);
+        Planet = new(climate.Planet.Normalized, climate.Planet.Length());
         SunGlare = sunColour.ToVector4() * MathF.Min(intensity, 1) * (1 - overcast);
     }
 

@@ -3,14 +3,17 @@ namespace Vexmarch.Desktop;
 /// <summary>Paints sky, sun, clouds and stars wherever nothing solid was drawn.</summary>
 sealed unsafe class SkyPass
 {
-    readonly Dictionary<(bool Starry, bool Polished), ShaderProgram> shaders = [];
+    readonly Dictionary<(bool Starry, bool Planet, bool Polished), ShaderProgram> shaders = [];
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
 
     public void Draw(in FrameBlock frame, Camera camera)
     {
-        var kind = (Starry: frame.Zenith.W > 0, Polished: Display.Quality > GraphicsQuality.Low);
+        var kind = (Starry: frame.Zenith.W > 0, Planet: frame.Planet.W > 0, Polished: Display.Quality > GraphicsQuality.Low);
         if (!shaders.TryGetValue(kind, out var shader))
-            shaders[kind] = shader = new("sky", kind.Starry ? "STARRY" : "STARLESS", kind.Polished ? "POLISHED" : "PLAIN");
+        {
+            shaders[kind] = shader = new(
+                "sky", kind.Starry ? "STARRY" : "STARLESS", kind.Planet ? "PLANET" : "EMPTY", kind.Polished ? "POLISHED" : "PLAIN");
+        }
 
         var lens = camera.Transform;
         var spread = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);

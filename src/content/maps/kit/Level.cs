@@ -39,13 +39,22 @@ sealed class Level
     static IEnumerable<Piece> Merged(List<(Prop Prop, Matrix4x4 Placement)> props, bool isClutter) =>
         from chunk in props.GroupBy(placed => Chunk.Of(placed.Placement.Translation)).AsParallel().AsOrdered()
         let mesh = Mesh.Combine([.. chunk.Select(placed => (placed.Prop.Mesh, placed.Placement))])
-        select isClutter ? new Piece(mesh, Weathered, false, ClutterDistance) : new Piece(mesh, Weathered, chunk.Key.IsNear);
+        select isClutter ? new Piece(mesh, Weathered, false, ClutterDistance) : new Piece(mesh, chunk.Key.IsNear ? Weathered : Material.Default, chunk.Key.IsNear);
 
     IEnumerable<Piece> Ground()
     {
         var painted = new Material { Texture = groundPicture.Value, Weathering = 0.6f };
+        var banded = new Material { Texture = Texture.Shade(1, 256, at => Bed(at.Y), repeats: true), Weathering = 0.5f };
         return terrain.Painted().Select(mesh => new Piece(mesh, painted, false))
-            .Concat(terrain.Bare().Select(mesh => new Piece(mesh, Rough, Chunk.Of(mesh.Bounds.Centre).IsNear && mesh.Bounds.Size.X < Terrain.PaintedReach / 2)));
+            .Concat(terrain.Bare().Select(land => new Piece(land.Mesh, land.IsNear ? Rough : Material.Default, land.IsNear)))
+            .Concat(terrain.Banded().Select(cliff => new Piece(cliff.Mesh, banded, cliff.IsNear)));
+    }
+
+    Colour Bed(float level)
+    {
+        const int Beds = 13;
+        var bed = Maths.FloorToInt(level * Beds + 0.7f * MathF.Sin(level * MathF.Tau * 3));
+        return Map.Bedrock![bed % Map.Bedrock.Length].Shade(0.95f + 0.1f * Noise.Speckle(bed, 0));
     }
 
     Piece[] Water(Material material, bool clear) =>

@@ -43,6 +43,9 @@ public abstract class Map
     internal abstract Sunlight Sun { get; }
     internal virtual Waters? Water => null;
 
+    /// <summary>The beds of rock that band the cliffs; without any, cliffs take the colour of the soil.</summary>
+    internal virtual Colour[]? Bedrock => null;
+
     internal Level Level
     {
         get

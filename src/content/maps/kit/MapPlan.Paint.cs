@@ -43,24 +43,34 @@ sealed partial class MapPlan
             Stain(colour, Between(-1, 1) * map.HalfSize.X, Between(-1, 1) * map.HalfSize.Y, Between(0.3f, 1) * largestRadius, softness);
     }
 
-    /// <summary>Slabs with joints between them, each in a shade of its own. A share of them may be missing.</summary>
-    public void Paving(Colour colour, float x, float z, float width, float depth, float slab, float missing = 0)
+    /// <summary>Level concrete, cast in slabs that each have a shade of their own.</summary>
+    public void Paving(Colour colour, float x, float z, float width, float depth, float slab)
     {
-        const float Joint = 0.05f;
-        if (missing == 0)
+        const float Joint = 0.035f;
+        Bare(x, z, width, depth);
+        Rectangle(colour.Shade(0.9f), x, z, width, depth);
+        foreach (var (across, along) in Slabs(width, depth, slab))
+            Rectangle(colour.Shade(Between(0.94f, 1.04f)), x + across, z + along, slab - Joint, slab - Joint);
+        Decal(x, z, b =>
         {
-            Rectangle(colour.Shade(0.7f), x, z, width, depth);
-            Bare(x, z, width, depth);
-        }
-        for (var across = (slab - width) / 2; across < width / 2; across += slab)
+            b.Marking(Joint, depth, colour.Shade(0.62f), -width / 2, -0.01f, 0).Repeat((int)(width / slab) + 1, slab, 0, 0);
+            b.Marking(width, Joint, colour.Shade(0.62f), 0, -0.01f, -depth / 2).Repeat((int)(depth / slab) + 1, 0, 0, slab);
+        });
+    }
+
+    /// <summary>Old stones, more of which are missing towards the edges.</summary>
+    public void Flagstones(Colour colour, float x, float z, float width, float depth, float slab, float missing)
+    {
+        Bare(x, z, width - slab * 2, depth - slab * 2);
+        foreach (var (across, along) in Slabs(width, depth, slab))
         {
-            for (var along = (slab - depth) / 2; along < depth / 2; along += slab)
-            {
-                var rim = MathF.Max(MathF.Abs(across) / width, MathF.Abs(along) / depth) * 2;
-                if (Between(0, 1) < missing * (0.3f + 2 * rim * rim * rim)) continue;
-                if (missing > 0) Rectangle(colour.Shade(0.5f).WithAlpha(0.6f), x + across, z + along, slab + Joint * 2, slab + Joint * 2);
-                Rectangle(colour.Shade(Between(0.93f, 1.05f)), x + across, z + along, slab - Joint * 2, slab - Joint * 2);
-            }
+            var rim = MathF.Max(MathF.Abs(across) / width, MathF.Abs(along) / depth) * 2;
+            if (Between(0, 1) < missing * (0.25f + 2 * rim * rim * rim)) continue;
+
+            var (stone, at) = (colour.Shade(Between(0.86f, 1.04f)), new Vector2(x + across, z + along));
+            Rectangle(colour.Shade(0.62f).WithAlpha(0.7f), at.X, at.Y, slab + 0.1f, slab + 0.1f);
+            Rectangle(stone, at.X, at.Y, slab * 0.86f, slab * 0.86f);
+            Decal(at.X, at.Y, b => b.Trim(slab * 0.98f, 0.1f, slab * 0.98f, stone, y: -0.08f).Taper(0.94f, 0.94f).Turn(0, Between(-2.5f, 2.5f), 0));
         }
     }
 
@@ -74,8 +84,18 @@ sealed partial class MapPlan
     public void Rectangle(Colour colour, float x, float z, float width, float depth) =>
         Strokes.Add(painter => painter.FillBox(new(x - width / 2, z - depth / 2), new(width, depth), colour));
 
-    public void Ring(Colour colour, float x, float z, float radius, float width) =>
-        Strokes.Add(painter => painter.Stroke(Painter.Circle(x, z, radius), colour, width));
+    /// <summary>A painted line on level ground.</summary>
+    public void Stripe(Colour colour, float x, float z, float width, float depth)
+    {
+        Rectangle(colour, x, z, width - 0.1f, depth - 0.1f);
+        Decal(x, z, b => b.Marking(width, depth, colour, 0, 0, 0));
+    }
+
+    public void Ring(Colour colour, float x, float z, float radius, float width)
+    {
+        Strokes.Add(painter => painter.Stroke(Painter.Circle(x, z, radius), colour, width - 0.1f));
+        Decal(x, z, b => b.Pipe(radius + width / 2, radius - width / 2, 0.004f, colour, sides: 16 + (int)radius * 4));
+    }
 
     /// <summary>A dashed line along x or z.</summary>
     public void Dashes(Colour colour, (float X, float Z) from, (float X, float Z) to, float dash = 2, float width = 0.25f)
@@ -83,7 +103,7 @@ sealed partial class MapPlan
         Vector2 start = new(from.X, from.Z), along = new Vector2(to.X, to.Z) - start;
         var size = Vector2.Max(Vector2.Abs(along.Normalized) * dash, new(width));
         for (var travelled = dash / 2; travelled < along.Length(); travelled += dash * 2)
-            Rectangle(colour, start.X + along.Normalized.X * travelled, start.Y + along.Normalized.Y * travelled, size.X, size.Y);
+            Stripe(colour, start.X + along.Normalized.X * travelled, start.Y + along.Normalized.Y * travelled, size.X, size.Y);
     }
 
     public static string Path((float X, float Z)[] line, float offset) => Painter.Through(
@@ -94,6 +114,11 @@ sealed partial class MapPlan
         }),
         closed: false);
 
+    static IEnumerable<(float Across, float Along)> Slabs(float width, float depth, float slab) =>
+        from column in Enumerable.Range(0, Maths.RoundToInt(width / slab))
+        from row in Enumerable.Range(0, Maths.RoundToInt(depth / slab))
+        select ((column + 0.5f) * slab - width / 2, (row + 0.5f) * slab - depth / 2);
+
     static (float X, float Z)[] Rounded((float X, float Z)[] line) =>
     [
         line[0],
@@ -101,6 +126,9 @@ sealed partial class MapPlan
             (float.Lerp(leg.First.X, leg.Second.X, share), float.Lerp(leg.First.Z, leg.Second.Z, share)))),
         line[^1],
     ];
+
+    /// <summary>The ground's picture is soft from close by, so sharp edges are laid over it as clutter.</summary>
+    void Decal(float x, float z, Action<PropBuilder> model) => Clutter.Add((new(model), Placing.At(map.Ground(x, z) + Vector3.Up * 0.025f, 0)));
 
     bool IsOnRoad(Vector2 place, float margin = 0) =>
         paved.Exists(area => area.Contains(place)) || roads.Exists(road => Land.DistanceToLine(place, road.Line) < road.Width / 2 + margin);

@@ -18,8 +18,8 @@ sealed partial class MapPlan
     {
         foreach (var (team, side) in new[] { (1, 1), (2, -1) })
         {
-            Point($"BaseSpawnPos{team}", stronghold.X * side, stronghold.Z * side, side > 0 ? 0 : 180, BaseClearance);
-            Point($"PlayerSpawnPosAssault{team}", spawn.X * side, spawn.Z * side, side > 0 ? 0 : 180, SpawnClearance);
+            Point($"BaseSpawnPos{team}", stronghold.X * side, stronghold.Z * side, Inwards(stronghold.X * side, stronghold.Z * side), BaseClearance);
+            Point($"PlayerSpawnPosAssault{team}", spawn.X * side, spawn.Z * side, Inwards(spawn.X * side, spawn.Z * side), SpawnClearance);
         }
     }
 
@@ -27,7 +27,7 @@ sealed partial class MapPlan
     public void Respawns(params ReadOnlySpan<(float X, float Z)> places)
     {
         foreach (var (x, z) in places)
-            Point("Respawn", x, z, MathF.Atan2(-x, -z) * Maths.RadiansToDegrees, SpawnClearance, tag: "Respawn");
+            Point("Respawn", x, z, Inwards(x, z), SpawnClearance, tag: "Respawn");
     }
 
     public void RespawnPairs(params ReadOnlySpan<(float X, float Z)> places)
@@ -35,6 +35,8 @@ sealed partial class MapPlan
         foreach (var (x, z) in places)
             Respawns((-x, -z), (x, z));
     }
+
+    static float Inwards(float x, float z) => MathF.Atan2(-x, -z) * Maths.RadiansToDegrees;
 
     void Point(string name, float x, float z, float yaw, float clearance, string tag = "")
     {

@@ -35,9 +35,14 @@ sealed class Terrain
         select Join(piece, (facet, _) => Colour.White.Shade(1 - facet.Grain * 0.025f), corner => corner.OnPlan() / (2 * PaintedReach) + new Vector2(0.5f));
 
     /// <summary>Cliffs, and the country beyond the picture.</summary>
-    public IEnumerable<Mesh> Bare() =>
-        from piece in facets.Where(facet => !IsPainted(facet)).GroupBy(facet => Chunk.Of(facet.Centre))
-        select Join(piece, (facet, _) => map.Soil(facet.Centre.OnPlan(), facet.Centre.Y, 1 - facet.Normal.Y).Shade(1.02f - facet.Grain * 0.07f));
+    public IEnumerable<(Mesh Mesh, bool IsNear)> Bare() =>
+        from piece in facets.Where(facet => !IsPainted(facet) && !IsBanded(facet)).GroupBy(facet => Chunk.Of(facet.Centre))
+        select (Join(piece, (facet, _) => map.Soil(facet.Centre.OnPlan(), facet.Centre.Y, 1 - facet.Normal.Y).Shade(1.02f - facet.Grain * 0.07f)), piece.Key.IsNear);
+
+    /// <summary>Cliffs that show a picture of the bedrock, which runs along their height and sags a little from place to place.</summary>
+    public IEnumerable<(Mesh Mesh, bool IsNear)> Banded() =>
+        from piece in facets.Where(IsBanded).GroupBy(facet => Chunk.Of(facet.Centre))
+        select (Join(piece, (facet, _) => Colour.White.Shade(1 - facet.Grain * 0.06f), InBedrock), piece.Key.IsNear);
 
     /// <summary>The water over every facet that dips below its level; the first texture coordinate is nearness to the shore.</summary>
     public IEnumerable<Mesh> Flood(Waters water, bool clear)
@@ -55,8 +60,13 @@ sealed class Terrain
         }
     }
 
+    /// <summary>Beds thicken with height, since high cliffs are only seen from afar.</summary>
+    static Vector2 InBedrock(Vector3 corner) => new(0, MathF.Asinh((corner.Y + 1.2f * Noise.At(corner.OnPlan() / 19)) / 14) * 0.8f);
+
     static bool IsPainted(Facet facet) =>
         MathF.Max(MathF.Abs(facet.Centre.X), MathF.Abs(facet.Centre.Z)) < PaintedReach && 1 - facet.Normal.Y < SteepestPainted;
+
+    bool IsBanded(Facet facet) => map.Bedrock is not null && 1 - facet.Normal.Y >= SteepestPainted;
 
     static Mesh Join(IEnumerable<Facet> facets, Func<Facet, Vector3, Colour> colour, Func<Vector3, Vector2>? uv = null)
     {

@@ -37,7 +37,7 @@ static class Adobe
         var end = length / 2;
         b.Exact(b.Plate(0.7f, plaster, [(-end, -0.5f), (-end, 2.5f), (end - 3.2f, 2.5f), (end - 2.6f, 1.9f), (end - 1.6f, 1.8f), (end - 1.1f, 1.1f), (end, 0.9f), (end, -0.5f)], 0.07f)
             .Grounded());
-        b.Boxed(b.Block(1.1f, 3.5f, 1.1f, plaster.Shade(1.05f), -end, -0.5f).Taper(0.85f, 0.85f).Grounded());
+        b.Boxed(b.Block(1.1f, 3.5f, 1.1f, plaster.Shade(1.05f)).Taper(0.85f, 0.85f).At(-end, -0.5f, 0).Grounded());
         b.Trim(length - 3.6f, 0.14f, 0.86f, plaster.Shade(0.82f), -1.6f, 2.5f);
         for (var i = 0; i < 6; i++)
             b.Trim(0.55f, 0.24f, 0.76f, plaster.Mix(Rust, 0.45f), (Noise.Speckle(i, 5) - 0.6f) * (length - 3), 0.3f + i * 0.28f);
@@ -46,7 +46,7 @@ static class Adobe
     public static Prop Gate(Colour plaster, Colour cloth) => new(b =>
     {
         foreach (var side in new[] { -1, 1 })
-            b.Boxed(b.Block(2.2f, 8.8f, 2.4f, plaster, side * 4.6f, -0.6f).Taper(0.82f, 0.82f).Grounded());
+            b.Boxed(b.Block(2.2f, 8.8f, 2.4f, plaster).Taper(0.82f, 0.82f).At(side * 4.6f, -0.6f, 0).Grounded());
         b.Exact(b.Plate(1.5f, plaster.Shade(1.05f), [(-4, 4.6f), (-4, 7.6f), (4, 7.6f), (4, 4.6f), (2.6f, 5.8f), (0, 6.4f), (-2.6f, 5.8f)], 0));
         b.Trim(0.7f, 0.5f, 1.5f, plaster, -2.8f, 7.6f).Repeat(5, 1.4f, 0, 0);
         b.Trim(7.6f, 0.3f, 1.6f, cloth, y: 6.85f);
@@ -61,7 +61,7 @@ static class Adobe
         b.Trim(0.12f, 2.4f, 0.12f, Timber, 1.6f, 0, 1.1f).Mirrored();
         Awning(b, 3.6f, 2.7f, cloth).At(0, 3.05f, -1.25f);
         for (var i = 0; i < 4; i++)
-            b.Trim(0.55f, 0.2f, 0.75f, i % 2 == 0 ? Orange : Olive.Shade(1.2f), i * 0.7f - 1.05f, 1, 0.4f).Taper(0.8f, 0.8f);
+            b.Trim(0.55f, 0.2f, 0.75f, i % 2 == 0 ? Orange : Olive.Shade(1.2f)).Taper(0.8f, 0.8f).At(i * 0.7f - 1.05f, 1, 0.4f);
     }, Layers.Stone);
 
     public static Prop Jars(Colour clay) => new(b =>

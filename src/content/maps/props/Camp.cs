@@ -9,7 +9,7 @@ static class Camp
     {
         const float Floor = 6.5f;
         b.Lattice(3.8f, 2.8f, Floor, 3, 0.22f, Iron);
-        b.Trim(0.8f, 1, 0.8f, Concrete, 1.9f, -0.4f, 1.9f).Taper(0.7f, 0.7f).Radial(4);
+        b.Trim(0.8f, 1, 0.8f, Concrete).Taper(0.7f, 0.7f).At(1.9f, -0.4f, 1.9f).Radial(4);
         b.Unseen(legs => legs.Trim(0.5f, 3, 0.5f, Iron, 1.8f, -0.3f, 1.8f).Radial(4));
         b.Boxed(b.Block(3.4f, 1.3f, 3.4f, paint, y: Floor).Taper(1.18f, 1.18f).Grounded(0.8f));
         b.Trim(3.3f, 1.1f, 3.3f, Glass, y: Floor + 1.3f).Taper(1.08f, 1.08f);
@@ -73,7 +73,7 @@ static class Camp
         b.Trim(width + 0.2f, 0.25f, depth + 0.2f, Iron, y: height - 0.3f);
         b.Marking(width - 2.4f, 0.16f, accent, 0, height + 0.02f, depth / 2 - 0.5f).MirroredBack();
         b.Marking(0.05f, depth, wall.Shade(0.6f), 2 - width / 2, height + 0.02f, 0).Repeat((int)(width / 2) - 1, 2, 0, 0);
-        b.Trim(0.8f, height + 0.3f, 0.6f, wall.Shade(0.92f), width / 2 + 0.1f, -0.6f, 0.8f - depth / 2).Taper(0.4f, 1).Grounded()
+        b.Trim(0.8f, height + 0.3f, 0.6f, wall.Shade(0.92f)).Taper(0.4f, 1).Grounded().At(width / 2, -0.6f, 0.8f - depth / 2)
             .Repeat(3, 0, 0, depth / 2 - 0.8f).Mirrored();
         foreach (var side in new[] { -1, 1 })
         {
@@ -179,12 +179,12 @@ static class Camp
     public static void Pad(this MapPlan map, Colour concrete, float x, float z, float radius = 8)
     {
         map.Strokes.Add(painter => painter.Fill(Painter.Circle(x, z, radius + 0.25f), concrete.Shade(0.62f)).Fill(Painter.Circle(x, z, radius), concrete));
-        map.Ring(concrete.Shade(0.84f), x, z, radius * 0.42f, radius * 0.5f);
+        map.Stain(concrete.Shade(0.6f).WithAlpha(0.45f), x, z, radius * 0.5f);
         map.Ring(Hazard, x, z, radius * 0.86f, 0.4f);
         map.Ring(Ivory, x, z, radius * 0.66f, 0.16f);
-        map.Rectangle(Ivory, x, z, radius * 0.4f, 0.55f);
-        map.Rectangle(Ivory, x - radius * 0.2f, z, 0.55f, radius * 0.6f);
-        map.Rectangle(Ivory, x + radius * 0.2f, z, 0.55f, radius * 0.6f);
+        map.Stripe(Ivory, x, z, radius * 0.4f, 0.55f);
+        map.Stripe(Ivory, x - radius * 0.2f, z, 0.55f, radius * 0.6f);
+        map.Stripe(Ivory, x + radius * 0.2f, z, 0.55f, radius * 0.6f);
         map.Put(new(b => b.Trim(0.4f, 0.2f, 0.2f, Lamplight, 0, -0.12f, radius - 0.3f).Radial(12)), x, z);
         map.Footsteps(FootStepSurfaceZone.SurfaceType.Stone, x, z, radius * 1.7f, radius * 1.7f);
         map.KeepClear(x, z, radius);

@@ -55,6 +55,22 @@ static class Skies
     public static void Ambience(this MapPlan map, SoundClip clip, float volume) =>
         map.Fixtures.Add(level => level.AddChild("Ambience").AddAmbience(clip, volume));
 
+    /// <summary>Standing water on level ground, which mirrors the sky and the lamps.</summary>
+    public static void Puddles(this MapPlan map, params (float X, float Z, float Radius)[] places)
+    {
+        const int Corners = 14;
+        static Vector3 Rim(int corner) => Quaternion.Euler(0, corner * 360f / Corners, 0) * Vector3.Forward * (0.7f + 0.5f * Noise.Speckle(corner % Corners, 4));
+        var sheet = MeshBuilder.Make(b => b.Polygon(Colour.White, [default, .. Enumerable.Range(0, Corners + 1).Select(Rim)]));
+        var fading = sheet.Faded(at => at == default ? 1 : 0);
+        var water = new Material { Shading = Shading.Water, Blend = Blend.Alpha, Colour = map.Map.Climate.Horizon.Shade(0.6f) };
+        foreach (var (x, z, radius) in places)
+        {
+            var placement = Placing.At(map.Map.Ground(x, z) + Vector3.Up * 0.04f, x * 40, radius);
+            map.Fixtures.Add(level => level.AddChild("Puddle").Place(placement).Show(fading, water));
+            map.Footsteps(FootStepSurfaceZone.SurfaceType.Water, x, z, radius * 1.2f, radius * 1.2f);
+        }
+    }
+
     /// <summary>Birds that wheel about the point they are placed on.</summary>
     public static Prop Flock(Colour feathers) => new(b => b.Spinning(default, default, 17, flock =>
     {

@@ -7,6 +7,7 @@ var root = new RootCommand("Plays Vexmarch by its own menus, keys and mouse. Eac
     new MonkeyScenario(),
     new ArsenalScenario(),
     new BenchScenario(),
+    new ShotsScenario(),
     new PlatformScenario(),
     new OnlineScenario(),
     new OnlinePlayerScenario(),

@@ -50,7 +50,7 @@ sealed class Glacier() : Map("glacier", ("Whiteout Station", "雪盲基地"), 58
     {
         map.Start(-24, -27, 40);
         map.Bases(stronghold: (-39, -39), spawn: (-50, -45));
-        map.RespawnPairs((-2, -41), (-41, -3), (19, -50), (-51, 19), (38, -28), (-18, -20));
+        map.RespawnPairs((-2, -41), (-41, -3), (19, -50), (-52, 13), (38, -28), (-18, -20));
         map.Overlook = (new(-8, 15, -48), new(4, 4, 0));
         map.Weather = Skies.Snowfall;
         map.Ambience(Sounds.WindLoop, 1);

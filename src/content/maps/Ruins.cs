@@ -48,7 +48,7 @@ sealed class Ruins() : Map("ruins", ("Sunken Temple", "沉没神庙"), 52, 64)
     {
         map.Start(0, -39, 0);
         map.Bases(stronghold: (0, -52), spawn: (12, -57));
-        map.RespawnPairs((-27, -43), (27, -37), (-43, -8), (29, -10), (-43, -55), (40, -51));
+        map.RespawnPairs((-27, -43), (27, -37), (-46, -11), (29, -10), (-43, -55), (40, -51));
         map.Overlook = (new(-20, 14, -44), new(0, 5, 0));
         map.Weather = Skies.Showers;
         map.Ambience(Sounds.WindLoop, 0.35f);

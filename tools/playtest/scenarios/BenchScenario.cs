@@ -11,13 +11,25 @@ sealed class BenchScenario : Scenario
 
     readonly Option<int> actors = new("--actors") { Description = "How many bots fight.", DefaultValueFactory = _ => 60 };
 
+    readonly Option<GraphicsQuality> quality = new("--quality") { Description = "With --window.", DefaultValueFactory = _ => GraphicsQuality.High };
+
     public BenchScenario()
-        : base("bench", "Time the frames of a steady fight.") => Add(actors);
+        : base("bench", "Time the frames of a steady fight.")
+    {
+        Add(actors);
+        Add(quality);
+    }
 
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {
+        if (settings.Window) WindowBench.Run(settings, arguments.GetValue(quality), arguments.GetValue(actors), report);
+        else TimeSteps(settings, arguments.GetValue(actors), report);
+    }
+
+    static void TimeSteps(PlaySettings settings, int actors, JsonObject report)
+    {
         using var game = new Playthrough(settings);
-        var fight = new SteadyFight(game, arguments.GetValue(actors));
+        var fight = new SteadyFight(game, actors);
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
             fight.Reinforce();

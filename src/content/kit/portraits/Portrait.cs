@@ -20,17 +20,19 @@ public sealed record Portrait(int Width = 384, int Height = 216)
 
     public string Name { get; init; } = "";
 
+    /// <summary>The opaque meshes that show on and below an object, as they are posed in the world.</summary>
+    public static (Mesh Mesh, Material Material)[] PiecesOf(SceneObject model) =>
+    [
+        .. from renderer in model.GetAllInChildren<MeshRenderer>()
+           where renderer is { Enabled: true, Mesh: not null, Material.Blend: Blend.Opaque }
+           select (InWorld(renderer), renderer.Material),
+    ];
+
     public Texture Of(Func<Mesh> mesh, Material? material = null) => Of(() => [(mesh(), material ?? Material.Default)]);
 
     public Texture Of(Template template) => Of(() => template.Prototype);
 
-    /// <summary>Pictures the opaque meshes that show on and below an object, as they are posed.</summary>
-    public Texture Of(Func<SceneObject> model) => Of(() =>
-    [
-        .. from renderer in model().GetAllInChildren<MeshRenderer>()
-           where renderer is { Enabled: true, Mesh: not null, Material.Blend: Blend.Opaque }
-           select (InWorld(renderer), renderer.Material),
-    ]);
+    public Texture Of(Func<SceneObject> model) => Of(() => PiecesOf(model()));
 
     public Texture Of(Func<(Mesh Mesh, Material Material)[]> pieces) => new(Width, Height, () => Paint(pieces())) { Name = Name };
 

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Vexmarch.Playtest;
+
+/// <summary>Times whole frames, stepped and drawn, of a steady fight seen from among the fighters.</summary>
+static class WindowBench
+{
+    const int FramesToMeet = 25 * 60, WarmUpFrames = 120, Frames = 600;
+
+    public static void Run(PlaySettings settings, GraphicsQuality quality, int actors, JsonObject report)
+    {
+        using var process = Process.GetCurrentProcess();
+        using var game = new Playthrough(settings);
+        Preferences.SetInt("graphicsQuality", (int)quality);
+        game.Until(() => Scenes.ActiveIndex == 0, "the title screen");
+        report["startSeconds"] = Math.Round((DateTime.Now - process.StartTime).TotalSeconds, 2);
+
+        var loading = new Stopwatch();
+        void TimeLoad()
+        {
+            if (Scenes.IsLoading && Scenes.ActiveName == SceneLoader.MenuScene) loading.Start();
+            else if (Scenes.ActiveName != SceneLoader.MenuScene && !SceneLoader.IsShowing) loading.Stop();
+        }
+        game.Stepped += TimeLoad;
+        var fight = new SteadyFight(game, actors);
+        game.Stepped -= TimeLoad;
+        report["loadSeconds"] = Math.Round(loading.Elapsed.TotalSeconds, 2);
+
+        game.ShowsEveryFrame = false;
+        Play(game, fight, FramesToMeet);
+        Viewpoints.JoinTheFight();
+        game.ShowsEveryFrame = true;
+        Play(game, fight, WarmUpFrames);
+        var frames = Play(game, fight, Frames);
+
+        var times = frames.Select(frame => frame.Milliseconds).Order().ToArray();
+        (report["frameMsP50"], report["frameMsP99"]) = (Math.Round(times[Frames / 2], 1), Math.Round(times[Frames * 99 / 100], 1));
+        (report["drawCalls"], report["triangles"]) = (frames.Max(frame => frame.DrawCalls), frames.Max(frame => frame.Triangles));
+        report["megabytes"] = Environment.WorkingSet >> 20;
+        report["referenceMs"] = Math.Round(ReferenceFrame.Milliseconds(), 1);
+    }
+
+    static (double Milliseconds, int DrawCalls, int Triangles)[] Play(Playthrough game, SteadyFight fight, int frames) =>
+    [
+        .. Enumerable.Range(0, frames).Select(_ =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            fight.Reinforce();
+            game.Step();
+            return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, game.Window!.DrawCalls, game.Window.Triangles);
+        }),
+    ];
+}

@@ -65,7 +65,19 @@ public sealed partial class Playthrough
         UntilInMatch();
     }
 
-    void UntilInMatch() => UntilShowing(UIScreenType.GameRespawnUI, LobbyPatience);
+    public void UntilInMatch() => UntilShowing(UIScreenType.GameRespawnUI, LobbyPatience);
+
+    /// <summary>From the fight, by way of the pause screen, and back.</summary>
+    public void SwitchTeam()
+    {
+        Devices.Tap(Key.Escape);
+        foreach (var name in (string[])["PauseSwitchTeam", "Resume"])
+        {
+            // A death or the end of the match may take the screen away.
+            if (TryUntil(() => FindPressable(name) is not null, 1)) Devices.Click(MiddleOf(FindPressable(name)!));
+            Wait(SettleTime);
+        }
+    }
 
     void Choose(string dropDown, int option)
     {

@@ -5,7 +5,8 @@ namespace Vexmarch.Playtest;
 /// <summary>A server and the game processes in its one room, with the checks that they all see the same match.</summary>
 public sealed class OnlineMatch : IDisposable
 {
-    const string Password = "frontier";
+    public const string Password = "frontier";
+
     const double JoinPatience = 180;
 
     static readonly string[] Names = ["Ash", "Brick", "Cinder", "Dusk", "Echo", "Flint", "Gale", "Hex"];
@@ -24,6 +25,8 @@ public sealed class OnlineMatch : IDisposable
         this.seed = seed;
     }
 
+    public string Address => $"127.0.0.1:{relay?.Port ?? port}";
+
     public IEnumerable<MatchView> Views => players.Select(player => player.View);
 
     /// <summary>No audit so far has found a difference.</summary>
@@ -36,7 +39,7 @@ public sealed class OnlineMatch : IDisposable
     {
         for (var i = 0; i < count; i++, started++)
         {
-            string[] common = ["--server", $"127.0.0.1:{relay?.Port ?? port}", "--password", Password, "--seed", $"{seed + started}"];
+            string[] common = ["--server", Address, "--password", Password, "--seed", $"{seed + started}"];
             players.Add(new(Names[started % Names.Length], [.. common, .. arguments]));
         }
         Until(() => players.All(player => player.IsInMatch && player.View.Records.Length == players.Count), "everyone to be in", JoinPatience);

@@ -50,6 +50,12 @@ sealed class OnlinePlayerScenario : Scenario
         Play(game, settings.Seed);
     }
 
+    /// <summary>When a leaver has emptied the other team, the newest player crosses over, or the match could never end.</summary>
+    static bool ShouldEvenTheTeams() =>
+        PlayerSpawner.TeamBasedGameMode && Playthrough.Showing == UIScreen.UIScreenType.GameMainUI
+        && RoomClient.Players is [_, .., { IsLocal: true }]
+        && NetworkScoreCounter.CountScoreCounters(PlayerSpawner.TeamId) == RoomClient.Players.Count;
+
     void TakeOrders()
     {
         while (order is not null)
@@ -71,7 +77,10 @@ sealed class OnlinePlayerScenario : Scenario
 
             if (held || drivenLoad != loads) autopilot.LetGo();
             if (drivenLoad != loads) (autopilot, drivenLoad) = (new Autopilot(seed + loads), loads);
-            if (!held) autopilot.Drive();
+            if (held) continue;
+
+            if (ShouldEvenTheTeams()) game.SwitchTeam();
+            autopilot.Drive();
         }
     }
 }

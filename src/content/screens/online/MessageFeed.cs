@@ -3,10 +3,10 @@ namespace Vexmarch.Content;
 /// <summary>The kill feed and quick chat's rows. They lie on the canvas itself, so that no screen ever switches them off.</summary>
 public static class MessageFeed
 {
-    const float Width = 520, RowHeight = 42, IconSize = 28;
+    const float Width = 600, RowHeight = 42, IconSize = 28;
 
     /// <summary>Where the icon stands between a row's two texts, as a share of its width.</summary>
-    const float Middle = 0.56f;
+    const float Middle = 0.62f;
 
     static readonly Template Kill = new("KillRow", root =>
     {
@@ -40,7 +40,7 @@ public static class MessageFeed
         return layer.SceneObject.Add(new NetworkMsgVisualizer
         {
             killMessagePanelRegular = feed.Transform,
-            killMessagePanelPlayer = layer.AddColumn(4).At(Anchor.Centre, 0, -320, 720, 150).Transform,
+            killMessagePanelPlayer = layer.AddColumn(4).At(Anchor.Centre, 0, -338, 720, 104).Transform,
             killRowPrefabRegular = Kill,
             killRowPrefabMyFrag = MyKill,
             killRowPrefabMeFragged = MyDeath,
@@ -54,7 +54,7 @@ public static class MessageFeed
     static (Label Before, Image Icon, Label After) AddLine(SceneObject root)
     {
         var row = root.Add<Widget>().Height(RowHeight).Fading();
-        row.AddImage(Theme.Ink.WithAlpha(0.85f), Plates.FromRight).Inset(-200, 0, 0, 0);
+        row.AddImage(Theme.Ink.WithAlpha(0.85f), Plates.FromRight);
         var style = TextStyle.Strong with { Size = 22 };
         return (
             row.AddLabel("Before", style, Anchor.Right).Shadowed().Across(0, Middle, IconSize),

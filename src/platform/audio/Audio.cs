@@ -11,9 +11,6 @@ public static class Audio
 
     static readonly Dictionary<string, float> levels = [];
 
-    /// <summary>Raised for every sound that starts, with or without speakers.</summary>
-    public static event Action<SoundSource, SoundClip>? Started;
-
     /// <summary>Null in a silent run.</summary>
     public static SoundOutput? Output { get; set; }
 
@@ -27,11 +24,5 @@ public static class Audio
     {
         var decibels = GetLevel(channel == SoundChannel.Music ? MusicLevel : SoundsLevel);
         return decibels <= Silence ? 0 : MathF.Pow(10, decibels / 20);
-    }
-
-    internal static void Start(SoundSource source, SoundClip clip, float volume, bool loop)
-    {
-        Started?.Invoke(source, clip);
-        Output?.Start(source, clip, volume, loop);
     }
 }

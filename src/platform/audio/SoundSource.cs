@@ -66,6 +66,6 @@ public sealed class SoundSource : Component
     {
         playsUntil =
             Math.Max(playsUntil, loop ? double.PositiveInfinity : Time.RealClock + clip.Seconds / Math.Max(Pitch, Voice.LowestPitch));
-        Audio.Start(this, clip, volume, loop);
+        Audio.Output?.Start(this, clip, volume, loop);
     }
 }

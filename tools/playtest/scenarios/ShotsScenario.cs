@@ -2,7 +2,7 @@ using static Vexmarch.Game.UIScreen;
 
 namespace Vexmarch.Playtest;
 
-sealed class ShotsScenario : Scenario
+sealed partial class ShotsScenario : Scenario
 {
     const int AbreastInALineUp = 5;
 
@@ -38,6 +38,7 @@ sealed class ShotsScenario : Scenario
         {
             game.Open(screen);
             album.TakeSettled($"screen {screen}");
+            if (screen == UIScreenType.MenuArmoryUI) TourArmory(game, album);
             while (Playthrough.Showing != UIScreenType.MenuMainUI)
             {
                 Devices.Tap(Key.Escape);
@@ -45,6 +46,7 @@ sealed class ShotsScenario : Scenario
             }
         }
         TourPopUps(album, game, "menu");
+        TourOffers(album);
     }
 
     /// <summary>Some are reached only by chance or by a purchase, so each is shown directly.</summary>
@@ -74,6 +76,7 @@ sealed class ShotsScenario : Scenario
         game.Stepped += CatchLoadingScreen;
         game.StartMission(mission.id);
         game.Stepped -= CatchLoadingScreen;
+        if (map == Maps.Outpost) album.TakeSettled("offer TrialPanel");
         game.DeclineOffers();
 
         album.TakeFrom($"map {map.Name} air", new Vector3(0.6f, 0.85f, -1.25f) * map.HalfSize.Y, new(0, 0, -5));

@@ -35,7 +35,7 @@ public static partial class ArmoryScreen
         // Long guns leave the top and bottom of their pictures clear, so those may reach under the captions.
         var isLong = tab is ArmoryManager.ItemType.Primary or ArmoryManager.ItemType.Special;
         var picture = isLong ? face.AddIcon(null).Inset(10, 22, 10, 4) : face.AddIcon(null).Inset(10, 38, 10, 16);
-        var title = TextStyle.Heading with { Size = 21, Tracking = 0.03f };
+        var title = TextStyle.Heading with { Size = item.name.Length > 20 ? 17 : 21, Tracking = 0.02f };
         face.AddLabel("CatalogueName", title, text: item.name).Inset(16, 6, 38, 114);
         var name = face.AddLabel("Name", TextStyle.Note with { Size = 15 }).Shadowed().AlongTop(22, 31, 16);
         name.Enabled = ArmoryNames.OfItem(item.name) != item.name;

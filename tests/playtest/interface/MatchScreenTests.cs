@@ -53,6 +53,44 @@ public sealed class MatchScreenTests : InterfaceTest
     }
 
     [Fact]
+    public void TheRadarShowsTargetsOnTheSideWhereTheyStandAndAHitShowsABarBriefly()
+    {
+        Devices.MoveMouse(new(-500, 0));
+        Game.Wait(2);
+        var (centre, eye) = (Playthrough.MiddleOf(Radar.instance!), ObjectFinder.GetCamera()!.Transform);
+        var player = PlayerSpawner.myActivePlayer!.Transform;
+        var markers = Scenes.FindAll<RadarArrow>();
+        Assert.NotEmpty(markers);
+        Assert.All(markers, marker =>
+        {
+            var seen = Quaternion.Euler(0, -eye.EulerAngles.Y, 0) * (marker.myTargetTransform!.Position - player.Position);
+            Assert.InRange(Maths.Angle(new Vector2(seen.X, seen.Z), Playthrough.MiddleOf(marker) - centre), 0, 2);
+        });
+
+        var target = markers.Select(marker => marker.myTargetTransform!.Require<CharacterStats>()).First(stats => stats.IsVisible);
+        target.TakeDamage(Bullet.DamageType.Ballistic, 5, 1, default, default, 0, 0, PlayerSpawner.PlayerId);
+        Game.Wait(1);
+        Assert.Contains(Scenes.FindAll<HealthSliderHover>(), bar => new Area(default, Screen.Size).Contains(Playthrough.MiddleOf(bar)));
+        Game.Wait(1.2f);
+        Assert.Empty(Scenes.FindAll<HealthSliderHover>());
+    }
+
+    [Fact]
+    public void AfterADeathNeitherTheBackKeyNorEnterCutsTheWaitShort()
+    {
+        PlayerSpawner.myActivePlayer!.Require<CharacterStats>()
+            .TakeDamage(Bullet.DamageType.Ballistic, 1e5f, 1, default, default, 0, 0, Ids.World);
+        Game.UntilShowing(UIScreenType.GameRespawnUI);
+        Tap(Key.Escape);
+        Tap(Key.Enter);
+        Assert.Equal(UIScreenType.GameRespawnUI, Playthrough.Showing);
+
+        Game.Wait(4);
+        Tap(Key.Enter);
+        Assert.True(Input.CursorCaptured && PlayerSpawner.myActivePlayer.Exists());
+    }
+
+    [Fact]
     public void EveryControlOfEveryScreenCanBeClickedInAnyWindow()
     {
         UIScreenType[] screens =

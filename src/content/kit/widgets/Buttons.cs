@@ -30,6 +30,13 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>Makes it the one that Enter presses.</summary>
+    public static Button AsDefault(this Button button)
+    {
+        button.SceneObject.Add<DefaultButton>();
+        return button;
+    }
+
     /// <summary>A square button that shows only an icon.</summary>
     public static Button AddIconButton(
         this SceneEntity parent, string name, Texture icon, ButtonStyle? style = null, Action? onClick = null)

@@ -17,7 +17,8 @@ public static class PauseScreen
 
         var menu = area.AddColumn().AlongLeft(MenuWidth);
         menu.AddText(MatchTexts.Paused, TextStyle.Display with { Size = 84 }).Height(130);
-        menu.AddButton("Resume", MatchTexts.Resume, ButtonStyle.Primary, icon: Icons.Play).Height(80).Opens(UIScreenType.GameMainUI);
+        menu.AddButton("Resume", MatchTexts.Resume, ButtonStyle.Primary, icon: Icons.Play)
+            .Height(80).Opens(UIScreenType.GameMainUI).AsDefault();
         menu.AddButton("PauseSettings", CommonTexts.Settings, onClick: () => manager.ShowSettingsScreen(true), icon: Icons.Gear);
         var lessons = menu.AddButton("Tutorial", TutorialTexts.Title, icon: Icons.Book).Opens(UIScreenType.GameTutorialUI);
         var restart = menu.AddButton("Restart", MatchTexts.Restart, onClick: manager.ReloadScene, icon: Icons.Refresh);
@@ -44,7 +45,8 @@ public static class PauseScreen
         var card = area.AddPanel("Mission").Hidden();
         var picture = card.AddImage(Colour.White).Inset(14);
         picture.Fit = PictureFit.Cover;
-        picture.AddImage(Theme.Panel.WithAlpha(1), Plates.FromBottom).AlongBottom(560);
+        picture.AddImage(Theme.Panel.WithAlpha(0.6f), Plates.FromLeft);
+        picture.AddImage(Theme.Panel.WithAlpha(1), Plates.FromBottom);
 
         var text = card.AddColumn(4, justify: 1).Inset(44);
         var number = text.AddLabel("Number", TextStyle.Caption with { Size = 22, Colour = Theme.Accent }).Height(32);

@@ -25,6 +25,7 @@ public static class RespawnScreen
         var switchTeam = row.AddButton("SwitchTeam", MatchTexts.SwitchTeam, icon: Icons.People).Width(320);
         switchTeam.Clicked += () => ObjectFinder.GetPlayerSpawner()?.TeamSwitch();
         screen.WhenShown(() => skip.SceneObject.Active = respawn.SceneObject.Active && !respawn.Interactable);
+        skip.WhenShown(() => skip.Interactable = !respawn.Interactable, period: 0);
 
         rules.respawnButtonGo = respawn.SceneObject;
         rules.respawnButtonImage = respawn.Require<Image>();
@@ -32,7 +33,7 @@ public static class RespawnScreen
         rules.switchTeamButton = switchTeam.SceneObject;
         rules.gameRestartingTextGo = row.AddText(MatchTexts.RoundOver, TextStyle.Heading, Anchor.Centre).Width(440).SceneObject;
 
-        timers.respawnButton = respawn;
+        timers.respawnButton = respawn.AsDefault();
         timers.cooldownSlider = screen.AddBar(Theme.Accent, Theme.Line).At(Anchor.Bottom, 0, 172, 440, 6);
     }
 

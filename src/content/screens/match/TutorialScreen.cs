@@ -25,7 +25,7 @@ public static class TutorialScreen
             dialog.AddMessage(lesson.Text);
             dialog.AddClose().Opens(UIScreen.UIScreenType.GameMainUI);
             dialog.Actions.AddButton($"{key}Done", TutorialTexts.Understood, ButtonStyle.Primary, () => manager.TutorialFinished(key))
-                .Width(260);
+                .Width(260).AsDefault();
             AddPointer(dialog.Root, hud.Transform.Descendant(control)!.Require<Widget>(), icon, keys);
             return dialog.Root.SceneObject;
         }

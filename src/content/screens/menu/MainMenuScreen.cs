@@ -42,6 +42,7 @@ public static class MainMenuScreen
     static Label AddChoice(StackLayout column, string name, Phrase caption, Texture icon, ButtonStyle style, UIScreenType opens)
     {
         var tile = column.AddTile(name, style).Height(TileHeight).Opens(opens);
+        if (style == ButtonStyle.Primary) tile.AsDefault();
         var emphasis = style == ButtonStyle.Primary ? Theme.Ink : Theme.Accent;
         tile.AddIcon(icon, emphasis).At(Anchor.Left, 30, 0, 54, 54);
         tile.AddText(caption, TextStyle.Title with { Size = 38, Colour = style.Ink }).Inset(110, 14, 64, 46);

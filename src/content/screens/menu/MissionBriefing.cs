@@ -29,7 +29,7 @@ public static class MissionBriefing
         stars.Lit.Fill = 0;
 
         var deploy = panel.AddButton("StartMission", MenuTexts.Deploy, ButtonStyle.Primary, manager.LeadLevel, Icons.Play);
-        manager.startMissionButton = deploy.AlongBottom(80, Theme.Padding, Theme.Padding).Hidden().SceneObject;
+        manager.startMissionButton = deploy.AsDefault().AlongBottom(80, Theme.Padding, Theme.Padding).Hidden().SceneObject;
 
         manager.Selected += mission =>
         {

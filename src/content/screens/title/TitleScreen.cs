@@ -18,7 +18,7 @@ public static class TitleScreen
             .At(Anchor.Left, Left, 10, 960, 44);
 
         var buttons = canvas.AddColumn().At(Anchor.Left, Left, -220, 400, 260);
-        var start = buttons.AddButton("Start", MenuTexts.Start, ButtonStyle.Primary, icon: Icons.Play).Height(84);
+        var start = buttons.AddButton("Start", MenuTexts.Start, ButtonStyle.Primary, icon: Icons.Play).Height(84).AsDefault();
         start.Clicked += canvas.SceneObject.AddInterfaceSound(Sounds.Click).Play;
         buttons.AddButton("Quit", MenuTexts.Quit, ButtonStyle.Glass, Host.Quit, Icons.Power);
         var more = buttons.AddButton("MoreGames", MenuTexts.MoreGames, ButtonStyle.Glass, icon: Icons.Plus);

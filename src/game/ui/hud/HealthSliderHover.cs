@@ -59,9 +59,8 @@ public sealed partial class HealthSliderHover : HealthSlider
         nameText.Live()?.Widget.MoveUnder(ObjectFinder.GetTextCanvasTransform() ?? bars);
         nameText.Live()?.Text = ownerName;
         actorLifetimeSlider.Live()?.SceneObject.Active = actorMaxLifeTime > 0;
-        HideChatIcon();
+        StopHealthSlider();
         UpdateProps(isPlayer, isAlly, myActor);
-        PauseHealthSlider();
     }
 
     public override void UpdateProps(bool isPlayer, bool isAlly, bool myActor)

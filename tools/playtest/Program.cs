@@ -6,6 +6,8 @@ var root = new RootCommand("Plays Vexmarch by its own menus, keys and mouse. Eac
     new CampaignScenario(),
     new MonkeyScenario(),
     new ArsenalScenario(),
+    new ReachScenario(),
+    new EnduranceScenario(),
     new BenchScenario(),
     new ShotsScenario(),
     new PlatformScenario(),

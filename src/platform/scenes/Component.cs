@@ -7,6 +7,9 @@ public abstract class Component : SceneEntity
 
     protected Component() => Calls = FrameLoop.CallsOf(GetType());
 
+    /// <summary>Raised before each creation call, for tools that take stock of a run.</summary>
+    public static event Action<Component>? Created;
+
     /// <summary>The component's own switch. Turning it off stops the per-frame calls but not the routines.</summary>
     public bool Enabled
     {
@@ -88,6 +91,7 @@ public abstract class Component : SceneEntity
         if (IsCreated || !SceneObject.ActiveInHierarchy) return;
 
         IsCreated = true;
+        Created?.Invoke(this);
         Call(FrameCalls.Create);
     }
 

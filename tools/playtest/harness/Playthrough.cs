@@ -21,10 +21,14 @@ public sealed partial class Playthrough : IDisposable
             ServerAddress = settings.Server,
         });
         Faults.Listen();
+        Component.Created += static component => CreatedTypes.Add(component.GetType());
     }
 
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
+
+    /// <summary>The kinds of component that any run of this process has put into play.</summary>
+    public static HashSet<Type> CreatedTypes { get; } = [];
 
     public Host Host { get; }
 

@@ -25,6 +25,14 @@ abstract class Scenario : Command
     /// <summary>Progress goes to standard error, which leaves standard output to the report.</summary>
     public static void Say(string progress) => Console.Error.WriteLine(progress);
 
+    /// <summary>Runs as a step of another scenario, with these arguments of its own.</summary>
+    public void RunWithin(PlaySettings settings, params string[] arguments)
+    {
+        var report = new JsonObject();
+        Run(Parse(arguments), settings, report);
+        Say($"{Name}: {report.ToJsonString()}");
+    }
+
     protected abstract void Run(ParseResult arguments, PlaySettings settings, JsonObject report);
 
     int Execute(ParseResult arguments)

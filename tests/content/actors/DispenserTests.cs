@@ -1,0 +1,32 @@
+using static Vexmarch.Content.Tests.Battlefield;
+using static Vexmarch.Game.Dispencer;
+
+namespace Vexmarch.Content.Tests;
+
+public sealed class DispenserTests : HostedTest
+{
+    public DispenserTests()
+        : base(GameContent.Install(new() { Seed = 1 })) => Build();
+
+    [Theory]
+    [InlineData(DispencerType.Health, 1, 0)]
+    [InlineData(DispencerType.FrostField, 0, 6)]
+    [InlineData(DispencerType.Ammo, 0, 0)]
+    [InlineData(DispencerType.Wall, 0, 0)]
+    public void ADispenserServesOnlyItsOwnKindOfCustomerWithinReach(DispencerType kind, int healed, int chilled)
+    {
+        const float Wounded = DummyHealth - 500;
+        var dispenser = new Template("Test dispenser", root => Dispensers.Build(root, new() { maxHealth = 100 }, kind));
+        Templates.Register(dispenser);
+        Spawn(dispenser, Vector3.Zero, team: 0);
+        CharacterStats[] friends = [AddDummy(new(-3, 0, 0)), AddDummy(new(-20, 0, 0))];
+        var enemies = Enumerable.Range(0, 8).Select(i => Spawn(Templates.Get("Dummy"), new(3, 0, i - 4))).ToList();
+        Host.Step();
+        foreach (var actor in friends.Concat(enemies))
+            actor.Hurt(DummyHealth - Wounded);
+
+        Host.Run(4);
+        Assert.Equal(healed, friends.Concat(enemies).Count(actor => actor.currentHealth > Wounded));
+        Assert.Equal(chilled, friends.Concat(enemies).Count(actor => actor.currentHealth < Wounded));
+    }
+}

@@ -28,7 +28,8 @@ public static partial class Effects
 
     public static Template GreatMonsterDeath { get; } = new("Great monster death", root =>
     {
-        root.OnGround(5, Stain(Ichor.Shade(0.5f).WithAlpha(0.8f), 9, 5), Chips(Ichor, 40, 0.5f, 16, 1.4f).Aimed(50), DustSkirt(Dust, 14, 8));
+        root.OnGround(5, Stain(Ichor.Shade(0.5f).WithAlpha(0.8f), 9, 5), Chips(Ichor, 40, 0.5f, 16, 1.4f).Aimed(50),
+            DustSkirt(Dust, 14, 8));
         root.Emit(Smoke(Ichor.WithAlpha(0.85f), 12, 4.5f, 10, 1).With(mist => mist.Gravity = 3));
         root.Emit(Flash(Element.Acid, 7, 0.15f));
         root.Lasts(5, Sounds.BossRoar, shake: 0.8f);
@@ -113,9 +114,8 @@ public static partial class Effects
 
     public static Template Pickup { get; } = new("Pickup", root =>
     {
-        root.Emit(Flash(Element.Healing, 2, 0.18f));
-        root.Emit(Ring(Element.Healing.Hue, 2.6f, 0.35f, ParticleFacing.Ground));
-        root.Emit(Motes(Element.Healing, 12, 0.3f, 0.8f, ParticleLook.Star).From(0.5f));
+        root.Emit(Ring(Element.Signal.Hue.WithAlpha(0.6f), 2, 0.3f, ParticleFacing.Ground));
+        root.Emit(Motes(Element.Signal, 10, 0.22f, 0.7f, ParticleLook.Star).From(0.6f));
         root.Lasts(0.8f);
     });
 

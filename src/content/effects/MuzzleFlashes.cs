@@ -23,7 +23,7 @@ public static class MuzzleFlashes
     public static Template Cannon { get; } = Make("Cannon", root =>
     {
         root.Add(Flash(Element.Powder, 1.9f, 0.09f).Attached());
-        root.Emit(Smoke(Steam.WithAlpha(0.5f), 4, 1.2f, 7, 0.8f).Aimed(22));
+        root.Emit(Smoke(Steam.WithAlpha(0.25f), 3, 1.1f, 7, 0.6f).Aimed(22));
         root.Emit(Fireball(5, 1, 0.2f).Aimed(10).With(fire => fire.StartSpeed = (3, 15)));
         root.Emit(Sparks(Element.Powder, 7, 18, 0.25f).Aimed(20));
     });

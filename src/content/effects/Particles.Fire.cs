@@ -29,12 +29,12 @@ static partial class Particles
     /// <summary>A flamethrower's jet, which slows and spreads towards its reach.</summary>
     public static ParticleEmitter Jet(Element element, float reach, float seconds) => new()
     {
-        Look = ParticleLook.Flame, Additive = true, Rate = 110, Looping = true, Angle = 4, Stretch = 0.02f, Drag = 1.6f, Gravity = -4, Spin = 200,
+        Look = ParticleLook.Flame, Additive = true, Rate = 110, Looping = true, Angle = 4, Stretch = 0.02f, Drag = 1.6f, Gravity = -4,
         StartSpeed = new FloatRange(1.25f, 1.5f) * (reach / seconds), Lifetime = (seconds * 0.75f, seconds), StartSize = (0.14f, 0.2f),
         EndScale = 9, ColourOverLife = element == Element.Fire ? BurningOut : element.Cooling,
     };
 
     /// <summary>The puffs that a rocket leaves behind.</summary>
     public static ParticleEmitter Wake(float rate, float size, float seconds) =>
-        Smoke(Colour.White.WithAlpha(0.8f), 0, size * 1.4f, 1.2f, seconds).Flowing(rate);
+        Smoke(Colour.White.WithAlpha(0.45f), 0, size * 1.15f, 1.2f, seconds).Flowing(rate);
 }

@@ -113,7 +113,9 @@ public sealed partial class ParticleEmitter
         if (!Looping && clock >= Duration) IsPlaying = false;
     }
 
-    /// <summary>Spreads births over the frame and the emitter's path, so that a fast rocket leaves a trail and not a row of clumps.</summary>
+    /// <summary>
+    /// Spreads births over the frame and the emitter's path, so that a fast rocket leaves a trail and not a row of clumps.
+    /// </summary>
     void Spawn(int wanted, Vector3 from, Vector3 to, float seconds)
     {
         var count = Math.Min(wanted, MaxParticles - Count);

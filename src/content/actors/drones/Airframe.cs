@@ -16,6 +16,8 @@ sealed record Airframe(Lazy<Mesh> Hull, Vector3 Muzzle, params (Vector3 Hub, flo
 
     internal override ActorBuilder Build(SceneObject root, CharacterStats stats, out SceneObject guns)
     {
+        // Beasts cannot reach it, so they must not prefer it to its owner.
+        stats.targetPriority = 0.5f;
         var actor = new ActorBuilder(root, stats, Radius, 2 * Radius);
         actor.AddHitBox(new SphereCollider { Radius = Radius }, Layers.Armour);
         var agent = actor.AddMovement(Speed, new());

@@ -29,7 +29,7 @@ public static class Pickups
         root.Add<NetworkView>();
         root.Add(new RigidBody { FreezeRotation = true, Drag = 2, Mass = 1.2f, Bounciness = 0.3f });
         root.Add(new SphereCollider { Radius = 0.2f, Centre = Vector3.Down * (FloatHeight - 0.2f) });
-        root.Add(new Bonus { bonus_type = kind });
+        root.Add(new Bonus { bonus_type = kind, takenEffect = Effects.Pickup });
 
         // On the pickups' own layer, a trigger this wide would test every triangle of the ground under it at each step.
         var reach = root.AddChild("Reach");

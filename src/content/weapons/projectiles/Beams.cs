@@ -49,10 +49,7 @@ public static class Beams
     /// <summary>
     /// Clings to a team mate within 16 and hits about four times a second; give its gun negative damage and a rate of 60.
     /// </summary>
-    public static Template Healing { get; } = new("Healing beam", root => Cling(root, Element.Healing, DamageType.Healing));
-
-    /// <summary>As <see cref="Healing"/>, on an enemy.</summary>
-    public static Template Draining { get; } = new("Draining beam", root => Cling(root, Element.Acid, DamageType.Acid));
+    public static Template Healing { get; } = new("Healing beam", Mend);
 
     /// <summary>Kills its carrier, whose death effect does the harm.</summary>
     public static Template SelfDestruct { get; } = new("Self-destruct", root => Carry(root, new BulletKamikadze()));
@@ -78,8 +75,9 @@ public static class Beams
         }.Dealing(DamageType.ArmorPiercing));
     }
 
-    static void Cling(SceneObject root, Element element, DamageType type)
+    static void Mend(SceneObject root)
     {
+        var element = Element.Healing;
         var end = root.Emit(Halo(element.Hue.WithAlpha(0.5f), 0.9f));
         var beam = new BeamSticky
         {
@@ -87,7 +85,7 @@ public static class Beams
             lineRenderer = root.Ray(0.14f, element.Beam), centerTransform =
                 root.AddChild("Centre", new(0, -9, 3)).Transform,
         };
-        Carry(root, beam.Dealing(type, push: 0));
+        Carry(root, beam.Dealing(DamageType.Healing, push: 0));
         beam.effectTime = 0.9f;
     }
 }

@@ -7,11 +7,11 @@ public static partial class Projectiles
 {
     /// <summary>The ordinary bullet.</summary>
     public static ByDamageType Tracer { get; } = new("Tracer", (root, type) =>
-        root.Add(Traced(root, new BulletFast(), Element.Of(type), 0.07f).Dealing(type).WithImpacts()));
+        root.Add(Traced(root, new BulletFast(), Element.Of(type), 0.13f).Dealing(type).WithImpacts()));
 
     /// <summary>The enemy's bullet: red, thick and slow enough to show where it came from.</summary>
     public static Template HostileTracer { get; } = new("Hostile tracer", root =>
-        root.Add(Traced(root, new BulletFast(), Element.Hostile, 0.1f, speed: 110).Dealing(DamageType.Ballistic).WithImpacts()));
+        root.Add(Traced(root, new BulletFast(), Element.Hostile, 0.13f, speed: 110).Dealing(DamageType.Ballistic).WithImpacts()));
 
     /// <summary>A heavy bullet that leaves a twisting thread of smoke.</summary>
     public static ByDamageType Sniper { get; } = new("Sniper round", (root, type) =>
@@ -79,7 +79,7 @@ public static partial class Projectiles
     static ByDamageType Pellet { get; } = new("Pellet", (root, type) =>
     {
         root.Touches(0.06f);
-        root.Streak(Element.Of(type), 0.05f, 0.04f);
+        root.Streak(Element.Of(type), 0.09f, 0.055f);
         root.Add(new BulletShrapnel { bulletSpeed = 110, shootDistance = 40, chaoticSpeed = true }.Dealing(type, push: 8).WithImpacts());
     });
 
@@ -88,10 +88,10 @@ public static partial class Projectiles
 
     static Template EnergyImpact(DamageType type) => type == DamageType.Ballistic ? Effects.SignalImpact : Effects.EnergyImpact[type];
 
-    static T Traced<T>(SceneObject root, T round, Element element, float width, float speed = 190) where T : BulletFast
+    static T Traced<T>(SceneObject root, T round, Element element, float width, float speed = 160) where T : BulletFast
     {
         var tracer = root.AddChild("Tracer");
-        round.myTrailRenderer = tracer.Streak(element, width, 0.045f);
+        round.myTrailRenderer = tracer.Streak(element, width, 0.065f);
         (round.fakeBullet, round.fakeBuletSpeed) = (tracer.Transform, speed);
         return round;
     }

@@ -191,6 +191,7 @@ public sealed partial class CharacterStats : Component, IQuitListener
 
     IEnumerator<Wait> showSpownEffect(Template effect)
     {
+        Pool.Create(effect);
         // By then the actor stands where it will fight.
         yield return Wait.Frame;
         yield return Wait.Frame;

@@ -20,6 +20,9 @@ public sealed class Bonus : NetworkComponent, ITriggerListener
     /// <summary>Seconds that it lies on the ground.</summary>
     public float maxLifeTime = 30;
 
+    /// <summary>Shown on every client where it is taken.</summary>
+    public Template? takenEffect;
+
     NetworkView? otherpv;
     Vector3 remotePosition;
     bool bonusGiven;
@@ -47,6 +50,7 @@ public sealed class Bonus : NetworkComponent, ITriggerListener
     {
         var grant = !bonusGiven;
         bonusGiven = true;
+        if (grant && takenEffect is not null) Pool.Spawn(takenEffect, Transform.Position);
         if (View.IsMine) RoomClient.Destroy(SceneObject);
         if (!grant || !otherpv.Exists() || !otherpv.IsMine) return;
 

@@ -131,6 +131,8 @@ public static partial class Sounds
         s.Clack(1350, 0.15f);
     }, 0.5f);
 
+    public static SoundClip DryFire { get; } = Clip(0.12f, 0.24f, s => s.Clack(2400, 0), 0.5f);
+
     public static SoundClip Overheat { get; } = Clip(1.2f, 0.18f, s =>
     {
         s.Clack(1100, 0);

@@ -17,13 +17,15 @@ public static class Loadout
     {
         var finder = actor.Require<ComponentFinder>();
         var (level, pitched) = (finder.weaponPlatformHorizontal!.SceneObject, finder.weaponPlatformVertical!.SceneObject);
+        var cues = actor.AddChild("WeaponCues");
         actor.Add(new WeaponManager
         {
             primaryWeaponNum = WeaponManager.NoWeapon,
             weaponsPrefab = Armoury,
             sendWeaponSetRpc = true,
-            recieveAmmoAudio = actor.AddChild("AmmoSound").AddInterfaceSound(Sounds.AmmoPickup),
-            overheatAudio = actor.AddChild("HeatSound").AddInterfaceSound(Sounds.Overheat),
+            recieveAmmoAudio = cues.AddInterfaceSound(Sounds.AmmoPickup),
+            dryFireAudio = cues.AddInterfaceSound(Sounds.DryFire),
+            overheatAudio = cues.AddInterfaceSound(Sounds.Overheat),
         });
         actor.Add(new AbilitiesManager
         {

@@ -7,13 +7,18 @@ namespace Vexmarch.Playtest;
 /// <param name="Equipment">The stored choices that put it in the player's hands.</param>
 public sealed record Trial(string Name, Drill Drill, Func<Evidence, bool> Worked, params (string Key, int Id)[] Equipment)
 {
-    /// <summary>An early mission, whose few enemies come to the player and take their time over killing him.</summary>
-    const int Mission = 1;
+    /// <summary>The training range, for what takes so long to land that a live enemy would have walked on.</summary>
+    public const int Range = 0;
+
+    /// <summary>An early fight, whose few enemies come to the player and take their time over killing him.</summary>
+    const int Skirmish = 1;
     const float TimeLimit = 150;
 
-    /// <summary>The choices that an earlier trial could otherwise bring into this one.</summary>
+    /// <summary>Undoes earlier trials' choices. Auto-fire is off, or the rifle's hits would be credited to every other item.</summary>
     static readonly (string Key, int Id)[] Starter =
-        [(ArmoryManager.primaryWeaponPrefsKey, Guns.Primaries[0].Id), (ArmoryManager.characterPrefsKey, 0)];
+        [(ArmoryManager.primaryWeaponPrefsKey, Guns.Primaries[0].Id), (ArmoryManager.characterPrefsKey, 0), ("enableAutoFire", 0)];
+
+    public int Mission { get; init; } = Skirmish;
 
     /// <summary>For a trial in which other things deal damage too: when it is the item's.</summary>
     public Func<bool> Credits { get; init; } = () => true;

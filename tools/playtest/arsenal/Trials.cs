@@ -7,6 +7,7 @@ namespace Vexmarch.Playtest;
 /// <summary>A trial for each item of the catalogue.</summary>
 public static class Trials
 {
+    const int Destroyer = 0;
     const int Sentinel = 1;
     const int Commando = 4;
 
@@ -17,9 +18,8 @@ public static class Trials
         .. Guns.Specials.Select(gun => Firing(gun, WeaponType.Special, Key.Digit3, specialWeaponPrefsKey)),
         .. MeleeWeapons.All.Select((weapon, id) => new Trial(weapon.Name, Pressing(Key.V, 2.2f), Hurts, (meleePrefsKey, id))),
         .. Grenades.All.Select((grenade, id) =>
-            new Trial(grenade.Name, Pressing(Key.G, 17), grenade.Damage > 0 ? Hurts : BlocksSight, (grenadePrefsKey, id))),
-        .. Ultimates.All.Select((ultimate, id) =>
-            new Trial(ultimate.Name, Pressing(Key.Z, 14), ultimate.Damage > 0 ? Hurts : Confounds, (specialAbilityPrefsKey, id))),
+            new Trial(grenade.Name, Pressing(Key.G, 17), grenade.Damage > 0 ? Hurts : BlocksSight, (grenadePrefsKey, id)) { Mission = Trial.Range }),
+        .. Ultimates.All.Select((ultimate, id) => Unleashing(ultimate) with { Equipment = [(specialAbilityPrefsKey, id)] }),
         .. Drones.All.Select((item, id) => Deploying(item) with { Equipment = [(supportPrefsKey, id)] }),
         .. Classes.All.Select(Playing),
         .. Vehicles.All.Select((vehicle, id) => Driving(vehicle.Name, id)),
@@ -53,6 +53,10 @@ public static class Trials
         return new(gun.Name, drill, Hurts, (choice, gun.Id)) { Credits = () => Weapons.Live()?.ActiveWeaponNum == gun.Id };
     }
 
+    static Trial Unleashing(Ability ultimate) => ultimate.Damage > 0
+        ? new(ultimate.Name, Pressing(Key.Z, 20), Hurts) { Mission = Trial.Range }
+        : new(ultimate.Name, Pressing(Key.Z, 14), Confounds);
+
     static Trial Deploying(SupportItem item) => item switch
     {
         Drone { Gun.Damage: < 0 } or Station { Service: DispencerType.Health } => new(item.Name, WhenWounded(Key.Q), Heals),
@@ -64,6 +68,7 @@ public static class Trials
 
     static Trial Playing(SoldierClass soldier) => soldier.Id switch
     {
+        Destroyer => new(soldier.Name, Pressing(Key.E, 16), Hurts, (characterPrefsKey, soldier.Id)) { Mission = Trial.Range },
         Sentinel => new(soldier.Name, WhenWounded(Key.E), Heals, (characterPrefsKey, soldier.Id)),
         Commando => Driving(soldier.Name, 0) with { Worked = _ => IsDriving },
         _ => new(soldier.Name, Pressing(Key.E, 9), Hurts, (characterPrefsKey, soldier.Id)),

@@ -18,7 +18,7 @@ public sealed partial class Autopilot
     bool Aim()
     {
         var fighting = targetInSight && target.Exists();
-        var wanted = fighting ? target!.aimAtTransform.Position - Eye.Position : Heading;
+        var wanted = fighting ? AimPoint(target!) - Eye.Position : Heading;
         if (wanted.IsNearZero) return false;
 
         var (now, goal) = (Eye.EulerAngles, Quaternion.Look(wanted).EulerAngles);
@@ -28,5 +28,13 @@ public sealed partial class Autopilot
 
         var margin = MathF.Max(ShotMargin, target.Live()?.scBounds.Extents.X ?? 0);
         return fighting && wanted.Length() < Reach && error.Length() * Maths.DegreesToRadians * wanted.Length() < margin;
+    }
+
+    /// <summary>An ultimate's marker lies where the crosshair meets the ground, so it is aimed at the feet.</summary>
+    static Vector3 AimPoint(SearchableCharacter enemy)
+    {
+        var middle = enemy.aimAtTransform.Position;
+        var marks = Me.Get<ActionsController>()?.RunningAction == ActionsController.ActionType.Ultimate;
+        return marks && Physics.CastRay(middle, Vector3.Down, out var ground, 10, Layers.WorldMask) ? ground.Point : middle;
     }
 }

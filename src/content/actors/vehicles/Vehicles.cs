@@ -7,7 +7,7 @@ public static class Vehicles
     public static IReadOnlyList<Vehicle> All { get; } =
     [
         new(0, "BADGER", new TrackedChassis(), Health: 4200, Speed: 9,
-            ("A fast light tank: cannon, machine gun and rockets.", "高速轻型坦克：配备火炮、机枪与火箭弹。"),
+            ("A fast light tank: cannon, machine gun and napalm rockets.", "高速轻型坦克：配备火炮、机枪与燃烧火箭弹。"),
             (new()
             {
                 Projectile = Projectiles.CannonShell, Damage = 620, FireRate = 60, Spread = 0.2f, Recoil = new(0.3f, 3.5f),
@@ -20,9 +20,8 @@ public static class Vehicles
             }, new(0.2f, 0.05f, 0.92f)),
             (new()
             {
-                Projectile = Projectiles.Rocket, Damage = 380, FireRate = 200, Spread = 1.2f, Ammo = 24, Heat = 0.3f, Recoil =
-                    new(0.3f, 0.8f),
-                Sound = Sounds.Rocket, Flash = MuzzleFlashes.Cannon,
+                Projectile = Projectiles.NapalmMissile, Damage = 420, FireRate = 130, Spread = 1.2f, Ammo = 18, Heat = 0.35f,
+                Recoil = new(0.3f, 0.8f), Sound = Sounds.Rocket, Flash = MuzzleFlashes.Cannon,
             }, new(-0.92f, 0.2f, 0.1f))),
         new(1, "HERON", new WalkerChassis(), Health: 6000, Speed: 7,
             ("An assault walker that sees over cover: rotary gun, rail lance and missile salvos.", "可越过掩体射击的突击机甲：配备转管机枪、磁轨炮与导弹齐射。"),

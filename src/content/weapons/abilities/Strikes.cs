@@ -50,6 +50,7 @@ static class Strikes
     public static Template Barrage { get; } = new("Barrage", root =>
     {
         root.Mark(Markers.Ring, Element.Fire.Hue, BarrageRadius);
+        Designate(root, seconds: 3.5f);
         var ring = Enumerable.Range(0, 6).Select(i => Quaternion.Euler(0, i * 150, 0) * Vector3.Forward * (BarrageRadius * 0.55f));
         root.Add(new BulletArtStrike
         {
@@ -86,6 +87,21 @@ static class Strikes
         root.Add(new BulletMortar { hitPlace = root.Transform, targetingSystem = sight.Transform, maxLifeTime = FlightTime }
             .Bursting(Effects.LargeExplosion, MortarRadius));
     });
+
+    /// <summary>A beam from the sky that thins, and a reticle that spins and fills, for as long as shells are still to come.</summary>
+    static void Designate(SceneObject root, float seconds)
+    {
+        var beam = root.AddChild("Designator", angles: Skywards);
+        beam.Ray(0.5f, new(Element.Fire.Core, Element.Fire.Hue.WithAlpha(0)));
+        beam.Add(new LaserRay { maxLength = 45, maxLifeTime = seconds, noAutoDisable = true });
+
+        var dial = root.AddChild("Dial", angles: Skywards);
+        var face = dial.AddChild("Face", angles: -Skywards);
+        var fill = face.AddChild("Fill");
+        face.Mark(Markers.Reticle, Element.Fire.Hue, BarrageRadius / 2);
+        fill.Mark(Markers.Ring, Element.Fire.Core, BarrageRadius / 2);
+        dial.Add(new TargetingSystemEffect { expandTime = 0.3f, totalLifeTime = seconds + 1, indicator = fill.Transform });
+    }
 
     static void Fall(SceneObject root, float speed, Template blast, float radius)
     {

@@ -5,7 +5,6 @@ public static class GunBuilder
 {
     /// <summary>The length of the reload sound at its own pitch, in seconds.</summary>
     const float ReloadSoundTime = 1.6f;
-    const float Breech = 0.25f;
     const string Flash = "ShootParticle";
 
     /// <summary>Makes the object a gun that fires along its +z from a local point.</summary>
@@ -36,8 +35,7 @@ public static class GunBuilder
         gun.AddChild("LeftHandPos", model.LeftHand);
         if (tuning.Casing is not null) gun.AddChild("ShellOut", model.Port);
 
-        // Rounds start in the breech: a long barrel reaches into an enemy at arm's length, and from inside they would miss him.
-        var start = tuning.Beam is null ? model.Muzzle with { Z = MathF.Min(model.Muzzle.Z, Breech) } : model.Muzzle;
+        var start = model.Muzzle with { Z = MathF.Min(model.Muzzle.Z, tuning.StartsAt) };
         var barrelEnd = gun.AddChild("BarrelEnd", start).Transform;
         var shooter = gun.AddGun(tuning, barrelEnd);
         barrelEnd.Child(Flash)?.LocalPosition = model.Muzzle - start;

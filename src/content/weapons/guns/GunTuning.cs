@@ -61,6 +61,12 @@ public sealed record GunTuning
     /// <summary>Seconds from the trigger to the projectile.</summary>
     public float Delay { get; init; }
 
+    /// <summary>
+    /// How far ahead of the hand a held gun's round starts. A barrel reaches into an enemy at arm's length, and a round that began
+    /// inside him, or had not yet flown far enough to arm, would miss.
+    /// </summary>
+    public float StartsAt { get; init; }
+
     public Shooter.WeaponType Pose { get; init; } = Shooter.WeaponType.Rifle;
 
     /// <summary>Each shot plays the actor's attack animation.</summary>

@@ -69,7 +69,7 @@ public static partial class Guns
             ("A pulse laser. It never reloads and never runs dry, but it overheats.", "脉冲激光枪。无需换弹，弹药无限，但会过热。"),
             Rifle(17, damage: 56, rate: 730) with
             {
-                Clip = 0, Ammo = Shooter.InfiniteAmmo, Spread = 0.25f, Recoil = new(0.02f, 0.15f), Heat = 0.044f,
+                Clip = 0, Ammo = Shooter.InfiniteAmmo, Spread = 0.25f, Recoil = new(0.02f, 0.15f), Heat = 0.037f,
                 Sound = Sounds.Laser, Flash = MuzzleFlashes.Energy, Casing = null,
             })
         { Weight = 3, Rounds = Projectiles.Laser },

@@ -29,6 +29,7 @@ public static partial class Guns
             Shotgun(5, damage: 360, rate: 202) with
             {
                 Clip = 2, ReloadTime = 1.4f, Range = 36, Recoil = new(0.6f, 4), Pose = Pose.Pistol, Pitch = 0.9f, Casing = null,
+                StartsAt = -0.25f,
             })
         { Weight = 2, Rounds = Projectiles.Shotshell },
 
@@ -41,7 +42,7 @@ public static partial class Guns
             ("Six slugs that go through the first enemy and the one behind him.", "六发独头弹，一枪贯穿前后之敌。"),
             Pistol(3, damage: 280, rate: 110) with
             {
-                Clip = 6, ReloadTime = 1.8f, Range = 90, Recoil = new(0.4f, 4), Heat = 0.18f,
+                Clip = 6, ReloadTime = 1.8f, Range = 90, Recoil = new(0.4f, 4), Heat = 0.18f, StartsAt = -0.25f,
                 Sound = Sounds.HeavyPistol, Pitch = 0.88f, Flash = MuzzleFlashes.Heavy, Casing = null,
             })
         { Weight = 2, Rounds = Projectiles.Slug },

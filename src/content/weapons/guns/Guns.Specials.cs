@@ -11,7 +11,7 @@ public static partial class Guns
             new()
             {
                 Id = 30, Damage = 450, FireRate = 75, Clip = 6, Ammo = 12, ReloadTime = 3, Range = 50, Spread = 0.8f, Recoil = new(0.3f, 3),
-                Heat = 0.2f, Pose = Pose.Shotgun, Projectile = Projectiles.LauncherGrenade,
+                Heat = 0.2f, Pose = Pose.Shotgun, StartsAt = 0.35f, Projectile = Projectiles.LauncherGrenade,
                 Sound = Sounds.GrenadeLauncher, Flash = MuzzleFlashes.Heavy,
             })
         { Weight = 6 },
@@ -31,7 +31,7 @@ public static partial class Guns
             new()
             {
                 Id = 32, Damage = 120, FireRate = 365, Ammo = 180, Range = 11, Recoil = new(0.02f, 0.08f), Heat = 0.075f, Pose = Pose.Lower,
-                Beam = Beams.Flame[Bullet.DamageType.Fire], Sound = Sounds.FlameLoop, SoundLoops = true,
+                Beam = Beams.Flame[Bullet.DamageType.Fire], Sound = Sounds.FlameLoop, SoundLoops = true, StartsAt = 0.3f,
             })
         { Weight = 7 },
 
@@ -40,7 +40,7 @@ public static partial class Guns
             new()
             {
                 Id = 31, Damage = 1500, FireRate = 60, Clip = 1, Ammo = 7, ReloadTime = 2.2f, Spread = 0.5f, Recoil = new(0.4f, 4),
-                Heat = 0.3f, AimingTime = 0.7f, Pose = Pose.Upper, Projectile = Projectiles.HomingMissile,
+                Heat = 0.3f, AimingTime = 0.7f, Pose = Pose.Upper, StartsAt = 0.35f, Projectile = Projectiles.HomingMissile,
                 Sound = Sounds.Rocket, Flash = MuzzleFlashes.Cannon,
             })
         { Weight = 10 },

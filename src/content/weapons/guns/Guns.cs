@@ -36,6 +36,7 @@ public static partial class Guns
     static GunTuning Pistol(int id, float damage, float rate) => new()
     {
         Id = id, Damage = damage, FireRate = rate, ReloadTime = 1.3f, Range = 72, FallOff = FallOff.Gentle, Spread = 0.45f,
-        Recoil = new(0.15f, 0.9f), Heat = 0.06f, Pose = Pose.Pistol, Sound = Sounds.Pistol, Flash = MuzzleFlashes.Small, Casing = Casings.Pistol,
+        Recoil = new(0.15f, 0.9f), Heat = 0.06f, StartsAt = -0.15f,
+        Pose = Pose.Pistol, Sound = Sounds.Pistol, Flash = MuzzleFlashes.Small, Casing = Casings.Pistol,
     };
 }

@@ -13,9 +13,6 @@ public static partial class Projectiles
         root.Add(new BulletHomingMissile { bulletSpeed = 48, destroyWithDelay = true }.Bursting(Effects.SmallExplosion, 3.2f));
     });
 
-    public static Template Rocket { get; } = new("Rocket", root =>
-        Propel(root, Ordnance.Rocket, new BulletHomingMissile { bulletSpeed = 32 }.Bursting(Effects.Explosion, 4.5f)));
-
     public static Template HomingMissile { get; } = new("Homing missile", root =>
         Propel(root, Ordnance.Rocket, Homing(new BulletHomingMissile(), 26, 3.5f).Bursting(Effects.Explosion, 5)));
 

@@ -24,7 +24,9 @@ public sealed partial class WeaponManager : Component
     /// <summary>Whether the AI leads its target by the slowest projectile of a weapon instead of the fastest.</summary>
     public bool bulletSpeedBySlowest;
     public SoundSource? recieveAmmoAudio;
-    public SoundSource? overheatAudio;
+
+    /// <summary>Tell the player why his gun will not fire.</summary>
+    public SoundSource? dryFireAudio, overheatAudio;
     public int primaryWeaponAmmo = 100;
     public int secondaryWeaponAmmo = -999;
     public int specialWeaponAmmo = 20;

@@ -31,7 +31,7 @@ public sealed partial class WeaponSlot
     IEnumerator<Wait> Overheat()
     {
         IsOverheated = true;
-        EffectSound.Play(Require<WeaponManager>().overheatAudio);
+        weaponManager.overheatAudio.Live()?.Play();
         yield return Wait.Seconds(OverHeatMaxTime);
         heatPercent = HeatAfterLock;
         IsOverheated = false;

@@ -80,8 +80,11 @@ public sealed partial class WeaponSlot : Component
             weaponManager.StartWeaponChange(WeaponManager.WeaponType.Secondary, false);
 
         var refused = IsOverheated || ammoTotal <= 0 || (IsReloading && ammoInClip == 0);
-        if (refused) weaponUiManager.Live()?.VisualiseError();
-        return !refused;
+        if (!refused) return true;
+
+        weaponUiManager.Live()?.VisualiseError();
+        if (!IsOverheated && weaponManager.dryFireAudio.Live() is { IsPlaying: false } click) click.Play();
+        return false;
     }
 
     public void EnableRenderer(bool _enable)

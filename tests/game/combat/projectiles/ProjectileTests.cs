@@ -8,7 +8,7 @@ public sealed class ProjectileTests : BattlefieldTest
     {
         Projectiles.Tracer[default], Projectiles.Sniper[default], Projectiles.Laser[default], Projectiles.Rail[default],
         Projectiles.Slug[default], Projectiles.Smart[default], Projectiles.Shotshell[default], Projectiles.Plasma[default],
-        Projectiles.ExplosiveRound, Projectiles.CannonShell, Projectiles.Rocket, Projectiles.HomingMissile, Projectiles.NapalmMissile,
+        Projectiles.ExplosiveRound, Projectiles.CannonShell, Projectiles.HomingMissile, Projectiles.NapalmMissile,
         Projectiles.ShockWave,
     }.ToDictionary(template => template.Name);
 
@@ -59,7 +59,7 @@ public sealed class ProjectileTests : BattlefieldTest
         var (direct, near, far) = (Stand(0, 10), Stand(2, 9.3f), Stand(0, 17));
         var (friend, sheltered) = (Stand(-1.2f, 8, Ours), Stand(-3, 10));
         Wall(new(-2, 1, 10), new(0.2f, 2, 2));
-        Fire(Projectiles.Rocket, damage: 1000);
+        Fire(Projectiles.CannonShell, damage: 1000);
         Host.Run(1);
         Assert.Equal([1000, 0, 0, 0], new[] { direct, far, friend, sheltered }.Select(Lost));
         Assert.InRange(Lost(near), 600, 850);

@@ -43,7 +43,7 @@ sealed class ReachScenario() : Scenario("reach", "Run the other scenarios, and l
         autopilot.LetGo();
 
         Devices.Tap(Key.T);
-        game.Click(control => control.GetInParents<CursorClaim>() is not null && control.SceneObject.Name.Contains("Attack"), "a chat line");
+        game.Click("SayAttack");
         game.LeaveMatch();
     }
 }

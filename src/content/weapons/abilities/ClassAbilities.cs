@@ -85,9 +85,8 @@ public static class ClassAbilities
         slot.AddChild("BarrelEnd", new(0, 0.45f, 0.8f), new(-10, 0, 0));
         return new AbilityActivatorGrenade
         {
-            spawnPrefab = shell, startAmmo = charges, maxAmmo = charges, energyPrice = 0, regularCooldownTime = 1, regenCooldownTime =
-                recharge,
-            activationTime = 0.7f, fireTime = 0.7f, audioEffect = slot.AddSound(Sounds.Throw),
+            spawnPrefab = shell, startAmmo = charges, maxAmmo = charges, energyPrice = 0, regularCooldownTime = 1,
+            regenCooldownTime = recharge, activationTime = 0.7f, fireTime = 0.7f, audioEffect = slot.AddSound(Sounds.Throw),
         };
     }
 

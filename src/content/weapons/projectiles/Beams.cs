@@ -82,8 +82,7 @@ public static class Beams
         var beam = new BeamSticky
         {
             shootDistance = 16, maxLifeTime = 1.1f, lockAngle = 40, segmentsCount = 14, hitEffectStatic = end.Transform,
-            lineRenderer = root.Ray(0.14f, element.Beam), centerTransform =
-                root.AddChild("Centre", new(0, -9, 3)).Transform,
+            lineRenderer = root.Ray(0.14f, element.Beam), centerTransform = root.AddChild("Centre", new(0, -9, 3)).Transform,
         };
         Carry(root, beam.Dealing(DamageType.Healing, push: 0));
         beam.effectTime = 0.9f;

@@ -30,7 +30,7 @@ public static class GameScenes
     {
         new SceneObject(nameof(MenuCreator)).Add(new MenuCreator { menuPrefab = MenuRoot });
         ArmoryStage.Add(BuildWorld(Maps.Menu), Maps.Menu.SunYaw);
-        DemoSkirmish.AddSoldier(Maps.Menu.Ground(2.5f, -5));
+        DemoSkirmish.AddSoldier(Maps.Menu.Ground(0.6f, -6));
     }
 
     static void BuildMatch(Map map)

@@ -11,8 +11,11 @@ static class DemoSkirmish
     {
         var soldier = Classes.All[0].Template.Instantiate(position, Quaternion.Identity);
         soldier.Require<PlayerController>().Enabled = false;
-        soldier.Require<Ai>().Enabled = true;
-        soldier.Require<NavigationAgent>().Speed = 3.8f;
+
+        // He holds his post and lets them come close, which keeps the fight in front of the camera.
+        var brain = soldier.Require<Ai>();
+        (brain.Enabled, brain.shootRadius) = (true, 11);
+        soldier.Require<NavigationAgent>().Speed = 0;
 
         var agent = soldier.Require<NetworkAgent>();
         (agent.PlayerId, agent.TeamId) = (PlayerId, 0);

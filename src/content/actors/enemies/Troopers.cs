@@ -34,7 +34,7 @@ static class Troopers
         Infantry.Trooper,
         size: 1,
         PlasmaRifle with { Damage = 0, Volume = 0.3f },
-        () => new() { shootRadius = 18, minRadius = 6, accuracy = 0.9f });
+        () => new() { shootRadius = 16, stopRadius = 9, minRadius = 5, accuracy = 0.9f });
 
     /// <summary>Runs in close with a flamethrower.</summary>
     public static Template Scorcher { get; } = Make(

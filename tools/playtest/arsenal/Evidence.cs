@@ -3,11 +3,16 @@ namespace Vexmarch.Playtest;
 /// <summary>What the player has brought about since a match began. Call <see cref="Look"/> after each frame.</summary>
 public sealed class Evidence : IDisposable
 {
+    readonly HashSet<CharacterStats> lastHitByOther = [];
+    readonly int? otherPlayer;
     SceneObject? body;
     float health;
     int ammo;
 
     public Evidence() => CharacterStats.OnDamageReceived += Count;
+
+    /// <summary>Counts another player's hits, as one point each, in place of this one's damage.</summary>
+    public Evidence(int otherPlayer) => this.otherPlayer = otherPlayer;
 
     /// <summary>By the player and all his machines, in each situation in which it is credited.</summary>
     public float Damage { get; private set; }
@@ -24,6 +29,7 @@ public sealed class Evidence : IDisposable
 
     public void Look()
     {
+        if (otherPlayer is not null) CountHitsOfOther();
         if (PlayerSpawner.myActivePlayer.Live() is not { } player) return;
 
         var stats = player.Require<CharacterStats>();
@@ -37,6 +43,15 @@ public sealed class Evidence : IDisposable
     }
 
     public void Dispose() => CharacterStats.OnDamageReceived -= Count;
+
+    void CountHitsOfOther()
+    {
+        foreach (var enemy in CharacterStats.searhableCharacters.Where(actor => actor.scTeamId == Ids.World).Select(actor => actor.csCharacterStats))
+        {
+            if (enemy.LastHitterId != otherPlayer) lastHitByOther.Remove(enemy);
+            else if (lastHitByOther.Add(enemy)) Count(1, 1);
+        }
+    }
 
     void Count(float damage, float _) => Damage += Credits() ? damage : 0;
 }

@@ -26,12 +26,22 @@ public sealed record Trial(string Name, Drill Drill, Func<Evidence, bool> Worked
     /// <summary>Plays a match from the main menu until the item has worked. Gives the game seconds that took, or none if it never did.</summary>
     public float? Run(Playthrough game)
     {
-        foreach (var (key, id) in Starter.Concat(Equipment))
-            Preferences.SetInt(key, id);
+        Equip();
         Playthrough.Unlock(Mission);
         game.StartMission(Mission);
-
         using var evidence = new Evidence { Credits = Credits };
+        return Play(game, evidence);
+    }
+
+    public void Equip()
+    {
+        foreach (var (key, id) in Starter.Concat(Equipment))
+            Preferences.SetInt(key, id);
+    }
+
+    /// <summary>The part of <see cref="Run"/> from the start of a match back to the main menu.</summary>
+    public float? Play(Playthrough game, Evidence evidence)
+    {
         var (autopilot, manager, start) = (new Autopilot(Time.Frame) { Drill = Drill }, ObjectFinder.GetGameManager()!, Time.Now);
         var worked = game.TryUntil(() =>
         {

@@ -28,7 +28,9 @@ public sealed partial class CharacterStats
     bool hitAnimRunning;
     bool baseAttackedWarningCorRunning;
     float damageCoeffArmor;
-    int lastHitterId;
+
+    /// <summary>The player id that a death now would be credited to.</summary>
+    public int LastHitterId { get; private set; }
 
     /// <summary>Every client runs every hit, for its looks; only the one that controls the actor changes its health.</summary>
     public void TakeDamage(
@@ -37,7 +39,7 @@ public sealed partial class CharacterStats
     {
         if (deathAnim) return;
 
-        (hitPointPosition, stopForceVector, lastHitterId) = (_hitPoint, _stopForceVector, _playerId);
+        (hitPointPosition, stopForceVector, LastHitterId) = (_hitPoint, _stopForceVector, _playerId);
         var armor = damageCoeffArmor = ResistanceTo(_damageType);
         var coeff = armor * _damageCoeffDr;
         var dealt = coeff * _damage;
@@ -69,7 +71,7 @@ public sealed partial class CharacterStats
 
         Log.Error($"networkAgent>>>>>>>>>>>{networkAgent}");
         deathAnim = true;
-        networkAgent.Destroy(lastHitterId);
+        networkAgent.Destroy(LastHitterId);
     }
 
     float ResistanceTo(Bullet.DamageType type) => type switch

@@ -5,7 +5,8 @@ namespace Vexmarch.Game;
 /// <summary>The multiplayer menu's line to the room server: it connects, creates and joins, and starts a new room's map.</summary>
 public sealed partial class NetworkLauncher : NetworkComponent
 {
-    const string GameVersion = "1";
+    /// <summary>The server shows a client only the rooms of its own.</summary>
+    public const string GameVersion = "1";
 
     public MultiplayerUIPasswordCheck multiplayerUIPasswordCheck = null!;
     public UISingleScreenBase serverIsNewerInfoPanel = null!, serverIsOlderInfoPanel = null!;

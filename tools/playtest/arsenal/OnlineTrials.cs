@@ -1,0 +1,60 @@
+using Vexmarch.Rooms;
+
+namespace Vexmarch.Playtest;
+
+/// <summary>Holds trials in an online room with an <see cref="Echo"/>, where only the damage done by the echo's copy of an item counts.</summary>
+public sealed class OnlineTrials : IDisposable
+{
+    /// <summary>The copy strikes a few frames after the original, so its target has to outlive the first blow.</summary>
+    const float TargetHealth = 1_000_000;
+
+    readonly RoomServer server = RoomServer.TryStart(new() { Port = 0 })!;
+
+    public ServerAddress Address => ServerAddress.ThisMachine with { Port = server.Port };
+
+    /// <inheritdoc cref="Trial.Run"/>
+    public float? Run(Trial trial, Playthrough game)
+    {
+        Echo? echo = null;
+        game.Stepped += Step;
+        try
+        {
+            trial.Equip();
+            game.EnterLobby("");
+            game.FillRoomForm(PlayerSpawner.GameMode.Defence, seats: 2);
+            game.CreateRoom();
+            echo = new(Address, RoomClient.Room!.Name);
+            using var evidence = new Evidence(Echo.Actor) { Credits = trial.Credits };
+            return trial.Play(game, evidence);
+        }
+        finally
+        {
+            game.Stepped -= Step;
+            echo?.Dispose();
+        }
+
+        void Step()
+        {
+            KeepEveryoneStanding();
+            echo?.Pump();
+
+            // The game runs faster than the wall clock, and the server's thread needs its turn.
+            Thread.Sleep(1);
+        }
+    }
+
+    public void Dispose() => server.Dispose();
+
+    /// <summary>The player stays wounded, for the items that heal.</summary>
+    static void KeepEveryoneStanding()
+    {
+        if (RoomClient.State != ClientState.OnlineRoom) return;
+
+        foreach (var stats in CharacterStats.searhableCharacters.Select(actor => actor.csCharacterStats))
+        {
+            var agent = stats.Require<NetworkAgent>();
+            if (agent.View.BelongsToRoom) agent.MaxHealth = stats.maxHealth = TargetHealth;
+            if (agent.LocalControl) agent.CurrentHealth = stats.currentHealth = MathF.Max(stats.currentHealth, stats.maxHealth * 0.6f);
+        }
+    }
+}

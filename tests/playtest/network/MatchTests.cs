@@ -78,6 +78,59 @@ public sealed class MatchTests : OnlineTest
     }
 
     [Fact]
+    public void AnotherPlayerShowsTheirOwnLooksAndWeapons()
+    {
+        var gun = Guns.Primaries[^1].Id;
+        Preferences.SetInt(ArmoryManager.primaryWeaponPrefsKey, gun);
+        Preferences.SetInt(ArmoryManager.characterPrefsKey, 2);
+        ItemUnlocksData.GetCharacterData(2).Select(ItemUnlocksData.ModType.CharacterHead, 5);
+        Host(GameMode.Defence);
+
+        // It comes late, so all that it can repeat is what the room has remembered.
+        using var echo = new Echo(ServerAddress.ThisMachine with { Port = Net.Port }, RoomClient.Room!.Name);
+        Game.Stepped += echo.Pump;
+        SceneObject? Copy() => CharacterStats.searhableCharacters.Find(actor => actor.scPlayerId == Echo.Actor)?.SceneObject;
+        Game.Until(() => Copy()?.Require<WeaponManager>().ActiveWeaponNum == gun, "the copy's gun");
+        Assert.Equal((myActivePlayer!.Template, 5), (Copy()!.Template, Copy()!.Require<CharacterCustomizer>().HeadId));
+    }
+
+    [Fact]
+    public void NoNumberThatAnotherClientSendsIsTrustedAsAnIndex()
+    {
+        Host(GameMode.Deathmatch);
+        var guest = Guest("Bo");
+        var number = 0;
+        foreach (var wild in (int[])[int.MinValue, -1, 7, 99, 400, 699, int.MaxValue])
+        {
+            var copy = SoldierOf(guest, ++number, wild);
+            void Call(string procedure, params ReadOnlySpan<WireValue> arguments) =>
+                guest.Send.Call(copy.ActorId, procedure, Routing.Others, arguments);
+
+            Call("SetCharacterDataRPC", wild, wild);
+            Call("SetAbilityDataRPC", wild, wild);
+            Call("SetWeaponDataRPC", wild, 0, 0, 0, 0, 0);
+            Call("SetWeaponDataRPC", Guns.Primaries[0].Id, wild, wild, wild, wild, wild);
+            Call("ShootLightRPC", true, wild);
+            Call("ShootRPC", false, wild, default(Quaternion), Vector3.One, wild);
+            Call("ActionRPC", wild, 0f, 0f);
+            Call("ActionRPC", (int)ActionsController.ActionType.Melee, (float)wild, (float)wild);
+            guest.Send.Call(SpawnerView, "ChatRPC", Routing.Others, guest.Actor, TeamId, wild);
+            guest.Send.State(guest.Actor * Protocol.ViewsPerActor, new WireWriter().Int(wild).Int(wild).Int(0).Int(wild).Written);
+
+            var agent = myActivePlayer!.Require<NetworkAgent>();
+            var held = agent.ActiveVeaponNum;
+            (agent.ActiveVeaponNum, agent.LookAtTargetId, agent.Shooting) = (wild, wild, true);
+            guest.Send.State(copy.ActorId, LocalState());
+            (agent.ActiveVeaponNum, agent.Shooting) = (held, false);
+            Game.Wait(0.5f);
+            Call("CharacterDeath", wild);
+            guest.Send.Destroy(copy.ActorId);
+        }
+        Devices.Tap(Key.Escape);
+        Game.Until(() => Scenes.FindAll<ScoreRow>().Length == 2, "the scoreboard");
+    }
+
+    [Fact]
     public void ACopyJumpsToItsFirstPositionRunsAheadOfItsLastAndRestsExactly()
     {
         Host(GameMode.Deathmatch);
@@ -92,15 +145,21 @@ public sealed class MatchTests : OnlineTest
         Report(start + Vector3.Right, speed: 0);
         Assert.Equal(start + Vector3.Right, copy.Transform.Position);
 
-        // The local soldier is of the same template, so its own streams give the layout.
         void Report(Vector3 position, float speed)
         {
-            var (state, mover) = (new WireWriter(), myActivePlayer!.Require<NetworkTransformAgent>());
+            var mover = myActivePlayer!.Require<NetworkTransformAgent>();
             (mover.Transform.Position, mover.LinearMovingSpeed) = (position, speed);
-            foreach (var component in myActivePlayer.GetAll<NetworkComponent>())
-                component.OnSerializeView(new StateStream().Writing(state));
-            guest.Send.State(copy.ActorId, state.Written);
+            guest.Send.State(copy.ActorId, LocalState());
             Net.Until(() => copy.Require<NetworkTransformAgent>().LinearMovingSpeed == speed);
         }
+    }
+
+    /// <summary>The local soldier is of the same template as a guest's, so its own streams give the layout.</summary>
+    static ReadOnlySpan<byte> LocalState()
+    {
+        var state = new WireWriter();
+        foreach (var component in myActivePlayer!.GetAll<NetworkComponent>())
+            component.OnSerializeView(new StateStream().Writing(state));
+        return state.Written;
     }
 }

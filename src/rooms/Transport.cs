@@ -8,7 +8,7 @@ public static class Transport
     /// <summary>The server holds no half-read bundles, so a client's has to fit in one part.</summary>
     public const int MaxPartBytes = 60 * 1024;
 
-    /// <summary>Enough for one part at the smallest packet size. The library would otherwise reassemble 65,535 for anyone who asks.</summary>
+    /// <summary>Enough for one part at the smallest packet size. The library would otherwise reassemble 65,535 for anyone.</summary>
     const int MaxFragments = 128;
 
     static Transport() => NetDebug.Logger = new Silence();

@@ -15,7 +15,11 @@ var address = new Option<IPAddress>("--address")
         return null;
     },
 };
-var port = new Option<ushort>("--port") { Description = "The UDP port; 0 takes a free one.", DefaultValueFactory = _ => Protocol.DefaultPort };
+var port = new Option<ushort>("--port")
+{
+    Description = "The UDP port; 0 takes a free one.",
+    DefaultValueFactory = _ => Protocol.DefaultPort,
+};
 
 var command = new RootCommand("The Vexmarch room server.") { address, port };
 command.SetAction((given, stop) => Serve(new() { Address = given.GetValue(address)!, Port = given.GetValue(port), Log = Print }, stop));
@@ -27,7 +31,8 @@ static async Task<int> Serve(ServerOptions options, CancellationToken stop)
     {
         if (server is null)
         {
-            Console.Error.WriteLine($"Cannot listen on {options.Address}:{options.Port}: the port is in use, or the address is not this machine's.");
+            Console.Error.WriteLine(
+                $"Cannot listen on {options.Address}:{options.Port}: the port is in use, or the address is not this machine's.");
             return 1;
         }
         Print($"listening on {options.Address}:{server.Port}");

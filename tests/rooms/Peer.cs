@@ -42,7 +42,8 @@ public sealed class Peer
         return view;
     }
 
-    public List<string> Lines(params string[] starts) => Heard.FindAll(line => starts.Any(start => line.StartsWith(start, StringComparison.Ordinal)));
+    public List<string> Lines(params string[] starts) =>
+        Heard.FindAll(line => starts.Any(start => line.StartsWith(start, StringComparison.Ordinal)));
 
     public void Pump()
     {

@@ -42,7 +42,8 @@ public sealed class TestServer : IDisposable
     {
         var master = Connect();
         master.SettlesAtOnce = settles;
-        master.Send.CreateRoom(maxPlayers, new Dictionary<string, WireValue> { ["map"] = "3" }, Passwords.Key(password, master.Line.Welcome!));
+        var key = Passwords.Key(password, master.Line.Welcome!);
+        master.Send.CreateRoom(maxPlayers, new Dictionary<string, WireValue> { ["map"] = "3" }, key);
         master.Send.LoadScene(1, "arena");
         Until(() => master.Load == 1);
         return master;

@@ -42,8 +42,10 @@ public static class OnlineTexts
     public static readonly Phrase LockedRoom = ("LOCKED ROOM", "加密房间");
     public static readonly Phrase AskPassword = ("Enter the password that its host gave you.", "请输入房主提供的密码。");
     public static readonly Phrase OtherVersion = ("DIFFERENT VERSION", "版本不一致");
-    public static readonly Phrase RoomIsNewer = ("This room runs a newer version of the game. Update yours to join it.", "该房间的游戏版本更新。请先更新游戏。");
-    public static readonly Phrase RoomIsOlder = ("This room runs an older version of the game. Its host has to update.", "该房间的游戏版本较旧，房主需要更新。");
+    public static readonly Phrase RoomIsNewer =
+        ("This room runs a newer version of the game. Update yours to join it.", "该房间的游戏版本更新。请先更新游戏。");
+    public static readonly Phrase RoomIsOlder =
+        ("This room runs an older version of the game. Its host has to update.", "该房间的游戏版本较旧，房主需要更新。");
 
     public static readonly Phrase Standings = ("STANDINGS", "战绩");
     public static readonly Phrase RedTeam = ("RED TEAM", "红队");

@@ -10,11 +10,11 @@ public static partial class RoomClient
     /// <summary>Every view that has an id and has not been destroyed.</summary>
     public static IReadOnlyCollection<NetworkView> Views => views.Values;
 
-    /// <summary>Makes this player's instance of a registered template on every client, now and later. It goes when the player does.</summary>
+    /// <summary>Makes this player's instance of a registered template on every client. It goes when the player does.</summary>
     public static SceneObject Instantiate(string template, Vector3 position, Quaternion rotation) =>
         Instantiate(template, position, rotation, LocalPlayer);
 
-    /// <summary>Makes an instance that belongs to the room and follows its master. From anyone but the master it stays on this client.</summary>
+    /// <summary>Makes an instance that belongs to the room and follows its master. From anyone else it stays on this client.</summary>
     public static SceneObject InstantiateForRoom(string template, Vector3 position, Quaternion rotation) =>
         Instantiate(template, position, rotation, owner: null);
 

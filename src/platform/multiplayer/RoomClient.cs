@@ -75,7 +75,7 @@ public static partial class RoomClient
         connection.Outbox.SetNickname(LocalPlayer.Nickname);
     }
 
-    /// <summary>Ends the connection, or offline mode. The event is raised inside the call, so it cannot undo a connect that follows.</summary>
+    /// <summary>Ends the connection, or offline mode. The event is raised at once, so it cannot undo a connect that follows.</summary>
     public static void Disconnect()
     {
         if (State == ClientState.Disconnected) return;

@@ -104,7 +104,8 @@ public sealed partial class RoomConnection
         foreach (var lookup in lookups.FindAll(lookup => lookup.EndPoint.IsCompleted))
         {
             lookups.Remove(lookup);
-            var attempt = lookup.EndPoint.Result is { } endPoint ? manager.Connect(endPoint, BitConverter.GetBytes(Protocol.Version)) : null;
+            var version = BitConverter.GetBytes(Protocol.Version);
+            var attempt = lookup.EndPoint.Result is { } endPoint ? manager.Connect(endPoint, version) : null;
             if (attempt is { Tag: null })
                 attempt.Tag = lookup.Address;
             else
@@ -156,7 +157,8 @@ public sealed partial class RoomConnection
     {
         try
         {
-            if (info.AdditionalData is { IsNull: false, EndOfData: false } data) return new WireReader().Open(data.GetRemainingBytes()).Text();
+            if (info.AdditionalData is { IsNull: false, EndOfData: false } data)
+                return new WireReader().Open(data.GetRemainingBytes()).Text();
         }
         catch (MalformedMessageException)
         {

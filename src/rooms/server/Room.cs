@@ -99,7 +99,7 @@ sealed partial class Room(string name, Room.Settings settings, ServerOptions opt
         BeginLoad(scene);
     }
 
-    /// <summary>Those in line hear of it after the buffer, so that a successor takes over the match and does not set up a second one.</summary>
+    /// <summary>Those in line hear of it after the buffer, so that a successor takes the match over and sets up no second one.</summary>
     void Crown(Member member)
     {
         if (member != master) options.Log($"room {name}: player {member.Actor} is master");

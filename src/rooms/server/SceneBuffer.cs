@@ -1,6 +1,6 @@
 namespace Vexmarch.Rooms;
 
-/// <summary>A room's memory of its scene: who owns each view, and the notices that rebuild it all for a newcomer, in their first order.</summary>
+/// <summary>A room's memory of its scene: who owns each view, and the notices that rebuild it for a newcomer, in order.</summary>
 sealed class SceneBuffer
 {
     /// <summary>For each player, and for the room's own objects. A bot with its set-up takes about a hundred.</summary>

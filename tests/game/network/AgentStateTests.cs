@@ -52,12 +52,14 @@ public sealed class AgentStateTests : HostedTest
         Send(owner, copy);
         Assert.Equal(
             (body, platform && !body, platform && body),
-            (copy.BodyRotation.Approximately(turn), copy.BattlePlatformRotation.Approximately(turn), copy.BattlePlatformRotationAngle == 45));
+            (copy.BodyRotation.Approximately(turn), copy.BattlePlatformRotation.Approximately(turn),
+                copy.BattlePlatformRotationAngle == 45));
         Assert.Equal((true, 90f, Vector3.Zero), (copy.Shooting, copy.WeaponPlatformHorizontallRotation, copy.LookAtTargetIdCompensationV3));
 
         (owner.LookAtTargetId, owner.WeaponPlatformHorizontallRotation) = (1234, 5);
         Send(owner, copy);
-        Assert.Equal((1234, 90f, Vector3.Up), (copy.LookAtTargetId, copy.WeaponPlatformHorizontallRotation, copy.LookAtTargetIdCompensationV3));
+        Assert.Equal(
+            (1234, 90f, Vector3.Up), (copy.LookAtTargetId, copy.WeaponPlatformHorizontallRotation, copy.LookAtTargetIdCompensationV3));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class LobbyTests : OnlineTest
 
         Game.Click("CancelPassword");
         Game.JoinSelectedRoom("sesame");
-        Assert.Equal((2, "Ada", Maps.Battlefields[0].Name), (PlayerSpawner.PlayerId, PlayerSpawner.myScoreCounter!.playerName, Scenes.ActiveName));
+        Assert.Equal(
+            (2, "Ada", Maps.Battlefields[0].Name), (PlayerSpawner.PlayerId, PlayerSpawner.myScoreCounter!.playerName, Scenes.ActiveName));
     }
 
     [Fact]

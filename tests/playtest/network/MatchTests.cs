@@ -48,7 +48,8 @@ public sealed class MatchTests : OnlineTest
 
         Devices.Tap(Key.T);
         Game.Click("SayHelp");
-        Assert.Equal(["Ada: Need help!", "Bo: "], Scenes.FindAll<ChatMessage>().Select(row => $"{row.senderNameText.Text} {row.messageText.Text}"));
+        Assert.Equal(
+            ["Ada: Need help!", "Bo: "], Scenes.FindAll<ChatMessage>().Select(row => $"{row.senderNameText.Text} {row.messageText.Text}"));
         Assert.False(NetworkMsgVisualizer.instance!.chatButton!.Interactable);
         Net.Until(() => enemy.Lines($"Call {SpawnerView} ChatRPC(1,1,4)").Count == 1);
 
@@ -83,8 +84,8 @@ public sealed class MatchTests : OnlineTest
         var gun = Guns.Primaries[^1].Id;
         Preferences.SetInt(ArmoryManager.primaryWeaponPrefsKey, gun);
         Preferences.SetInt(ArmoryManager.characterPrefsKey, 2);
-        ItemUnlocksData.GetCharacterData(2).Select(ItemUnlocksData.ModType.CharacterHead, 5);
         Host(GameMode.Defence);
+        myActivePlayer!.Require<CharacterCustomizer>().SetCharacterMaterial(materialId: 0, headId: 5);
 
         // It comes late, so all that it can repeat is what the room has remembered.
         using var echo = new Echo(ServerAddress.ThisMachine with { Port = Net.Port }, RoomClient.Room!.Name);

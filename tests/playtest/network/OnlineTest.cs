@@ -51,8 +51,9 @@ public abstract class OnlineTest : IDisposable
     {
         var guest = Net.Join(RoomClient.Room!.Name);
         guest.Send.SetNickname(name);
-        guest.Send.Call(guest.Make(0, ScoreCounterTemplate), "SetScoreCounterRPC", Routing.Buffered, guest.Actor, team ?? guest.Actor, name);
-        Net.Until(() => NetworkScoreCounter.NetworkScoreCounters.Exists(record => record.playerName == name));
+        var record = guest.Make(0, ScoreCounterTemplate);
+        guest.Send.Call(record, "SetScoreCounterRPC", Routing.Buffered, guest.Actor, team ?? guest.Actor, name);
+        Net.Until(() => NetworkScoreCounter.NetworkScoreCounters.Exists(next => next.playerName == name));
         return guest;
     }
 

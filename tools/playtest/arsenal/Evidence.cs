@@ -46,7 +46,8 @@ public sealed class Evidence : IDisposable
 
     void CountHitsOfOther()
     {
-        foreach (var enemy in CharacterStats.searhableCharacters.Where(actor => actor.scTeamId == Ids.World).Select(actor => actor.csCharacterStats))
+        var enemies = CharacterStats.searhableCharacters.Where(actor => actor.scTeamId == Ids.World);
+        foreach (var enemy in enemies.Select(actor => actor.csCharacterStats))
         {
             if (enemy.LastHitterId != otherPlayer) lastHitByOther.Remove(enemy);
             else if (lastHitByOther.Add(enemy)) Count(1, 1);

@@ -2,7 +2,7 @@ using Vexmarch.Rooms;
 
 namespace Vexmarch.Playtest;
 
-/// <summary>Holds trials in an online room with an <see cref="Echo"/>, where only the damage done by the echo's copy of an item counts.</summary>
+/// <summary>Holds trials in an online room with an <see cref="Echo"/>, where only the echo's damage counts.</summary>
 public sealed class OnlineTrials : IDisposable
 {
     /// <summary>The copy strikes a few frames after the original, so its target has to outlive the first blow.</summary>
@@ -45,7 +45,7 @@ public sealed class OnlineTrials : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    /// <summary>The player stays wounded, for the items that heal.</summary>
+    /// <summary>Everyone also stays wounded, for the items that heal.</summary>
     static void KeepEveryoneStanding()
     {
         if (RoomClient.State != ClientState.OnlineRoom) return;
@@ -54,7 +54,7 @@ public sealed class OnlineTrials : IDisposable
         {
             var agent = stats.Require<NetworkAgent>();
             if (agent.View.BelongsToRoom) agent.MaxHealth = stats.maxHealth = TargetHealth;
-            if (agent.LocalControl) agent.CurrentHealth = stats.currentHealth = MathF.Max(stats.currentHealth, stats.maxHealth * 0.6f);
+            if (agent.LocalControl && stats.getHealth() is < 0.4f or 1) agent.CurrentHealth = stats.currentHealth = stats.maxHealth * 0.7f;
         }
     }
 }

@@ -11,7 +11,8 @@ public sealed class ChildProcess : IDisposable
     public ChildProcess(string program, IEnumerable<string> arguments, Action<string> onLine)
     {
         var path = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [path, .. arguments]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", [path, .. arguments]) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) =>
         {
             if (line.Data is not null) onLine(line.Data);

@@ -121,7 +121,8 @@ public sealed class LightClient(ServerAddress server, LightClient? host)
 
     void HearInstantiation(in Instantiation made)
     {
-        if (made.View / Protocol.ViewsPerActor != made.Owner || (IsHonest(made.View) && !heard.TryAdd(made.View, default))) ForgedAccepted++;
+        if (made.View / Protocol.ViewsPerActor != made.Owner || (IsHonest(made.View) && !heard.TryAdd(made.View, default)))
+            ForgedAccepted++;
     }
 
     /// <summary>Anyone may call any view. What matters is that the server does not vouch for them.</summary>

@@ -5,7 +5,7 @@ using System.Net.Sockets;
 
 namespace Vexmarch.Playtest;
 
-/// <summary>A bad network in front of a server on loopback: it delays every datagram, and drops a share of them in each direction.</summary>
+/// <summary>A bad network in front of a server on loopback: it delays every datagram, and drops a share of them each way.</summary>
 public sealed class LossyRelay : IDisposable
 {
     const int LargestDatagram = 2048;
@@ -21,7 +21,8 @@ public sealed class LossyRelay : IDisposable
     /// <summary>Half of the round trip is added each way; the loss is in percent.</summary>
     public LossyRelay(int serverPort, int roundTripMilliseconds, double lossPercent)
     {
-        (server, delay, loss) = (new(IPAddress.Loopback, serverPort), TimeSpan.FromMilliseconds(roundTripMilliseconds / 2.0), lossPercent / 100);
+        server = new(IPAddress.Loopback, serverPort);
+        (delay, loss) = (TimeSpan.FromMilliseconds(roundTripMilliseconds / 2.0), lossPercent / 100);
         Start(Deliver);
         Start(() => Listen(front, client => (LineFor(client), server)));
     }

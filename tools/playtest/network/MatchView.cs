@@ -32,7 +32,8 @@ public sealed record MatchView(
 
     /// <summary>Everything that has to be the same on every client, a line for each.</summary>
     public HashSet<string> Shared() =>
-        [$"players {string.Join(' ', Players)}", $"score {TeamScores}", $"over {Won is not null}", .. Objects.Concat<object>(Records).Select(item => $"{item}")];
+        [$"players {string.Join(' ', Players)}", $"score {TeamScores}", $"over {Won is not null}",
+            .. Objects.Concat<object>(Records).Select(item => $"{item}")];
 
     /// <summary>An owner of 0 is the room. Side and health are an actor's.</summary>
     public sealed record Thing(int Id, string Name, int Owner, int? Team, int? Health)

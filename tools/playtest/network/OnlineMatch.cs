@@ -42,7 +42,8 @@ public sealed class OnlineMatch : IDisposable
             string[] common = ["--server", Address, "--password", Password, "--seed", $"{seed + started}"];
             players.Add(new(Names[started % Names.Length], [.. common, .. arguments]));
         }
-        Until(() => players.All(player => player.IsInMatch && player.View.Records.Length == players.Count), "everyone to be in", JoinPatience);
+        bool SeesAll(RemotePlayer player) => player.IsInMatch && player.View.Records.Length == players.Count;
+        Until(() => players.All(SeesAll), "everyone to be in", JoinPatience);
     }
 
     public void KillMaster()
@@ -96,7 +97,7 @@ public sealed class OnlineMatch : IDisposable
     }
 
     bool TryUntil(Func<bool> condition, double seconds) => Pump.TryUntil(
-        () => players.Find(player => player.HasExited) is { } gone ? throw new PlaytestException($"{gone.Name} has dropped out.") : condition(),
+        () => players.Find(player => player.HasExited) is { } gone ? throw new PlaytestException($"{gone.Name} is gone.") : condition(),
         seconds);
 
     void Remove(RemotePlayer player)
@@ -117,7 +118,8 @@ public sealed class OnlineMatch : IDisposable
                 yield return $"  {player.Name} has {line}";
         }
         if (views.Count(view => view.IsMaster) != 1) yield return "  There is not exactly one master.";
-        if (views.Any(a => views.Any(b => a.Team == b.Team ? a.Won != b.Won : a.Won == true && b.Won == true))) yield return "  The outcomes clash.";
+        if (views.Any(a => views.Any(b => a.Team == b.Team ? a.Won != b.Won : a.Won == true && b.Won == true)))
+            yield return "  The outcomes clash.";
     }
 
     /// <summary>Whatever a client holds that its owner does not.</summary>

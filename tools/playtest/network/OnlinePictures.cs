@@ -16,7 +16,8 @@ public static class OnlinePictures
         match.Admit(1, "--create", nameof(PlayerSpawner.GameMode.TeamDeathmatch), "--seats", "8");
         match.Admit(OtherPlayers - 1);
 
-        using var game = new Playthrough(settings with { Window = true, RealTime = true, Server = match.Address }) { ShowsEveryFrame = false };
+        settings = settings with { Window = true, RealTime = true, Server = match.Address };
+        using var game = new Playthrough(settings) { ShowsEveryFrame = false };
         game.EnterMenu();
         game.EnterLobby("Vesper");
         take(game, "lobby");

@@ -17,7 +17,8 @@ public sealed class RemotePlayer : IDisposable
         Name = name;
         process = new("Vexmarch.Playtest", [OnlinePlayerScenario.CommandName, name, .. arguments], line =>
         {
-            if (line.StartsWith($"{{\"{nameof(MatchView.Actor)}\"", StringComparison.Ordinal)) view = JsonSerializer.Deserialize<MatchView>(line);
+            if (line.StartsWith($"{{\"{nameof(MatchView.Actor)}\"", StringComparison.Ordinal))
+                view = JsonSerializer.Deserialize<MatchView>(line);
         });
     }
 

@@ -13,7 +13,7 @@ sealed class OnlineScenario : Scenario
     readonly Option<bool> lateJoin = new("--late-join") { Description = "The last player comes in once the fight is on." };
     readonly Option<bool> killMaster = new("--kill-master") { Description = "End the master's process in mid-match." };
     readonly Option<bool> restart = new("--restart") { Description = "Stay for the next round." };
-    readonly Option<double> minutes = new("--minutes") { Description = "Give up on the match's end after this long.", DefaultValueFactory = _ => 15 };
+    readonly Option<double> minutes = new("--minutes") { Description = "The longest it plays.", DefaultValueFactory = _ => 15 };
     readonly Option<int> map = new("--map") { Description = "The map's place in the form's list." };
 
     public OnlineScenario()

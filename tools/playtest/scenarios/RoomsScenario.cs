@@ -35,7 +35,8 @@ sealed class RoomsScenario : Scenario
 
             Say($"{clients.Length} clients are in.");
             string[] names = [.. clients.Select(client => client.RoomName!).Distinct()];
-            var vandals = Enumerable.Range(0, arguments.GetValue(hostile) ? Vandals : 0).Select(i => new HostileClient(address, names, settings.Seed + i));
+            var vandals = Enumerable.Range(settings.Seed, arguments.GetValue(hostile) ? Vandals : 0)
+                .Select(seed => new HostileClient(address, names, seed));
             Play(server, [.. vandals], arguments.GetValue(seconds), report);
         }
         finally

@@ -44,7 +44,8 @@ public static class LobbyScreen
         field.MaxLength = 16;
         field.EditEnded += field.SceneObject.Add<PlayerNameHandler>().SetPlayerName;
 
-        AddChoice(column, "QuickMatch", OnlineTexts.QuickMatch, OnlineTexts.QuickMatchHint, Icons.Bolt, launcher.JoinRandom, ButtonStyle.Primary);
+        var primary = ButtonStyle.Primary;
+        AddChoice(column, "QuickMatch", OnlineTexts.QuickMatch, OnlineTexts.QuickMatchHint, Icons.Bolt, launcher.JoinRandom, primary);
         AddChoice(column, "FindRoom", OnlineTexts.FindRoom, OnlineTexts.FindRoomHint, Icons.Globe, manager.ActivateServerBrowserScreen);
         AddChoice(column, "NewRoom", OnlineTexts.CreateRoom, OnlineTexts.CreateRoomHint, Icons.Plus, manager.ActivateServerCreateScreen);
 
@@ -55,7 +56,8 @@ public static class LobbyScreen
         return page.SceneObject;
     }
 
-    static void AddChoice(StackLayout column, string name, Phrase caption, Phrase hint, Texture icon, Action onClick, ButtonStyle? style = null)
+    static void AddChoice(
+        StackLayout column, string name, Phrase caption, Phrase hint, Texture icon, Action onClick, ButtonStyle? style = null)
     {
         style ??= ButtonStyle.Secondary;
         var tile = column.AddTile(name, style, onClick).Height(184);

@@ -12,7 +12,14 @@ public static class MessageFeed
     {
         var (before, icon, after) = AddLine(root);
         (icon.Picture, icon.Colour) = (Icons.Skull, Theme.Muted);
-        root.Add(new KillMessage { killerText = before, killedText = after, allyColor = Theme.Good, enemyColor = Theme.Danger, neutralColor = Theme.Text });
+        root.Add(new KillMessage
+        {
+            killerText = before,
+            killedText = after,
+            allyColor = Theme.Good,
+            enemyColor = Theme.Danger,
+            neutralColor = Theme.Text,
+        });
     });
 
     static readonly Template Chat = new("ChatRow", root =>

@@ -45,14 +45,20 @@ public static class OnlineHud
     static void AddPing(Widget parent)
     {
         var style = TextStyle.Strong with { Size = 19, Colour = Theme.Text.WithAlpha(0.85f) };
-        var row = parent.AddPlate(Theme.Glass).Named("Ping").At(Anchor.TopRight, Edge + 76, Edge + 72, 236, 34).AddRow(6).Inset(16, 0, 0, 0);
+        var plate = parent.AddPlate(Theme.Glass).Named("Ping").At(Anchor.TopRight, Edge + 76, Edge + 72, 236, 34);
+        var row = plate.AddRow(6).Inset(16, 0, 0, 0);
         row.AddIcon(Icons.Signal, Theme.Good).AlongLeft(18, 0, 8);
         var ping = row.AddLabel("RoundTrip", style, Anchor.Right).Width(38);
         row.AddLabel("Unit", style.In(Theme.Muted), text: "ms ±").Width(44);
         var variance = row.AddLabel("Variance", style.In(Theme.Muted)).Width(28);
         row.AddIcon(Icons.Refresh, Theme.Muted).AlongLeft(16, 0, 9);
         var resends = row.AddLabel("Resends", style.In(Theme.Muted)).Width(42);
-        row.SceneObject.Add(new NetworkPingChecker { roundTripTimeText = ping, roundTripTimeVarianceText = variance, rsentReliableCommandsText = resends });
+        row.SceneObject.Add(new NetworkPingChecker
+        {
+            roundTripTimeText = ping,
+            roundTripTimeVarianceText = variance,
+            rsentReliableCommandsText = resends,
+        });
     }
 
     /// <summary>It stays at the side and has no veil, since the fight goes on.</summary>

@@ -17,7 +17,8 @@ public static class OnlineIcons
         [ChatMessageType.Protect] = Badge(Theme.Crystal, "M24 10L36 14V24Q36 34 24 39Q12 34 12 24V14Z"),
         [ChatMessageType.Help] = Badge(Theme.Text, "M20.5 11H27.5L26.5 28H21.5Z" + Circle(24, 34.5f, 3.4f)),
         [ChatMessageType.Fallback] = Badge(Theme.Muted, line: "M13 14L24 25L35 14M13 25L24 36L35 25"),
-        [ChatMessageType.EmoticonHappy] = Face(Theme.AccentBright, "M12 27H36Q35 39 24 39Q13 39 12 27Z", "M12.5 21Q16.5 14 20.5 21M27.5 21Q31.5 14 35.5 21"),
+        [ChatMessageType.EmoticonHappy] =
+            Face(Theme.AccentBright, "M12 27H36Q35 39 24 39Q13 39 12 27Z", "M12.5 21Q16.5 14 20.5 21M27.5 21Q31.5 14 35.5 21"),
         [ChatMessageType.EmoticonSmile] = Face(Theme.AccentBright, Eyes, "M14 29Q24 40 34 29"),
         [ChatMessageType.EmoticonSad] = Face(Colour.Hex(0x9CC8FF), Eyes, "M15 35Q24 26 33 35"),
         [ChatMessageType.EmoticonAngry] = Face(Colour.Hex(0xFF8062), Eyes, "M11 13L21 17.5M37 13L27 17.5M16 34Q24 29 32 34"),

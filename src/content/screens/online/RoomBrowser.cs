@@ -62,7 +62,8 @@ public static class RoomBrowser
         };
 
         var actions = body.AddBox("Actions").AlongBottom(Theme.ButtonHeight);
-        actions.AddButton("BrowserNewRoom", OnlineTexts.CreateRoom, onClick: manager.ActivateServerCreateScreen, icon: Icons.Plus).Width(380);
+        actions.AddButton("BrowserNewRoom", OnlineTexts.CreateRoom, onClick: manager.ActivateServerCreateScreen, icon: Icons.Plus)
+            .Width(380);
         actions.AddButton("RefreshRooms", OnlineTexts.Refresh, onClick: list.PopulateServerList, icon: Icons.Refresh).AlongRight(280, 356);
         actions.AddButton("JoinRoom", OnlineTexts.Join, ButtonStyle.Primary, launcher.JoinRoom, Icons.Play).AlongRight(340);
         return (page.SceneObject, list);

@@ -19,7 +19,8 @@ public static class RoomForm
             serverName = OnlineTexts.DefaultRoomName.Text,
             multiplayerScenes = [.. Maps.Battlefields.Select(map => map.Data)],
             serverNameInputField = rows.AddFormRow(OnlineTexts.FormName, CaptionShare).AddTextField("RoomName"),
-            serverPasswordInputField = rows.AddFormRow(OnlineTexts.FormPassword, CaptionShare).AddTextField("RoomPassword", OnlineTexts.NoPassword),
+            serverPasswordInputField =
+                rows.AddFormRow(OnlineTexts.FormPassword, CaptionShare).AddTextField("RoomPassword", OnlineTexts.NoPassword),
             serverMapDropdown = rows.AddFormRow(OnlineTexts.FormMap, CaptionShare).AddDropDown("RoomMap"),
             serverModeDropdown = rows.AddFormRow(OnlineTexts.FormMode, CaptionShare).AddDropDown("RoomMode"),
             serverDifficultyDropdown = rows.AddFormRow(OnlineTexts.FormDifficulty, CaptionShare).AddDropDown("RoomDifficulty"),

@@ -37,12 +37,13 @@ public static class Scoreboard
     public static void Build(Widget area)
     {
         var board = area.AddBox("Scoreboard");
-        var (left, right) = (board.AddBox().Across(0, 0.5f), board.AddBox().Across(0.5f, 1));
+        var left = board.AddBox().Across(0, 0.5f).AddBox().Inset(0, 0, Theme.Gap / 2, 0);
+        var right = board.AddBox().Across(0.5f, 1).AddBox().Inset(Theme.Gap / 2, 0, 0, 0);
         board.SceneObject.Add(new NetworkScoreVisualizer
         {
             scoreVisualizerPanelDefault = AddTable(board, NetworkScoreVisualizerPanel.AllPlayers, OnlineTexts.Standings, Theme.Accent),
-            scoreVisualizerPanelRed = AddTable(left, PlayerSpawner.RedTeam, OnlineTexts.RedTeam, Theme.RedTeam).Inset(0, 0, Theme.Gap / 2, 0),
-            scoreVisualizerPanelBlue = AddTable(right, PlayerSpawner.BlueTeam, OnlineTexts.BlueTeam, Theme.BlueTeam).Inset(Theme.Gap / 2, 0, 0, 0),
+            scoreVisualizerPanelRed = AddTable(left, PlayerSpawner.RedTeam, OnlineTexts.RedTeam, Theme.RedTeam),
+            scoreVisualizerPanelBlue = AddTable(right, PlayerSpawner.BlueTeam, OnlineTexts.BlueTeam, Theme.BlueTeam),
         });
     }
 
@@ -69,7 +70,7 @@ public static class Scoreboard
             panelTeamId = team,
             scorePanel = body.AddColumn(4).Inset(0, HeaderHeight - Margin + CaptionHeight + 4, 0, 0).Transform,
             scoreRowPrefab = Row,
-            teamScoreText = isTeam ? header.AddLabel("TeamScore", TextStyle.Title with { Size = 40 }, Anchor.Right).AlongRight(110, 14) : null,
+            teamScoreText = isTeam ? header.AddLabel("Tally", TextStyle.Title with { Size = 40 }, Anchor.Right).AlongRight(110, 14) : null,
         });
     }
 }

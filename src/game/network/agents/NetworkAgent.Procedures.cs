@@ -29,7 +29,8 @@ public sealed partial class NetworkAgent
         if (Broadcasts) View.Call(nameof(SetAbilityDataRPC), CallTarget.OthersBuffered, _specialAbilityId, _meleeAbilityId);
     }
 
-    public void SendSetWeaponDataRPC(int _id, int _barrelAttachmentId, int _laserSightId, int _targetingSystemId, int _ammoTypeId, int _materialId)
+    public void SendSetWeaponDataRPC(
+        int _id, int _barrelAttachmentId, int _laserSightId, int _targetingSystemId, int _ammoTypeId, int _materialId)
     {
         if (!Broadcasts) return;
 
@@ -71,7 +72,8 @@ public sealed partial class NetworkAgent
     }
 
     [Procedure]
-    public void SetWeaponDataRPC(int _id, int _barrelAttachmentId, int _laserSightId, int _targetingSystemId, int _ammoTypeId, int _materialId) =>
+    public void SetWeaponDataRPC(
+        int _id, int _barrelAttachmentId, int _laserSightId, int _targetingSystemId, int _ammoTypeId, int _materialId) =>
         weaponManager.Live()?.SetWeaponRemote(_id, _barrelAttachmentId, _laserSightId, _targetingSystemId, _ammoTypeId, _materialId);
 
     [Procedure]

@@ -77,7 +77,7 @@ public sealed class MultiplayerUIServerCreate : Component
 
         Offer(serverMapDropdown, serverMapPrefKey, multiplayerScenes.Select(scene => LocalisationManager.Translate(scene.sceneTitle)));
         Offer(serverModeDropdown, serverModePrefKey, AvailableGameModes.Select(mode => SceneLoader.GetGameModeTitle(mode)));
-        Offer(serverDifficultyDropdown, serverDifficultyPrefKey, AvailableDifficulties.Select(level => SceneLoader.GetDifficultyTitle(level)));
+        Offer(serverDifficultyDropdown, serverDifficultyPrefKey, AvailableDifficulties.Select(SceneLoader.GetDifficultyTitle));
 
         CheckGameModeLimitations();
         playerCountSlider.Value = SceneLoader.GetGameModeData(SelectedMode).maxPlayers / 2;

@@ -28,7 +28,8 @@ public sealed class NetworkScoreVisualizerPanel : Component
                 isMine, $"{index + 1}", entry.playerName, $"{entry.score}", $"{entry.kills}", $"{entry.deaths}", entry.playerRank);
         }
 
-        if (teamScoreText.Exists() && panelTeamId is PlayerSpawner.RedTeam or PlayerSpawner.BlueTeam && ObjectFinder.GetDirector() is { } director)
+        var isTeam = panelTeamId is PlayerSpawner.RedTeam or PlayerSpawner.BlueTeam;
+        if (isTeam && teamScoreText.Exists() && ObjectFinder.GetDirector() is { } director)
             teamScoreText.Text = $"{(panelTeamId == PlayerSpawner.RedTeam ? director.TeamRedScore : director.TeamBlueScore)}";
     }
 

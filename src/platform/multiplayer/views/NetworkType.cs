@@ -12,12 +12,14 @@ sealed class NetworkType
 
     NetworkType(Type type)
     {
-        HasState = type.GetMethod(nameof(NetworkComponent.OnSerializeView), [typeof(StateStream)])!.DeclaringType != typeof(NetworkComponent);
+        var serializer = type.GetMethod(nameof(NetworkComponent.OnSerializeView), [typeof(StateStream)])!;
+        HasState = serializer.DeclaringType != typeof(NetworkComponent);
         for (var level = type; level != typeof(NetworkComponent); level = level.BaseType!)
         {
             foreach (var method in level.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
             {
-                if (method.GetCustomAttribute<ProcedureAttribute>() is { } declared) procedures.TryAdd(method.Name, new(method, declared.Sender));
+                if (method.GetCustomAttribute<ProcedureAttribute>() is { } declared)
+                    procedures.TryAdd(method.Name, new(method, declared.Sender));
             }
         }
     }

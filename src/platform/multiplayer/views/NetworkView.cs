@@ -2,7 +2,7 @@ using Vexmarch.Rooms;
 
 namespace Vexmarch.Platform;
 
-/// <summary>An object's identity in the room. It carries the calls and the state of the <see cref="NetworkComponent"/>s beside it.</summary>
+/// <summary>An object's identity in the room. It carries the calls and state of the <see cref="NetworkComponent"/>s beside it.</summary>
 public sealed class NetworkView : Component
 {
     readonly StateStream stream = new();

@@ -85,6 +85,7 @@ public sealed class ArmoryTests : IDisposable
                 if (item.id != category.DefaultId) game.Click("BuyItem");
                 Assert.Equal(item.id, category.EquippedId);
                 if (category.HasMods) TryModifications(game);
+                if (category.Tab == Tab.Melee) Assert.True(Scenes.FindAll<AbilityActivatorMelee>().Any(IsInHand), item.name);
             }
             game.Click("Back");
         }
@@ -155,6 +156,8 @@ public sealed class ArmoryTests : IDisposable
         Assert.Equal(StarterRifle, HeldGun().weaponId);
         Assert.NotEmpty(Directory.GetFiles(profile, "*damaged*"));
     }
+
+    static bool IsInHand(AbilityActivatorMelee weapon) => weapon.meleeWeaponModel.SceneObject.ActiveInHierarchy;
 
     static Shooter HeldGun() => Assert.Single(PlayerSpawner.myActivePlayer!.GetAllInChildren<Shooter>(), gun => !gun.specialWeapon);
 

@@ -82,9 +82,10 @@ public sealed partial class Playthrough
         item.levelRequirement <= ExperienceVisualizer.GetLevel() + 1 + levelsAhead
         && !ArmoryManager.CheckIsUnlocked(tab, item.id) && Worth(tab, item) > Worth(tab, ArmoryManager.Equipped(tab)));
 
-    /// <summary>Among things of a kind, what goes on sale later is better.</summary>
+    /// <summary>Of two guns, the one that goes on sale later is the better.</summary>
     static float Worth(Tab tab, ItemStatsModel item) =>
         tab == Tab.PlayerModel ? item.armor
+        : tab == Tab.SuppotDrone ? item.damage * item.fireRate
         : ArmoryManager.IsWeaponType(tab) && item.distance < ShortestUsefulRange ? 0
         : item.levelRequirement + (item.id == ArmoryCategory.Of(tab)!.DefaultId ? 0 : 1);
 }

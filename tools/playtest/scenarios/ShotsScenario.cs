@@ -54,11 +54,12 @@ sealed partial class ShotsScenario : Scenario
     {
         foreach (var popUp in Scenes.Roots.ToArray().SelectMany(root => root.GetAllInChildren<UISingleScreenBase>(includeInactive: true)))
         {
-            if (popUp.SceneObject.Active) continue;
-            popUp.SceneObject.Active = true;
-            if (popUp.SceneObject.ActiveInHierarchy) album.TakeSettled($"pop-up {scene} {popUp.SceneObject.Name}");
-            popUp.SceneObject.Active = false;
-            game.Step();
+            if (popUp.SceneObject.Active || !popUp.Transform.Parent!.SceneObject.ActiveInHierarchy) continue;
+            popUp.ActivateScreen();
+            popUp.Localize();
+            album.TakeSettled($"pop-up {scene} {popUp.SceneObject.Name}");
+            popUp.DeactivateScreen();
+            game.Wait(0.3f);
         }
     }
 

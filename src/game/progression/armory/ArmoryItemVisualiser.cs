@@ -93,6 +93,8 @@ public sealed class ArmoryItemVisualiser : Component
         if (Model()?.Get<AbilitiesManager>() is not { SceneObject.ActiveInHierarchy: true } abilities) return;
 
         abilities.SpawnMeleeAbility(id);
-        abilities.Require<ActionsController>().PerfromAction(ActionsController.ActionType.Melee, false, 0, 0);
+
+        // It has to interrupt the last weapon's swing, or a quick choice would leave the hands empty.
+        abilities.Require<ActionsController>().PerfromAction(ActionsController.ActionType.Melee, true, 0, 0);
     }
 }

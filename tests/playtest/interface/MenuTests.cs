@@ -74,6 +74,16 @@ public sealed class MenuTests : InterfaceTest
     }
 
     [Fact]
+    public void TheBackKeyCancelsAVideoAndNothingUnderIt()
+    {
+        Game.Open(UIScreenType.MenuSettingsUI);
+        MyPubAdsManager.Instance.ShowAVideo(MyAdID.Video_50, () => Assert.Fail("A cancelled video pays nothing."));
+        Game.Wait(0.2f);
+        Tap(Key.Escape);
+        Assert.Equal((false, UIScreenType.MenuSettingsUI), (CursorClaim.Any, Playthrough.Showing));
+    }
+
+    [Fact]
     public void ALostConnectionIsReportedOnceAndInThePlayersLanguage()
     {
         Game.Wait(0);

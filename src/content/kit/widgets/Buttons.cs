@@ -33,7 +33,14 @@ public static class Buttons
     /// <summary>Makes it the one that Enter presses.</summary>
     public static Button AsDefault(this Button button)
     {
-        button.SceneObject.Add<DefaultButton>();
+        button.SceneObject.Add(new Shortcut(Key.Enter, Key.Space, Key.PadSouth));
+        return button;
+    }
+
+    /// <summary>Makes it the one that the back key presses, on a panel that no screen manager lists.</summary>
+    public static Button AsCancel(this Button button)
+    {
+        button.SceneObject.Add(new Shortcut(Key.Escape, Key.PadStart));
         return button;
     }
 

@@ -58,7 +58,8 @@ static class OfferPanels
         });
         countdown.ring.FillShape = FillShape.Radial;
         veil.AddText(OfferTexts.RewardComing, TextStyle.Heading, Anchor.Centre).At(Anchor.Centre, 0, -100, 900, 44);
-        veil.AddButton("CancelVideo", CommonTexts.Cancel, onClick: countdown.Cancel).At(Anchor.Centre, 0, -200, 280, Theme.ButtonHeight);
+        veil.AddButton("CancelVideo", CommonTexts.Cancel, onClick: countdown.Cancel).AsCancel()
+            .At(Anchor.Centre, 0, -200, 280, Theme.ButtonHeight);
 
         var toast = canvas.AddImage(Theme.Ink.WithAlpha(0.94f), Plates.Band).At(Anchor.Bottom, 0, 120, 1700, 76).Fading().Hidden();
         toast.AddImage(Theme.Accent, Plates.Band).AlongBottom(2);
@@ -86,7 +87,7 @@ static class OfferPanels
     }
 
     static Button AddDecline(Dialog dialog, string name) =>
-        dialog.Body.AddButton(name, OfferTexts.NoThanks).AlongBottom(Theme.ButtonHeight).Across(0, 0.49f);
+        dialog.Body.AddButton(name, OfferTexts.NoThanks).AsCancel().AlongBottom(Theme.ButtonHeight).Across(0, 0.49f);
 
     static Button AddAccept(Dialog dialog, string name, Phrase caption, Texture icon) =>
         dialog.Body.AddButton(name, caption, ButtonStyle.Primary, icon: icon).AlongBottom(Theme.ButtonHeight).Across(0.51f, 1);

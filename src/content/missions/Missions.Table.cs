@@ -23,7 +23,7 @@ public static partial class Missions
             ("The outpost pumps the only water for a hundred miles. Keep it running.", "前哨站的水泵是方圆百里唯一的水源。别让它停下。")),
         new(("Dry Gulch", "干涸峡谷"), Survive(Maps.Canyon, tier: 1, count: 4, waves: 4, boss: 0, reward: 350),
             ("Your convoy is burning and help is hours away. Make every life count.", "车队在燃烧，援军还要几个小时。珍惜每一条命。")),
-        new(("Smoke Them Out", "直捣巢穴"), Assault(Maps.Canyon, tier: 1, count: 4, reward: 800),
+        new(("Smoke Them Out", "直捣巢穴"), Assault(Maps.Canyon, tier: 1, count: 3, reward: 800),
             ("The tracks lead to a foundry that prints soldiers. Bring it down.", "足迹通向一座生产士兵的铸造厂。摧毁它。")),
 
         new(("Thin Air", "稀薄空气"), Single(Maps.Glacier, tier: 1, count: 5, waves: 5, boss: 5, reward: 950),
@@ -45,7 +45,7 @@ public static partial class Missions
             ("The retreat from the outpost was a feint. They are back, with armour.", "从前哨站撤退只是佯动。他们带着装甲回来了。")),
         new(("Breakwater", "防波堤"), Defence(Maps.Harbour, tier: 2, count: 5, power: 8, waves: 7, boss: 5, reward: 900),
             ("Lose the harbour and the whole front starves.", "失去港口，整条战线都会断粮。")),
-        new(("Uproot", "连根拔起"), Assault(Maps.Ruins, tier: 2, count: 5, reward: 1900),
+        new(("Uproot", "连根拔起"), Assault(Maps.Ruins, tier: 2, count: 4, reward: 1900),
             ("The thing under the temple has been building for years. End it.", "神殿下的东西已经建造了多年。终结它。")),
 
         new(("Night Shift", "夜班"), Single(Maps.Refinery, tier: 3, count: 4, waves: 4, boss: 0, reward: 2000),
@@ -67,7 +67,7 @@ public static partial class Missions
             ("Their walkers are mustering among the ruins. Thin the herd.", "敌方步行机甲正在遗迹中集结。削弱它们。")),
         new(("The Narrows", "隘口"), Defence(Maps.Canyon, tier: 3, count: 5, power: 9, waves: 7, boss: 4, reward: 1600),
             ("Nowhere left to fall back to. The canyon holds, or nothing does.", "已无路可退。峡谷守不住，就什么都守不住。")),
-        new(("Turning Tide", "转机"), Assault(Maps.Outpost, tier: 3, count: 5, reward: 3400),
+        new(("Turning Tide", "转机"), Assault(Maps.Outpost, tier: 3, count: 4, reward: 3400),
             ("They have stretched too far. Strike the foundry that feeds the advance.", "敌人战线拉得太长。袭击支撑攻势的铸造厂。")),
 
         new(("Iron Harvest", "钢铁收割"), Single(Maps.Harbour, tier: 4, count: 6, waves: 5, boss: 5, reward: 3600),
@@ -78,7 +78,7 @@ public static partial class Missions
             ("The trace was bait. You are surrounded.", "信号是诱饵。你被包围了。")),
         new(("Eye of the Storm", "风暴之眼"), Defence(Maps.Refinery, tier: 4, count: 5, power: 8, waves: 6, boss: 3, reward: 2500),
             ("Our siege guns stand at the gates of the last foundry. Keep their reactor alive.", "攻城炮已架在最后一座铸造厂门前。保住它们的反应堆。")),
-        new(("Vexmarch", "边疆之战"), Assault(Maps.Refinery, tier: 4, count: 4, reward: 6000),
+        new(("Vexmarch", "边疆之战"), Assault(Maps.Refinery, tier: 4, count: 10, reward: 6000),
             ("One foundry left, and the mind that runs them all. Finish the war.", "只剩一座铸造厂，以及操控一切的主脑。结束这场战争。")),
     ];
 }

@@ -37,7 +37,7 @@ public static class Bases
     {
         var barracks = new BaseSpawnerEnemy
         {
-            startHealth = 11000,
+            startHealth = 13000,
             startReinforcementsCooldownTime = 24,
             increaseHealthWithPlayersCount = true,
             tiers = Roster.Enemies,

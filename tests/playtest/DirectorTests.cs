@@ -72,9 +72,11 @@ public sealed class DirectorTests : IDisposable
 
         game.Wait(60);
         var objects = CountObjects();
-        game.Wait(120);
+        game.Wait(90);
+        fallen.Clear();
+        game.Wait(30);
         Assert.InRange(CountObjects(), 0, objects * 1.1);
-        Assert.InRange(fallen.Count, 20, 100);
+        Assert.InRange(fallen.Count, 6, 16);
         Assert.Equal(1, CountSearchableCharacters(0, true));
         Assert.Equal((crystals, experience), (CurrencyExpManager.GetCurrencyCount(), CurrencyExpManager.GetExperienceCount()));
 

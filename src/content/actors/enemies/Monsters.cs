@@ -37,7 +37,11 @@ static class Monsters
         {
             var (size, pivot) = (build.Size, build.Pivot);
             var actor = new ActorBuilder(root, stats, build.Girth * size + 0.15f, build.Height * size, pivot);
-            actor.AddMovement(speed, new() { animMultipleStates = true, animatorSpeedCoeff = 1 / size });
+
+            // It keeps more room than its girth, or its head would be inside whoever it attacks.
+            var agent = actor.AddMovement(speed, new() { animMultipleStates = true, animatorSpeedCoeff = 1 / size });
+            agent.Radius = (build.Girth + 0.45f) * size;
+
             var platform = actor.AddWeaponPlatform(split: false);
             var model = platform.AddChild("Model", actor.Feet);
             actor.AddLooks(Dress(model, build));

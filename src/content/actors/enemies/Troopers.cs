@@ -28,13 +28,13 @@ static class Troopers
     public static Template Trooper { get; } =
         Make(new("Trooper", Power: 1, Health: 150, Speed: 3.6f), Infantry.Trooper, size: 1, PlasmaRifle, Rifleman);
 
-    /// <summary>The menu's sparring partner, whose shots do no harm.</summary>
+    /// <summary>The menu's sparring partner, whose shots do no harm. It keeps moving, or the fight would stall across a sandbag.</summary>
     public static Template Extra { get; } = Make(
         new("Demo trooper", Power: 1, Health: 240, Speed: 3) { DropsLoot = false },
         Infantry.Trooper,
         size: 1,
         PlasmaRifle with { Damage = 0, Volume = 0.3f },
-        () => new() { shootRadius = 16, stopRadius = 9, minRadius = 5, accuracy = 0.9f });
+        () => new() { shootRadius = 11, alwaysMove = true, thinkCooldownTime = 0.7f, accuracy = 0.9f });
 
     /// <summary>Runs in close with a flamethrower.</summary>
     public static Template Scorcher { get; } = Make(

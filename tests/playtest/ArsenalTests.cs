@@ -17,7 +17,8 @@ public sealed class ArsenalTests : IDisposable
     [Fact]
     public void AnItemOfEachFamilyWorksAndAnUnusedOneDoesNot()
     {
-        string[] names = ["TAIGA", "PUNCHER", "FLAMETHROWER", "LONGSWORD", "NAPALM GRENADE", "HACK", "HAWK MK-1", "ENGINEER", "BADGER", "HEALING"];
+        string[] names =
+            ["TAIGA", "PUNCHER", "FLAMETHROWER", "LONGSWORD", "NAPALM GRENADE", "HACK", "HAWK MK-1", "ENGINEER", "BADGER", "HEALING"];
         var trials = names.Select(name => Trials.All.Single(trial => trial.Name == name)).ToList();
 
         Assert.All(trials, trial => Assert.NotNull(trial.Run(game)));

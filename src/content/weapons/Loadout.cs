@@ -42,7 +42,8 @@ public static class Loadout
         slot.AddChild("BarrelEnd", new(0, 0.45f, 0.6f), new(-10, 0, 0));
         return slot.Add(new AbilityActivatorGrenade
         {
-            actionType = ActionType.GrenadeThrow, startAmmo = 2, maxAmmo = 3, energyPrice = 0, regularCooldownTime = 1.5f, regenCooldownTime = 18,
+            actionType = ActionType.GrenadeThrow, startAmmo = 2, maxAmmo = 3, energyPrice = 0,
+            regularCooldownTime = 1.5f, regenCooldownTime = 18,
             activationTime = 0.8f, fireTime = 0.8f, audioEffect = slot.AddSound(Sounds.Throw), audioEffectDelay = 0.2f,
         });
     }

@@ -52,7 +52,9 @@ public static class Layers
     /// <summary>What the player's aim and the AI's sight meet.</summary>
     public const int SightMask = WorldMask | 1 << Actor | 1 << LockOnly;
 
-    /// <summary>Fills the layer matrix for this run. Any collider is a wall to a projectile, so projectiles meet as little as they can.</summary>
+    /// <summary>
+    /// Fills the layer matrix for this run. Any collider is a wall to a projectile, so projectiles meet as little as they can.
+    /// </summary>
     public static void Install()
     {
         Physics.LetTouch(Projectile, ShotMask | ShieldMask);

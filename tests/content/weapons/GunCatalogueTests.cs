@@ -30,7 +30,8 @@ public sealed class GunCatalogueTests() : HostedTest(GameContent.Install())
 
         static IEnumerable<int> OnSale(int[] states) => Enumerable.Range(0, states.Length).Where(mod => states[mod] == 1);
 
-        (int Corners, float Damage, Template? Round, Material Paint) Fit(int barrel = 0, int laser = 0, int sight = 0, int round = 0, int paint = 0)
+        (int Corners, float Damage, Template? Round, Material Paint) Fit(int barrel = 0, int laser = 0,
+            int sight = 0, int round = 0, int paint = 0)
         {
             customizer.SetShooter(barrel, laser, sight, round, paint);
             var body = customizer.body!.Require<MeshRenderer>();

@@ -46,7 +46,8 @@ public sealed class QueryTests : PhysicsTest
 
         shape.AppendTriangles(corners);
         AssertNear(shape.Bounds.Size, Bounds.Of([.. corners]).Size);
-        Assert.All(corners.Chunk(3), c => Assert.True(Vector3.Dot(Vector3.Cross(c[1] - c[0], c[2] - c[0]), c[0] - new Vector3(0, 0, 10)) > 0));
+        Assert.All(corners.Chunk(3), c =>
+            Assert.True(Vector3.Dot(Vector3.Cross(c[1] - c[0], c[2] - c[0]), c[0] - new Vector3(0, 0, 10)) > 0));
     }
 
     [Fact]
@@ -68,7 +69,8 @@ public sealed class QueryTests : PhysicsTest
         body.Transform.Position = new(float.NaN);
         Assert.Null(Cast(1 << 21));
 
-        static RayHit? Cast(int mask) => Physics.CastRay(Vector3.Zero, Vector3.Forward, out var hit, float.PositiveInfinity, mask) ? hit : null;
+        static RayHit? Cast(int mask) =>
+            Physics.CastRay(Vector3.Zero, Vector3.Forward, out var hit, float.PositiveInfinity, mask) ? hit : null;
     }
 
     [Fact]

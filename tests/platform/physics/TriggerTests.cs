@@ -45,7 +45,8 @@ public sealed class TriggerTests : PhysicsTest
     public void ASweptProjectileMeetsThinWallsInOrder(bool stops, int entries, float finalZ)
     {
         var walls = new Collider[] { Wall(8), Wall(5) };
-        var (shell, met) = (Place(new SphereCollider { IsTrigger = true, Swept = true, Radius = 0.1f }, default, Movers), new List<Collider>());
+        var (shell, met) =
+            (Place(new SphereCollider { IsTrigger = true, Swept = true, Radius = 0.1f }, default, Movers), new List<Collider>());
         shell.SceneObject.Add(new Listener { OnEntry = Hit });
 
         shell.Transform.Position = new(0, 0, 30);

@@ -23,7 +23,9 @@ public sealed record Trial(string Name, Drill Drill, Func<Evidence, bool> Worked
     /// <summary>For a trial in which other things deal damage too: when it is the item's.</summary>
     public Func<bool> Credits { get; init; } = () => true;
 
-    /// <summary>Plays a match from the main menu until the item has worked. Gives the game seconds that took, or none if it never did.</summary>
+    /// <summary>
+    /// Plays a match from the main menu until the item has worked. Gives the game seconds that took, or none if it never did.
+    /// </summary>
     public float? Run(Playthrough game)
     {
         Equip();

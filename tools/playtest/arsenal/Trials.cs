@@ -17,8 +17,7 @@ public static class Trials
         .. Guns.Secondaries.Select(gun => Firing(gun, WeaponType.Secondary, Key.Digit2, secondaryWeaponPrefsKey)),
         .. Guns.Specials.Select(gun => Firing(gun, WeaponType.Special, Key.Digit3, specialWeaponPrefsKey)),
         .. MeleeWeapons.All.Select((weapon, id) => new Trial(weapon.Name, Pressing(Key.V, 2.2f), Hurts, (meleePrefsKey, id))),
-        .. Grenades.All.Select((grenade, id) =>
-            new Trial(grenade.Name, Pressing(Key.G, 17), grenade.Damage > 0 ? Hurts : BlocksSight, (grenadePrefsKey, id)) { Mission = Trial.Range }),
+        .. Grenades.All.Select(Throwing),
         .. Ultimates.All.Select((ultimate, id) => Unleashing(ultimate) with { Equipment = [(specialAbilityPrefsKey, id)] }),
         .. Drones.All.Select((item, id) => Deploying(item) with { Equipment = [(supportPrefsKey, id)] }),
         .. Classes.All.Select(Playing),
@@ -49,9 +48,13 @@ public static class Trials
 
     static Trial Firing(Gun gun, WeaponType slot, Key key, string choice)
     {
-        var drill = new Drill(MathF.Min(gun.Tuning.Range / 2, 25), () => Weapons!.ActiveWeaponSlot!.weaponType == slot ? null : key) { Fires = true };
+        var range = MathF.Min(gun.Tuning.Range / 2, 25);
+        var drill = new Drill(range, () => Weapons!.ActiveWeaponSlot!.weaponType == slot ? null : key) { Fires = true };
         return new(gun.Name, drill, Hurts, (choice, gun.Id)) { Credits = () => Weapons.Live()?.ActiveWeaponNum == gun.Id };
     }
+
+    static Trial Throwing(Ability grenade, int id) =>
+        new(grenade.Name, Pressing(Key.G, 17), grenade.Damage > 0 ? Hurts : BlocksSight, (grenadePrefsKey, id)) { Mission = Trial.Range };
 
     static Trial Unleashing(Ability ultimate) => ultimate.Damage > 0
         ? new(ultimate.Name, Pressing(Key.Z, 20), Hurts) { Mission = Trial.Range }
@@ -83,7 +86,8 @@ public static class Trials
         static Key? NextKey() => IsDriving ? null : Parked() is null ? Key.E : Key.F;
 
         static Transform? Parked() => CharacterStats.searhableCharacters
-            .Find(actor => actor.scPlayerId == PlayerSpawner.PlayerId && actor.csCharacterStats.actorType == CharacterStats.ActorType.Vehicle)
+            .Find(actor =>
+                actor.scPlayerId == PlayerSpawner.PlayerId && actor.csCharacterStats.actorType == CharacterStats.ActorType.Vehicle)
             ?.Transform;
     }
 }

@@ -12,7 +12,8 @@ public static class Attachments
 
     public static IReadOnlyList<Attachment> Barrels { get; } =
     [
-        new(("STOCK BARREL", "原装枪管"), ("As it left the factory.", "出厂配置。"), new()) { Picture = Close.Of(() => AttachmentModels.BareMuzzle.Value) },
+        new(("STOCK BARREL", "原装枪管"), ("As it left the factory.", "出厂配置。"), new())
+        { Picture = Close.Of(() => AttachmentModels.BareMuzzle.Value) },
         Fitted(("SUPPRESSOR", "消音器"), ("Quiet, with hardly a flash, and it steadies the muzzle.", "声音小、火光弱，还能稳定枪口。"),
             new() { recoilBonus = 0.25f, damageBonus = 0.05f }, AttachmentModels.Suppressor, Silence),
         Fitted(("ACCELERATOR", "加速枪口"), ("Coils speed the bullet on its way, for more kick and more heat.", "线圈加速弹头，后坐力和热量也随之增加。"),
@@ -31,7 +32,8 @@ public static class Attachments
 
     public static IReadOnlyList<Attachment> Sights { get; } =
     [
-        new(("STOCK SIGHT", "原装瞄具"), ("The sight that the gun comes with.", "枪械自带的瞄具。"), new()) { Picture = Close.Of(() => ModelOf(SightType.None)) },
+        new(("STOCK SIGHT", "原装瞄具"), ("The sight that the gun comes with.", "枪械自带的瞄具。"), new())
+        { Picture = Close.Of(() => ModelOf(SightType.None)) },
         Sight(("HOLO SIGHT", "全息瞄具"), ("A clear view and a slight zoom.", "视野清晰，轻微放大。"), SightType.Holo, recoil: 0.1f, damage: 0.03f),
         Sight(("COMBAT SCOPE", "战斗瞄准镜"), ("Brings the middle distance close.", "拉近中距离目标。"), SightType.Acog, recoil: 0.1f, damage: 0.06f),
         Sight(("5X SCOPE", "五倍镜"), ("For the far side of the map.", "瞄准战场的另一端。"), SightType.Sniper5x, recoil: 0.1f, damage: 0.1f),
@@ -80,8 +82,11 @@ public static class Attachments
             }),
         };
 
-    static void Silence(SceneObject root) =>
-        root.Add(new WeaponMod { muzzleFlashReplacementPrefab = MuzzleFlashes.Suppressed, shootSoundReplacement = root.AddSound(Sounds.Silenced) });
+    static void Silence(SceneObject root) => root.Add(new WeaponMod
+    {
+        muzzleFlashReplacementPrefab = MuzzleFlashes.Suppressed,
+        shootSoundReplacement = root.AddSound(Sounds.Silenced),
+    });
 
     static Attachment Sight(Phrase name, Phrase description, SightType sight, float recoil, float damage) =>
         Fitted(name, description, new() { recoilBonus = recoil, damageBonus = damage }, ShapeOf(sight),

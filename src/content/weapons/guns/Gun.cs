@@ -23,7 +23,8 @@ public sealed record Gun(string Name, GunModel Model, Phrase Description, GunTun
     {
         List<(Mesh Mesh, Material Material)> pieces = [(Model.Mesh, Model.Material)];
         if (Model.Slide is not null) pieces.Add((Model.Slide.Value, Material.Default));
-        if (HasRail) pieces.Add((Mesh.Combine([(Attachments.ModelOf(Sight), Matrix4x4.CreateTranslation(Model.SightMount))]), Material.Default));
+        var onRail = Matrix4x4.CreateTranslation(Model.SightMount);
+        if (HasRail) pieces.Add((Mesh.Combine([(Attachments.ModelOf(Sight), onRail)]), Material.Default));
         return pieces.ToArray();
     });
 
@@ -59,7 +60,8 @@ public sealed record Gun(string Name, GunModel Model, Phrase Description, GunTun
             laserSightModPrefabs = Attachments.TemplatesOf(Attachments.Lasers),
         });
         if (Rounds is not null)
-            customizer.ammoTypeDataList = [.. Ammunition.Select(type => new AmmoTypeData { damageType = type, bulletPrefab = Rounds[type] })];
+            customizer.ammoTypeDataList =
+                [.. Ammunition.Select(type => new AmmoTypeData { damageType = type, bulletPrefab = Rounds[type] })];
         if (HasRail) AddRail(customizer);
         return shooter;
     }

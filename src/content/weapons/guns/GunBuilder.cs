@@ -1,6 +1,8 @@
 namespace Vexmarch.Content;
 
-/// <summary>Makes guns of objects, for players, bots and abilities alike. A gun needs an object of its own: weapon changes switch it off.</summary>
+/// <summary>
+/// Makes guns of objects, for players, bots and abilities alike. A gun needs an object of its own: weapon changes switch it off.
+/// </summary>
 public static class GunBuilder
 {
     /// <summary>The length of the reload sound at its own pitch, in seconds.</summary>
@@ -40,7 +42,8 @@ public static class GunBuilder
         var shooter = gun.AddGun(tuning, barrelEnd);
         barrelEnd.Child(Flash)?.LocalPosition = model.Muzzle - start;
         if (model.Slide is not null) shooter.weaponAnimator = GunSlide.AddTo(body, model.Slide.Value);
-        if (tuning.Clip > 0) shooter.reloadAudio = body.AddSound(Sounds.Reload, pitch: Maths.Clamp(ReloadSoundTime / tuning.ReloadTime, 0.75f, 1.25f));
+        if (tuning.Clip > 0)
+            shooter.reloadAudio = body.AddSound(Sounds.Reload, pitch: Maths.Clamp(ReloadSoundTime / tuning.ReloadTime, 0.75f, 1.25f));
         return shooter;
     }
 

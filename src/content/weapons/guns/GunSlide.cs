@@ -20,5 +20,6 @@ static class GunSlide
     }
 
     static AnimationClip Cycle(params float[] shares) =>
-        new(0.35f, loops: false, new BoneTrack(Bone, [.. shares.Select(share => BonePose.Rest with { Shift = Vector3.Back * share * Travel })]));
+        new(0.35f, loops: false,
+            new BoneTrack(Bone, [.. shares.Select(share => BonePose.Rest with { Shift = Vector3.Back * share * Travel })]));
 }

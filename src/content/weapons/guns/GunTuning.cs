@@ -20,7 +20,9 @@ public sealed record GunTuning
     /// <summary>An actor that each shot spawns.</summary>
     public Template? Drone { get; init; }
 
-    /// <summary>Above 0, an AI lobs the projectile on to its target in that many seconds, and the spread is in units on the ground.</summary>
+    /// <summary>
+    /// Above 0, an AI lobs the projectile on to its target in that many seconds, and the spread is in units on the ground.
+    /// </summary>
     public float LobTime { get; init; }
 
     /// <summary>Degrees either way; sustained fire doubles it.</summary>

@@ -16,7 +16,10 @@ public static partial class Guns
 
         new("M4X", GunModels.Carbine,
             ("A fast carbine that hardly kicks at all.", "射速快、后坐力极小的卡宾枪。"),
-            Rifle(11, damage: 34, rate: 730) with { Ammo = 420, ReloadTime = 1.8f, Spread = 0.45f, Recoil = new(0.05f, 0.35f), Heat = 0.034f, Pitch = 1.14f })
+            Rifle(11, damage: 34, rate: 730) with
+            {
+                Ammo = 420, ReloadTime = 1.8f, Spread = 0.45f, Recoil = new(0.05f, 0.35f), Heat = 0.034f, Pitch = 1.14f,
+            })
         { Weight = 3, Rounds = Projectiles.Tracer },
 
         new("BRT AUTO", GunModels.CombatShotgun,
@@ -53,7 +56,10 @@ public static partial class Guns
 
         new("TAIGA", GunModels.DrumShotgun,
             ("A drum-fed automatic shotgun. Clears a corridor; mind the heat.", "弹鼓供弹的自动霰弹枪。横扫通道，注意过热。"),
-            Shotgun(21, damage: 220, rate: 202) with { Clip = 20, Ammo = 120, ReloadTime = 2.8f, Recoil = new(0.4f, 1.7f), Heat = 0.135f, Pitch = 1.12f })
+            Shotgun(21, damage: 220, rate: 202) with
+            {
+                Clip = 20, Ammo = 120, ReloadTime = 2.8f, Recoil = new(0.4f, 1.7f), Heat = 0.135f, Pitch = 1.12f,
+            })
         { Weight = 6, Rounds = Projectiles.Shotshell },
 
         new("SC-AR", GunModels.BattleRifle,

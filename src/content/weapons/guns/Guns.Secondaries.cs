@@ -13,7 +13,10 @@ public static partial class Guns
 
         new("1911", GunModels.OfficersPistol,
             ("Eight heavy rounds, each exactly where you point.", "八发重弹，指哪打哪。"),
-            Pistol(1, damage: 82, rate: 228) with { Clip = 8, Spread = 0.2f, Recoil = new(0.2f, 1.4f), Heat = 0.09f, Sound = Sounds.HeavyPistol, Pitch = 1.3f })
+            Pistol(1, damage: 82, rate: 228) with
+            {
+                Clip = 8, Spread = 0.2f, Recoil = new(0.2f, 1.4f), Heat = 0.09f, Sound = Sounds.HeavyPistol, Pitch = 1.3f,
+            })
         { Weight = 1, Rounds = Projectiles.Tracer },
 
         new("G18X", GunModels.MachinePistol,

@@ -54,7 +54,7 @@ public static partial class Guns
             ("A rail rifle. One shot passes through a wall and everything lined up behind it.", "轨道狙击步枪，一枪贯穿墙壁和其后的一切。"),
             Marksman(41, damage: 1150, rate: 48) with
             {
-                Clip = 5, Ammo = 25, ReloadTime = 2.8f, FallOff = FallOff.Gentle, Recoil = new(0.3f, 4.5f), Heat = 0.42f,
+                Clip = 5, Ammo = 25, ReloadTime = 2.8f, Range = 150, FallOff = FallOff.Gentle, Recoil = new(0.3f, 4.5f), Heat = 0.42f,
                 Sound = Sounds.Railgun, Flash = MuzzleFlashes.Energy,
             })
         { Weight = 8, Rounds = Projectiles.Rail, Sight = WeaponMod.SightType.Sniper5x },

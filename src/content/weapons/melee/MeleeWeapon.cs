@@ -8,7 +8,8 @@ namespace Vexmarch.Content;
 /// <param name="Recovery">Seconds from the blow until the next can begin.</param>
 /// <param name="Blows">What one swing sets off.</param>
 /// <param name="Description">A line that says why to choose it.</param>
-public sealed record MeleeWeapon(string Name, Lazy<Mesh> Model, float Damage, Swing Swing, float Recovery, Template[] Blows, Phrase Description)
+public sealed record MeleeWeapon(string Name, Lazy<Mesh> Model, float Damage, Swing Swing, float Recovery,
+    Template[] Blows, Phrase Description)
 {
     /// <summary>The length of the arm's swing in seconds. The blow lands in the middle.</summary>
     const float SwingTime = 0.8f;

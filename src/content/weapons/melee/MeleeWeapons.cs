@@ -2,7 +2,9 @@ using static Vexmarch.Game.Bullet.DamageType;
 
 namespace Vexmarch.Content;
 
-/// <summary>The melee weapons, by id. The first knife kills a first-tier enemy in one blow, and the last weapons a fifth-tier one.</summary>
+/// <summary>
+/// The melee weapons, by id. The first knife kills a first-tier enemy in one blow, and the last weapons a fifth-tier one.
+/// </summary>
 public static class MeleeWeapons
 {
     /// <summary>Ids run to here, with room for weapons to come.</summary>

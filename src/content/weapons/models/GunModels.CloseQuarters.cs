@@ -21,7 +21,10 @@ public static partial class GunModels
         g.Port(5.4f, 11, 8.8f);
         g.FrameStock(-7, Polymer);
     })
-    { Muzzle = new(0, 8, 39), LeftHand = new(0, 2, 23), SightMount = new(0, 12.5f, 4), LaserMount = new(3.9f, 7, 27), Port = new(3, 8.8f, 11) };
+    {
+        Muzzle = new(0, 8, 39), LeftHand = new(0, 2, 23),
+        SightMount = new(0, 12.5f, 4), LaserMount = new(3.9f, 7, 27), Port = new(3, 8.8f, 11),
+    };
 
     public static readonly GunModel SmartSmg = new(0xD9772B, g =>
     {
@@ -43,7 +46,10 @@ public static partial class GunModels
         g.Side(3, Polymer, (-7, 11), (-25, 10.6f), (-25, 0), (-22.6f, 0), (-20, 7.4f), (-7, 7.8f));
         g.ButtPad(-25, -0.6f, 11, 3.8f);
     })
-    { Muzzle = new(0, 7.4f, 41), LeftHand = new(0, 0, 24), SightMount = new(0, 13.1f, 4), LaserMount = new(4, 6, 27), Port = new(3, 10, 14) };
+    {
+        Muzzle = new(0, 7.4f, 41), LeftHand = new(0, 0, 24),
+        SightMount = new(0, 13.1f, 4), LaserMount = new(4, 6, 27), Port = new(3, 10, 14),
+    };
 
     public static readonly GunModel CompactSmg = new(0x3F8783, g =>
     {
@@ -65,7 +71,10 @@ public static partial class GunModels
         g.FrontSight(19, 15.8f, 1.8f);
         g.ButtPad(-25, -4.4f, 10.4f, 6.2f);
     })
-    { Muzzle = new(0, 7.2f, 33), LeftHand = new(0, -1.5f, 15), SightMount = new(0, 15.9f, 8), LaserMount = new(4.4f, 10, 19), Port = new(3, 1, -16) };
+    {
+        Muzzle = new(0, 7.2f, 33), LeftHand = new(0, -1.5f, 15),
+        SightMount = new(0, 15.9f, 8), LaserMount = new(4.4f, 10, 19), Port = new(3, 1, -16),
+    };
 
     public static readonly GunModel CombatShotgun = new(0x9A4236, g =>
     {
@@ -89,7 +98,10 @@ public static partial class GunModels
         g.Inlay(4.55f, Shell, (-17, 7.6f), (-26, 7.6f), (-26, 1), (-17, 4.6f));
         g.ButtPad(-28, -3.4f, 9.8f, 4.8f);
     })
-    { Muzzle = new(0, 8.8f, 59), LeftHand = new(0, 0.6f, 27), SightMount = new(0, 12.1f, 5), LaserMount = new(3.2f, 7, 44), Port = new(3, 8.4f, 12) };
+    {
+        Muzzle = new(0, 8.8f, 59), LeftHand = new(0, 0.6f, 27),
+        SightMount = new(0, 12.1f, 5), LaserMount = new(3.2f, 7, 44), Port = new(3, 8.4f, 12),
+    };
 
     public static readonly GunModel DrumShotgun = new(0x46603F, g =>
     {
@@ -111,5 +123,8 @@ public static partial class GunModels
         g.Inlay(5.1f, Recess, (-12, 8.4f), (-24, 8.4f), (-24, 6), (-12, 6.6f));
         g.ButtPad(-27, -2.4f, 11, 5.4f);
     })
-    { Muzzle = new(0, 8.4f, 54), LeftHand = new(0, 1, 27), SightMount = new(0, 13.7f, 5), LaserMount = new(4.4f, 8, 37), Port = new(3.4f, 8, 13) };
+    {
+        Muzzle = new(0, 8.4f, 54), LeftHand = new(0, 1, 27),
+        SightMount = new(0, 13.7f, 5), LaserMount = new(4.4f, 8, 37), Port = new(3.4f, 8, 13),
+    };
 }

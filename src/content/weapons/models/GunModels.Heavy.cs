@@ -90,7 +90,10 @@ public static partial class GunModels
         g.Side(4.6f, Shell, (-8, 10.4f), (-14, 8.6f), (-28, 9.6f), (-28, -2.4f), (-22, -2.4f), (-20, 3), (-8, 4));
         g.ButtPad(-28, -2.8f, 10, 5);
     })
-    { Muzzle = new(0, 8, 66), LeftHand = new(0, 1, 28), SightMount = new(0, 14.5f, 4), LaserMount = new(4.8f, 6, 36), Port = new(3.6f, 7, 12) };
+    {
+        Muzzle = new(0, 8, 66), LeftHand = new(0, 1, 28),
+        SightMount = new(0, 14.5f, 4), LaserMount = new(4.8f, 6, 36), Port = new(3.6f, 7, 12),
+    };
 
     public static readonly GunModel HeavyMachineGun = new(0x4B525B, g =>
     {
@@ -113,7 +116,10 @@ public static partial class GunModels
         g.Side(4.2f, Wood, (-9, 7.6f), (-13, 7.6f), (-25, 1.6f), (-25, 7.2f), (-29, 7.2f), (-29, -3.4f), (-9, 4));
         g.ButtPad(-29, -3.6f, 10.4f);
     })
-    { Muzzle = new(0, 8.4f, 74), LeftHand = new(0, 0.4f, 29), SightMount = new(0, 14.8f, 3), LaserMount = new(3.8f, 8, 45), Port = new(3.8f, 7, 14) };
+    {
+        Muzzle = new(0, 8.4f, 74), LeftHand = new(0, 0.4f, 29),
+        SightMount = new(0, 14.8f, 3), LaserMount = new(3.8f, 8, 45), Port = new(3.8f, 7, 14),
+    };
 
     public static readonly GunModel MarksmanRifle = new(0x5A6258, g =>
     {
@@ -135,7 +141,10 @@ public static partial class GunModels
         g.Block(4.8f, Leather, -23, 7, -12, 11);
         g.ButtPad(-29, -4.6f, 9);
     })
-    { Muzzle = new(0, 8, 78), LeftHand = new(0, 2, 27), SightMount = new(0, 11.9f, 7), LaserMount = new(3.8f, 7.6f, 38), Port = new(2.6f, 8.4f, 12) };
+    {
+        Muzzle = new(0, 8, 78), LeftHand = new(0, 2, 27),
+        SightMount = new(0, 11.9f, 7), LaserMount = new(3.8f, 7.6f, 38), Port = new(2.6f, 8.4f, 12),
+    };
 
     public static readonly GunModel RailRifle = new(0xCBD5DA, g =>
     {
@@ -157,5 +166,8 @@ public static partial class GunModels
         g.Inlay(4.9f, Recess, (-26, 5), (-17, 5), (-17, 1), (-26, -1));
         g.ButtPad(-29, -4.4f, 9.4f, 5.2f);
     })
-    { Muzzle = new(0, 8.5f, 80), LeftHand = new(0, 0.4f, 27), SightMount = new(0, 12.8f, 8), LaserMount = new(4.2f, 6.6f, 40), Port = new(3, 9, 8) };
+    {
+        Muzzle = new(0, 8.5f, 80), LeftHand = new(0, 0.4f, 27),
+        SightMount = new(0, 12.8f, 8), LaserMount = new(4.2f, 6.6f, 40), Port = new(3, 9, 8),
+    };
 }

@@ -24,7 +24,10 @@ public static partial class GunModels
         g.Pin(0.6f, 5.3f, Bright, -4, 5.6f).Repeat(2, 0, 0, 5);
         g.FrameStock(-7.5f, Trim);
     })
-    { Muzzle = new(0, 8, 57), LeftHand = new(0, 2, 26), SightMount = new(0, 12.5f, 4), LaserMount = new(4.2f, 8.4f, 35), Port = new(3, 8.8f, 11) };
+    {
+        Muzzle = new(0, 8, 57), LeftHand = new(0, 2, 26),
+        SightMount = new(0, 12.5f, 4), LaserMount = new(4.2f, 8.4f, 35), Port = new(3, 8.8f, 11),
+    };
 
     public static readonly GunModel Carbine = new(0xC4A877, g =>
     {
@@ -68,7 +71,10 @@ public static partial class GunModels
         g.Side(4.2f, Wood, (-8, 9), (-13, 7.6f), (-16, 8.6f), (-28, 8.2f), (-28, -3), (-8, 4));
         g.ButtPad(-28, -3.2f, 8.4f);
     })
-    { Muzzle = new(0, 8, 61), LeftHand = new(0, 2.4f, 27), SightMount = new(0, 12.4f, 5), LaserMount = new(4, 7, 33), Port = new(3, 8.4f, 10) };
+    {
+        Muzzle = new(0, 8, 61), LeftHand = new(0, 2.4f, 27),
+        SightMount = new(0, 12.4f, 5), LaserMount = new(4, 7, 33), Port = new(3, 8.4f, 10),
+    };
 
     public static readonly GunModel BurstRifle = new(0x4E6A80, g =>
     {
@@ -89,7 +95,10 @@ public static partial class GunModels
         g.FrontSight(20, 17, 2);
         g.ButtPad(-27, -2.4f, 11.6f, 6.2f);
     })
-    { Muzzle = new(0, 8, 51), LeftHand = new(0, 1, 22), SightMount = new(0, 17.1f, 6), LaserMount = new(4.3f, 8.4f, 30), Port = new(3.4f, 6.4f, -13) };
+    {
+        Muzzle = new(0, 8, 51), LeftHand = new(0, 1, 22),
+        SightMount = new(0, 17.1f, 6), LaserMount = new(4.3f, 8.4f, 30), Port = new(3.4f, 6.4f, -13),
+    };
 
     public static readonly GunModel BattleRifle = new(0xB98F52, g =>
     {
@@ -113,13 +122,17 @@ public static partial class GunModels
         g.Pin(1.2f, 5.3f, Steel, -15, 7.2f, 8);
         g.ButtPad(-28, -3.4f, 11, 5);
     })
-    { Muzzle = new(0, 8, 64), LeftHand = new(0, 0, 27), SightMount = new(0, 13.1f, 4), LaserMount = new(4.6f, 7, 38), Port = new(3.4f, 8.2f, 10) };
+    {
+        Muzzle = new(0, 8, 64), LeftHand = new(0, 0, 27),
+        SightMount = new(0, 13.1f, 4), LaserMount = new(4.6f, 7, 38), Port = new(3.4f, 8.2f, 10),
+    };
 
     public static readonly GunModel PulseRifle = new(0xE4E8EC, g =>
     {
         g.Grip();
         g.Side(4.6f, Blued, (-24, 4), (42, 4.6f), (42, 10.6f), (-24, 10.6f));
-        g.Side(6.4f, Shell, (-27, 11.6f), (-27, -2.4f), (-22, -2.4f), (-14, 5), (8, 5), (12, 9.4f), (47, 9.8f), (53, 10.4f), (46, 12.6f), (-2, 13), (-8, 11.6f));
+        g.Side(6.4f, Shell, (-27, 11.6f), (-27, -2.4f), (-22, -2.4f), (-14, 5), (8, 5), (12, 9.4f),
+            (47, 9.8f), (53, 10.4f), (46, 12.6f), (-2, 13), (-8, 11.6f));
         g.Side(6, Shell, (11, 3.6f), (14, 1.6f), (33, 2.2f), (51, 5.6f), (46, 6.4f), (14, 6.4f));
         g.Tube(1, Cyan, 14, 50, 8);
         g.Bar(5.2f, Cyan, 15, 7.2f, 16.4f, 8.8f).Repeat(7, 0, 0, 3.8f);

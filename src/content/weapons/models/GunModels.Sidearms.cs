@@ -88,7 +88,10 @@ public static partial class GunModels
         g.FrontSight(20, 11.4f, 1.8f);
         g.Port(4.6f, 5, 8);
     })
-    { Muzzle = new(0, 7.4f, 29), LeftHand = new(0, -1, 15), SightMount = new(0, 11.5f, 1), LaserMount = new(3.5f, 7, 18), Port = new(2.6f, 8, 5) };
+    {
+        Muzzle = new(0, 7.4f, 29), LeftHand = new(0, -1, 15),
+        SightMount = new(0, 11.5f, 1), LaserMount = new(3.5f, 7, 18), Port = new(2.6f, 8, 5),
+    };
 
     public static readonly GunModel SawnOff = new(0x8B929B, g =>
     {

@@ -8,7 +8,8 @@ public sealed partial class Gunsmith
     /// <summary>A pistol grip with its trigger and guard, under a receiver whose belly is at y = 4.</summary>
     public void Grip(Colour? colour = null)
     {
-        Side(3.4f, colour ?? Polymer, (-2.6f, 4.5f), (3, 4.5f), (2.4f, 1), (1.4f, -2.5f), (0.9f, -6.6f), (-4.6f, -6), (-3.6f, -1.5f), (-1.8f, 2.4f));
+        Side(3.4f, colour ?? Polymer, (-2.6f, 4.5f), (3, 4.5f), (2.4f, 1), (1.4f, -2.5f), (0.9f, -6.6f),
+            (-4.6f, -6), (-3.6f, -1.5f), (-1.8f, 2.4f));
         Inlay(3.6f, Recess, (-1.6f, 0.4f), (1, 0.2f), (-0.2f, -4.9f), (-3.2f, -4.6f));
         Inlay(1.3f, Blued, (2, 0.2f), (7, 0.2f), (8.4f, 1.8f), (8.4f, 4.2f), (7.6f, 4.2f), (7.6f, 2.1f), (6.6f, 0.9f), (2, 0.9f));
         Inlay(0.8f, Bright, (4, 4.2f), (5, 4.2f), (4.9f, 2.7f), (5.5f, 1.5f), (4.2f, 2.4f));
@@ -61,7 +62,8 @@ public sealed partial class Gunsmith
         Bar(0.45f, Bright, z - 3, y - 0.6f, z + 1.6f, y + 0.6f).At(width / 2, 0, 0);
     }
 
-    public void ForeGrip(float z, float top) => Side(3, Polymer, (z - 2.2f, top), (z + 2.2f, top), (z + 1.2f, top - 8), (z - 1.9f, top - 8.4f));
+    public void ForeGrip(float z, float top) =>
+        Side(3, Polymer, (z - 2.2f, top), (z + 2.2f, top), (z + 1.2f, top - 8), (z - 1.9f, top - 8.4f));
 
     public void ButtPad(float z, float bottom, float top, float width = 4.6f)
     {

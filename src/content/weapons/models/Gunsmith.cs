@@ -2,7 +2,9 @@ using static Vexmarch.Content.Gunmetal;
 
 namespace Vexmarch.Content;
 
-/// <summary>Draws weapons in centimetres, as seen from the side: z runs towards the muzzle, y up, and the origin is inside the firing hand.</summary>
+/// <summary>
+/// Draws weapons in centimetres, as seen from the side: z runs towards the muzzle, y up, and the origin is inside the firing hand.
+/// </summary>
 public sealed partial class Gunsmith(MeshBuilder builder)
 {
     /// <summary>Units for each centimetre drawn. Over life size, to suit armoured fists and to read from behind the shoulder.</summary>

@@ -2,7 +2,9 @@ using static Vexmarch.Content.Gunmetal;
 
 namespace Vexmarch.Content;
 
-/// <summary>The shapes of melee weapons. Each is drawn pointing along +z, with its edge downwards and its handle through the origin.</summary>
+/// <summary>
+/// The shapes of melee weapons. Each is drawn pointing along +z, with its edge downwards and its handle through the origin.
+/// </summary>
 static class MeleeModels
 {
     static readonly Colour Honed = Colour.Hex(0xE9EEF3).Metal;
@@ -18,7 +20,8 @@ static class MeleeModels
     public static readonly Lazy<Mesh> SawbackKnife = Gunsmith.Draw(g =>
     {
         Handle(g, Colour.Hex(0x66784E), -6, 6);
-        g.Inlay(1.2f, Blued, (-6, -1), (-5, -4.6f), (6, -4.6f), (7.4f, -3), (7.4f, 3.2f), (6, 3.2f), (6, -2.8f), (5, -3.6f), (-4.2f, -3.6f), (-4.8f, -1));
+        g.Inlay(1.2f, Blued, (-6, -1), (-5, -4.6f), (6, -4.6f), (7.4f, -3), (7.4f, 3.2f), (6, 3.2f),
+            (6, -2.8f), (5, -3.6f), (-4.2f, -3.6f), (-4.8f, -1));
         Blade(g, Blued, Honed, (7, -2, 2), (14, -1.6f, 2), (25, -2.8f, 2), (30, -1.6f, 1), (34, 1, 1.1f));
         g.Inlay(0.6f, Bright, (9, 1.9f), (11, 1.9f), (9.2f, 3.1f)).Repeat(7, 0, 0, 2);
     });
@@ -115,13 +118,15 @@ static class MeleeModels
         const float HalfThickness = 0.4f;
         for (var i = 1; i < stations.Length; i++)
         {
-            var (back, front) = (Section(stations[i - 1], HalfThickness), Section(stations[i], i == stations.Length - 1 ? 0.02f : HalfThickness));
+            var (back, front) =
+                (Section(stations[i - 1], HalfThickness), Section(stations[i], i == stations.Length - 1 ? 0.02f : HalfThickness));
             for (var strip = 0; strip < 3; strip++)
                 b.Polygon(strip == 0 ? bevel : flat, back[strip], back[strip + 1], front[strip + 1], front[strip]).Mirrored();
         }
 
         static Vector3[] Section((float Z, float Edge, float Spine) at, float x) =>
-            [new(0, at.Edge, at.Z), new(x, Maths.Lerp(at.Edge, at.Spine, 0.4f), at.Z), new(x, at.Spine, at.Z), new(0, at.Spine + 0.1f, at.Z)];
+            [new(0, at.Edge, at.Z), new(x, Maths.Lerp(at.Edge, at.Spine, 0.4f), at.Z), new(x, at.Spine, at.Z),
+                new(0, at.Spine + 0.1f, at.Z)];
     });
 
     static void Handle(Gunsmith g, Colour colour, float back, float front)

@@ -2,7 +2,9 @@ using ActionType = Vexmarch.Game.ActionsController.ActionType;
 
 namespace Vexmarch.Game;
 
-/// <summary>Holds a character's six ability slots and routes timed actions to them. The ultimate and the melee weapon are equipped items.</summary>
+/// <summary>
+/// Holds a character's six ability slots and routes timed actions to them. The ultimate and the melee weapon are equipped items.
+/// </summary>
 public sealed class AbilitiesManager : Component
 {
     public AbilityActivator? abilityGranade;
@@ -97,7 +99,8 @@ public sealed class AbilitiesManager : Component
 
     public void InitializeStockAbilities()
     {
-        foreach (var type in (ReadOnlySpan<ActionType>)[ActionType.GrenadeThrow, ActionType.Drone, ActionType.ClassAbility, ActionType.Healing])
+        ReadOnlySpan<ActionType> stock = [ActionType.GrenadeThrow, ActionType.Drone, ActionType.ClassAbility, ActionType.Healing];
+        foreach (var type in stock)
             GetAbilityActivator(type)?.Initialize(type, DemoMode);
     }
 

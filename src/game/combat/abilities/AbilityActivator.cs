@@ -159,7 +159,8 @@ public abstract partial class AbilityActivator : Component
 
         var finder = playerController.Require<ComponentFinder>();
         marker.Transform.SetParent(finder.LookControlHorizontal, keepWorldPose: false);
-        abilityAimingEffect.InitializeAimingEffect(playerController, finder.CameraPosition()?.Parent, minDistance, maxDistance, activationTime);
+        abilityAimingEffect.InitializeAimingEffect(playerController, finder.CameraPosition()?.Parent,
+            minDistance, maxDistance, activationTime);
     }
 
     IEnumerator<Wait> PlaySound(SoundSource source)

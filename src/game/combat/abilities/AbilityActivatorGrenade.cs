@@ -21,7 +21,8 @@ public sealed class AbilityActivatorGrenade : AbilityActivator
     {
         if (networkAgent.Exists() && spawnPrefab is not null)
         {
-            var thrown = networkAgent.ClientSpawn(spawnPrefab.Name, setDroneProtector, barrelEndTransform.Position, barrelEndTransform.Rotation);
+            var thrown =
+                networkAgent.ClientSpawn(spawnPrefab.Name, setDroneProtector, barrelEndTransform.Position, barrelEndTransform.Rotation);
             thrown.Live()?.Get<Bullet>()?.SetBullet(networkAgent.PlayerId, networkAgent.TeamId, 0, 0, 0, Bullet.NoTarget);
         }
         StartCooldown();

@@ -1,6 +1,8 @@
 namespace Vexmarch.Game;
 
-/// <summary>The marker that shows where an aimed ability will land. It slides along the player's line of aim and follows the ground.</summary>
+/// <summary>
+/// The marker that shows where an aimed ability will land. It slides along the player's line of aim and follows the ground.
+/// </summary>
 public sealed class AbilityAimingEffect : Component
 {
     const float ProbeInterval = 0.15f;
@@ -27,7 +29,8 @@ public sealed class AbilityAimingEffect : Component
 
     float UpperHeight => upperPosition.LocalPosition.Y;
 
-    public void InitializeAimingEffect(PlayerController _pc, Transform? _camTransform, float _minDistance, float _maxDistance, float _maxLifeTime)
+    public void InitializeAimingEffect(PlayerController _pc, Transform? _camTransform, float _minDistance,
+        float _maxDistance, float _maxLifeTime)
     {
         (playerController, camTransform) = (_pc, _camTransform);
         (minDistance, maxDistance, maxLifeTime) = (_minDistance, _maxDistance, _maxLifeTime);

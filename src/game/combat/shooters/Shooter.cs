@@ -42,7 +42,9 @@ public abstract partial class Shooter : Component
     public int clipSize;
     public float reloadTime = 1;
 
-    /// <summary>The left hand's grip for each of the five classes. The first is found by name, and stands in for any that is not set.</summary>
+    /// <summary>
+    /// The left hand's grip for each of the five classes. The first is found by name, and stands in for any that is not set.
+    /// </summary>
     public Transform? leftHandPos1, leftHandPos2, leftHandPos3, leftHandPos4, leftHandPos5;
     public WeaponType weaponType = WeaponType.Rifle;
     public Vector3 rightHandPosOffset;
@@ -130,7 +132,7 @@ public abstract partial class Shooter : Component
     protected override void OnDisable()
     {
         StopAllRoutines();
-        shootingFact = shootingCorRunning = shooting = reloading = false;
+        shootingFact = shootingCorRunning = shooting = reloading = constantAnimationRunning = false;
     }
 
     protected virtual void CreatePool()

@@ -96,12 +96,13 @@ public sealed partial class WeaponSlot
         if (!IsInfinite) Preferences.SetFloat(StoredKey, ammoTotal);
     }
 
+    /// <summary>The player comes back with a full clip, as far as the stored total goes.</summary>
     public void LoadAmmoState()
     {
         if (IsInfinite) return;
 
         ammoTotal = Preferences.GetFloat(StoredKey);
-        Panel.Live()?.SetText(Maths.CeilingToInt(ammoTotal));
+        EndReloadingWeaponSlot();
     }
 
     bool TakePickup(float bullets)

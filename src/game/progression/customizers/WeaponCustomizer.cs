@@ -77,7 +77,8 @@ public sealed partial class WeaponCustomizer : Component
             : customMaterials.ElementAtOrDefault(modId);
         defaultMaterial ??= renderer.Material;
         renderer.Material = material ?? defaultMaterial;
-        GetInParents<WeaponManager>()?.Get<CharacterCustomizer>()?.AddRenderersToCollection(false, renderer);
+        foreach (var part in renderer.GetAllInChildren<MeshRenderer>())
+            GetInParents<WeaponManager>()?.Get<CharacterCustomizer>()?.AddRenderersToCollection(false, part);
     }
 
     static int Tested(int forcedId, int id) => forcedId == -1 ? id : forcedId;

@@ -56,7 +56,8 @@ static class ColliderIndex
         var found = false;
         for (var layers = LayersToSearch(mask); layers != 0; layers &= layers - 1)
         {
-            if (!FirstTree(layers).RayCast(ray.Origin, ray.Direction, maxDistance, null, null, out var proxy, out var normal, out var distance))
+            var tree = FirstTree(layers);
+            if (!tree.RayCast(ray.Origin, ray.Direction, maxDistance, null, null, out var proxy, out var normal, out var distance))
                 continue;
 
             hit = new RayHit(((ColliderProxy)proxy!).Owner, ray.At(distance), normal, distance);

@@ -62,7 +62,8 @@ readonly record struct Convex(ConvexKind Kind, Vector3 Centre, Vector3 A, Vector
     /// <summary>How this shape sticks in another: its deepest point, and the way and the distance that lead out.</summary>
     public bool Penetrates(in Convex other, out Vector3 point, out Vector3 wayOut, out float depth)
     {
-        var hit = NarrowPhase.MprEpa(other, this, JQuaternion.Identity, Centre - other.Centre, out _, out var deepest, out var normal, out depth);
+        var hit = NarrowPhase.MprEpa(other, this, JQuaternion.Identity, Centre - other.Centre, out _,
+            out var deepest, out var normal, out depth);
         (point, wayOut) = (other.Centre + (Vector3)deepest, normal);
         return hit;
     }

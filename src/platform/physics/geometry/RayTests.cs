@@ -1,6 +1,8 @@
 namespace Vexmarch.Platform;
 
-/// <summary>Where a ray enters a shape from outside. These are exact, so that a ray from a hit point never finds the same shape again.</summary>
+/// <summary>
+/// Where a ray enters a shape from outside. These are exact, so that a ray from a hit point never finds the same shape again.
+/// </summary>
 static class RayTests
 {
     /// <summary>A ray that starts this near a surface starts on it.</summary>

@@ -44,7 +44,8 @@ public abstract class ArmedTest : HostedTest
 
     sealed class Witness(List<Shot> shots) : Bullet
     {
-        public override void SetBullet(int _playerId, int _teamId, float _damage, int _damageReducePattern, float _distance, int _targetId) =>
+        public override void SetBullet(int _playerId, int _teamId, float _damage, int _damageReducePattern,
+            float _distance, int _targetId) =>
             shots.Add(new(Time.Frame, Transform.Position, Maths.DeltaAngle(0, Transform.EulerAngles.Y), _damage, _targetId));
     }
 }

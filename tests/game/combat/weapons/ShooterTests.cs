@@ -29,7 +29,8 @@ public sealed class ShooterTests : ArmedTest
         var bot = new Template("Twin", root =>
         {
             root.Add<WeaponManager>();
-            root.AddChild("Left").AddGun(Automatic).synchronisedWeapon = root.AddChild("Right").AddGun(Automatic with { Damage = 1 }).SceneObject;
+            root.AddChild("Left").AddGun(Automatic).synchronisedWeapon =
+                root.AddChild("Right").AddGun(Automatic with { Damage = 1 }).SceneObject;
         }).Instantiate().Require<WeaponManager>();
         Host.Step();
 
@@ -80,7 +81,8 @@ public sealed class ShooterTests : ArmedTest
         copy.RecieveShootRPC(1, Quaternion.Euler(0, 40, 0), new(1, 2, 3), 7);
 
         var shot = Assert.Single(Shots);
-        Assert.Equal((30, 400, new Vector3(1, 2, 3), 40, -1), (copy.ActiveWeaponNum, shot.Damage, shot.Position, MathF.Round(shot.Yaw), shot.TargetId));
+        Assert.Equal((30, 400, new Vector3(1, 2, 3), 40, -1),
+            (copy.ActiveWeaponNum, shot.Damage, shot.Position, MathF.Round(shot.Yaw), shot.TargetId));
     }
 
     [Fact]

@@ -64,10 +64,11 @@ public sealed class WeaponSlotTests : ArmedTest
         HoldTrigger(before, 0.25f);
         before.SaveAmmoState();
 
-        var after = Arm(asPlayer: true, Automatic with { Ammo = 50 });
+        var after = Arm(asPlayer: true, Automatic with { Clip = 10, Ammo = 50 });
         after.LoadAmmoState();
 
-        Assert.Equal(47, after.ActiveWeaponSlot!.GetAmmo());
+        var slot = after.ActiveWeaponSlot!;
+        Assert.Equal((47, 10, 37), (slot.ammoTotal, slot.ammoInClip, slot.ammoInInventory));
     }
 
     [Fact]

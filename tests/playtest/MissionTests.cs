@@ -67,6 +67,46 @@ public sealed class MissionTests
         }, "the player's death");
     }
 
+    [Theory]
+    [InlineData(9_999, 0)]
+    [InlineData(25_000, 2)]
+    public void LeavingPaysForTheScoreOnceAndStoresNoDisconnectNotice(int score, int crystals)
+    {
+        var mission = Missions.Campaign.First(mission => mission.gameMode == GameMode.Survive);
+        using var game = Begin(mission.id);
+        game.StartMission(mission.id);
+        game.Wait(0.1f);
+        var manager = ObjectFinder.GetGameManager()!;
+
+        ScoreManager.ChangeScore(score);
+        manager.exit();
+        manager.ExitOnDisconnect(localGame: false, maxPingExceeded: false);
+        manager.exit();
+
+        Assert.Equal((crystals, 0), (CurrencyExpManager.GetCurrencyCount(), Preferences.GetInt("DisconnectedMsg")));
+        Assert.Empty(Log.Faults);
+    }
+
+    [Fact]
+    public void StartingWithNothingSelectedLeavesTheButtonAlive()
+    {
+        using var game = new Playthrough(new());
+        foreach (var mission in Missions.Campaign)
+            Preferences.SetInt(mission.GetPreferencesKey(), 1);
+        game.EnterMenu();
+        game.Open(UIScreenType.MenuLevelSelectUI);
+        var map = Scenes.Find<MissionsManager>()!;
+        game.Until(() => !SceneLoader.IsShowing, "the loading screen to fade");
+
+        map.LeadLevel();
+        Assert.False(SceneLoader.IsShowing);
+        map.SelectMission(3, slow: true);
+        map.LeadLevel();
+
+        Assert.Equal((true, 3), (SceneLoader.IsShowing, MissionDataContainer.GetMissionData()!.id));
+        Assert.Empty(Log.Faults);
+    }
+
     static Playthrough Begin(int missionId)
     {
         var game = new Playthrough(new());

@@ -50,11 +50,11 @@ public sealed class PlayerCombatTests : YardTest
         actions.PerfromAction(ActionType.Reload, true, 0, 0);
         actions.PerfromAction(ActionType.WeaponChange, false, 0, 0);
         Host.Run(0.3f);
-        Assert.Equal((ActionType.Reload, false), (actions.RunningAction, player.IsShooting));
+        Assert.Equal((ActionType.Reload, false), (actions.runningAction, player.IsShooting));
 
         Hub.PlayerWeaponFireAuto(false);
         actions.PerfromAction(ActionType.Melee, true, 0, 0);
-        Assert.True(Host.RunUntil(() => actions.RunningAction == ActionType.None, 2));
+        Assert.True(Host.RunUntil(() => actions.runningAction == ActionType.None, 2));
         Assert.True(weapons.ReadyToReload());
 
         actions.PerfromAction(ActionType.Reload, true, 0, 0);

@@ -44,6 +44,22 @@ public sealed class CharacterStatsTests : HostedTest
         Assert.Equal([(15, 0.75f)], shown);
     }
 
+    [Theory]
+    [InlineData(0, Ids.World, Kind.Default, 100)]
+    [InlineData(3, Ids.World, Kind.Default, 180)]
+    [InlineData(3, Ids.World, Kind.Boss, 167)]
+    [InlineData(3, Foes, Kind.Default, 100)]
+    public void OnlyTheDirectorsEnemiesGrowWithThePlayersAndOnlyOnce(int players, int team, Kind kind, float health)
+    {
+        for (var i = 0; i < players; i++)
+            NetworkScoreCounter.NetworkScoreCounters.Add(new());
+
+        var stats = Spawn(new() { maxHealth = 100, searchableCharacterType = kind }, team);
+        stats.SetSearhableCharacter();
+
+        Assert.Equal((health, health), (stats.maxHealth, stats.currentHealth));
+    }
+
     [Fact]
     public void AnActorDiesOnceAndLeavesItsEffectAtTheHeightOfTheHit()
     {

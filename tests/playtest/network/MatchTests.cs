@@ -132,6 +132,58 @@ public sealed class MatchTests : OnlineTest
     }
 
     [Fact]
+    public void ATeamChangeSwapsTheBasesBarsAndAnUnknownSceneIsNotLoaded()
+    {
+        Host(GameMode.TeamAssault);
+        var spawner = ObjectFinder.GetPlayerSpawner()!;
+        Game.Until(() => CharacterStats.searhableCharacters.Count(actor => actor.scIsBase) == 2, "the bases");
+
+        foreach (var team in new[] { RedTeam, BlueTeam })
+        {
+            spawner.SetTeam(team);
+            var bars = CharacterStats.searhableCharacters.Where(actor => actor.scIsBase)
+                .OrderBy(actor => actor.scTeamId != team).Select(actor => actor.csCharacterStats.HealthSlider);
+            Assert.Equal([ObjectFinder.GetAllyHealthSlidery(), ObjectFinder.GetEnemyBaseHealthSlider()], bars);
+        }
+
+        spawner.LoadMyScene("nowhere");
+        Assert.True(RoomClient.QueueRunning);
+    }
+
+    [Fact]
+    public void ADeathmatchRespawnIsAtThePointFarthestFromTheEnemy()
+    {
+        Host(GameMode.Deathmatch);
+        var guest = Guest("Bo");
+        var enemy = SoldierOf(guest, 1, guest.Actor).Transform;
+        var points = Scenes.FindAllByTag(RespawnTag).Select(point => point.Transform.Position).ToList();
+
+        foreach (var point in points)
+        {
+            enemy.Position = point;
+            Assert.Equal(points.Max(other => Vector3.Distance(other, point)), Vector3.Distance(GetSpawnTransform().Position, point));
+        }
+    }
+
+    [Fact]
+    public void ACopyAimsByItsAnglesUntilItNamesATarget()
+    {
+        Host(GameMode.Deathmatch);
+        var guest = Guest("Bo");
+        var copy = SoldierOf(guest, 1, guest.Actor);
+        var (parts, me) = (copy.Require<ComponentFinder>(), myActivePlayer!.Require<SearchableCharacter>());
+
+        (copy.WeaponPlatformVerticalRotation, copy.WeaponPlatformHorizontallRotation) = (20, 130);
+        Game.Wait(0.5f);
+        Assert.InRange(Maths.Angle(parts.weaponPlatformVertical!.Forward, Quaternion.Euler(20, 130, 0) * Vector3.Forward), 0, 1);
+
+        (copy.LookAtTargetId, copy.LookAtTargetIdCompensationV3) = (me.characterId, Vector3.Up);
+        Game.Wait(0.5f);
+        var line = me.aimAtTransform.Position + Vector3.Up - parts.gunSocket!.Position;
+        Assert.InRange(Maths.Angle(parts.weaponPlatformVertical.Forward, line), 0, 1);
+    }
+
+    [Fact]
     public void ACopyJumpsToItsFirstPositionRunsAheadOfItsLastAndRestsExactly()
     {
         Host(GameMode.Deathmatch);

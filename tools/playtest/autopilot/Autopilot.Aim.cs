@@ -34,7 +34,7 @@ public sealed partial class Autopilot
     static Vector3 AimPoint(SearchableCharacter enemy)
     {
         var middle = enemy.aimAtTransform.Position;
-        var marks = Me.Get<ActionsController>()?.RunningAction == ActionsController.ActionType.Ultimate;
+        var marks = Me.Get<ActionsController>()?.runningAction == ActionsController.ActionType.Ultimate;
         return marks && Physics.CastRay(middle, Vector3.Down, out var ground, 10, Layers.WorldMask) ? ground.Point : middle;
     }
 }

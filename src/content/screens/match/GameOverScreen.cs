@@ -24,7 +24,7 @@ public static class GameOverScreen
         rules.restartButton = row.AddButton("Replay", MatchTexts.Replay, onClick: manager.ReloadScene, icon: Icons.Refresh)
             .Width(340).SceneObject;
         var debrief = row.AddButton("Debrief", CommonTexts.Continue, ButtonStyle.Primary, icon: Icons.Play).Width(340);
-        debrief.Clicked += () => manager.UnlockBonus = MissionDataContainer.GetMissionData()?.currencyReward ?? 0;
+        debrief.Clicked += () => manager.unlockBonus = MissionDataContainer.GetMissionData()?.currencyReward ?? 0;
         debrief.Opens(UIScreen.UIScreenType.GameMissionCompleteUI);
 
         screen.WhenShown(() =>

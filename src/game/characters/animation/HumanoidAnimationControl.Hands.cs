@@ -12,8 +12,8 @@ public sealed partial class HumanoidAnimationControl
     /// <summary>Floating targets that glide between the aim and sprint poses. Without them the hands jump.</summary>
     public Transform? rightHandTargetTr, leftHandTargetTr;
 
-    public Transform rightHandTargetUpper = null!, rightHandTargetMiddle = null!, rightHandTargetLower = null!, rightHandTargetPistol =
-        null!;
+    public Transform rightHandTargetUpper = null!, rightHandTargetMiddle = null!;
+    public Transform rightHandTargetLower = null!, rightHandTargetPistol = null!;
     public Transform? rightHandTargetUpperSprint, rightHandTargetMiddleSprint, rightHandTargetLowerSprint, rightHandTargetPistolSprint;
 
     PoseSet upper, middle, lower, pistol, pose;
@@ -42,16 +42,16 @@ public sealed partial class HumanoidAnimationControl
             Shooter.WeaponType.Lower => (lower, 0),
             _ => (pose, weaponAnimTypeId),
         };
-        if (wanted.Aim.Exists()) (pose, weaponAnimTypeId) = (wanted, variant);
+        if (wanted.rightHandTargetAim.Exists()) (pose, weaponAnimTypeId) = (wanted, variant);
 
         if (leftHandPos.Exists())
         {
-            pose.Aim.Children[0].SetLocalPose(leftHandPos.LocalPosition, leftHandPos.LocalRotation);
-            pose.Sprint.Live()?.Children[0].SetLocalPose(leftHandPos.LocalPosition, leftHandPos.LocalRotation);
+            pose.leftHandBase.SetLocalPose(leftHandPos.LocalPosition, leftHandPos.LocalRotation);
+            pose.leftHandTargetSprint.Live()?.SetLocalPose(leftHandPos.LocalPosition, leftHandPos.LocalRotation);
         }
-        recoilAnimator = pose.Aim.Parent!.Get<Animator>();
-        weaponHolder = HolderOf(pose.Aim);
-        weaponHolder.LocalPosition = pose.HolderStart + rightHandOffset;
+        recoilAnimator = pose.rightHandTargetAim.Parent!.Get<Animator>();
+        weaponHolder = HolderOf(pose.rightHandTargetAim);
+        weaponHolder.LocalPosition = pose.weaponHolderStartPos + rightHandOffset;
         CheckSprint(true);
     }
 
@@ -63,11 +63,13 @@ public sealed partial class HumanoidAnimationControl
 
     public void CheckSprint(bool _atOnce)
     {
-        figure.Set(HumanoidParameters.Sprint, Sprint);
+        figure.Set(HumanoidParameters.Sprint, sprint);
         if (!ikActive) return;
 
-        var (right, left) = Sprint && pose.Sprint.Exists() ? (pose.Sprint, pose.Sprint.Children[0]) : (pose.Aim, pose.LeftAim);
-        readyToFire = right == pose.Aim;
+        var (right, left) = sprint && pose.rightHandTargetSprint.Exists()
+            ? (pose.rightHandTargetSprint, pose.leftHandTargetSprint!)
+            : (pose.rightHandTargetAim, pose.leftHandTargetAim);
+        readyToFire = right == pose.rightHandTargetAim;
         if (!rightHandTargetTr.Exists() || !leftHandTargetTr.Exists())
         {
             (rightHandTarget, leftHandTarget) = (right, left);
@@ -86,7 +88,7 @@ public sealed partial class HumanoidAnimationControl
 
     void IPoseAdjuster.OnAdjustPose(Animator animator)
     {
-        if (!ikActive || !(isVisible || ZoomMode)) return;
+        if (!ikActive || !(isVisible || zoomMode)) return;
 
         if (lookAtObj.Exists()) animator.LookAt(lookAtObj.Position);
         PointHolderAtAim();
@@ -133,11 +135,15 @@ public sealed partial class HumanoidAnimationControl
             hand.SetLocalPose(Maths.Lerp(hand.LocalPosition, position, fraction), Maths.Lerp(hand.LocalRotation, rotation, fraction));
     }
 
-    /// <summary>The right-hand targets for one way of holding a gun.</summary>
-    readonly record struct PoseSet(Transform Aim, Transform? Sprint)
+    /// <summary>The hand targets for one way of holding a gun.</summary>
+    readonly record struct PoseSet(Transform rightHandTargetAim, Transform? rightHandTargetSprint)
     {
-        public Vector3 HolderStart { get; } = Aim.Exists() ? HolderOf(Aim).LocalPosition : Vector3.Zero;
+        public Vector3 weaponHolderStartPos { get; } = rightHandTargetAim.Exists() ? HolderOf(rightHandTargetAim).LocalPosition : default;
 
-        public Transform LeftAim => Aim.Children[0] is { Children: [var onBase, ..] } ? onBase : Aim.Children[0];
+        public Transform leftHandBase => rightHandTargetAim.Children[0];
+
+        public Transform leftHandTargetAim => leftHandBase.Children is [var onBase, ..] ? onBase : leftHandBase;
+
+        public Transform? leftHandTargetSprint => rightHandTargetSprint.Live()?.Children[0];
     }
 }

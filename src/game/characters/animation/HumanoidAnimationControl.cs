@@ -29,8 +29,8 @@ public sealed partial class HumanoidAnimationControl : PlayerAnimationControl, I
     {
         base.FindComponents();
         figure = animator.Live() ?? Require<Animator>();
-        networkTransformAgent = Agent.Require<NetworkTransformAgent>();
-        parent = Agent.Require<ComponentFinder>().weaponPlatformVertical;
+        networkTransformAgent = networkAgent.Require<NetworkTransformAgent>();
+        parent = networkAgent.Require<ComponentFinder>().weaponPlatformVertical;
         demoMode = ObjectFinder.GetDemoMode();
         FindHandTargets();
     }
@@ -83,9 +83,9 @@ public sealed partial class HumanoidAnimationControl : PlayerAnimationControl, I
         if (!isVisible) PointHolderAtAim();
 
         LinearMovingSpeed = networkTransformAgent.LinearMovingSpeed;
-        if (LinearMovingSpeed < StandingSpeed && Agent.WpRotSpeed != TurningRate)
+        if (LinearMovingSpeed < StandingSpeed && networkAgent.WpRotSpeed != TurningRate)
         {
-            figure.Set(HumanoidParameters.Speed, Agent.WpRotSpeed > TurningRate ? HumanoidParameters.TurningSpeed : 0);
+            figure.Set(HumanoidParameters.Speed, networkAgent.WpRotSpeed > TurningRate ? HumanoidParameters.TurningSpeed : 0);
             return;
         }
         ShowGait(figure, LinearMovingSpeed);

@@ -14,7 +14,7 @@ public sealed class HumanoidAnimationControlSimple : PlayerAnimationControl
     public override void FindComponents()
     {
         base.FindComponents();
-        networkTransformAgent = Agent.Require<NetworkTransformAgent>();
+        networkTransformAgent = networkAgent.Require<NetworkTransformAgent>();
     }
 
     protected override void OnLateFrame()

@@ -2,7 +2,8 @@ namespace Vexmarch.Game;
 
 public sealed partial class MovingMetricsHelper
 {
-    const float ProbeInterval = 0.25f;
+    const float reliefCheckCooldown = 0.25f;
+    const int checkLayers = Layers.WorldMask;
     const float ProbeLength = 5;
     const float LeanRate = 10;
     const float SteepestSlopeFactor = -0.3f;
@@ -29,9 +30,9 @@ public sealed partial class MovingMetricsHelper
 
     void FeelGround()
     {
-        if (reliefCheckTime > ProbeInterval)
+        if (reliefCheckTime > reliefCheckCooldown)
         {
-            if (Physics.CastRay(Transform.Position, -Transform.Up, out var hit, ProbeLength, Layers.WorldMask)) hitNormal = hit.Normal;
+            if (Physics.CastRay(Transform.Position, -Transform.Up, out var hit, ProbeLength, checkLayers)) hitNormal = hit.Normal;
             reliefCheckTime = 0;
         }
         reliefNormal = Maths.Lerp(reliefNormal, hitNormal, Time.Delta * LeanRate);

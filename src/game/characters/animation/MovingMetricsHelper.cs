@@ -3,7 +3,7 @@ namespace Vexmarch.Game;
 /// <summary>Turns an actor's motion into what animation and aiming need: speed, direction, turn rate and the lean of the ground.</summary>
 public sealed partial class MovingMetricsHelper : Component
 {
-    const float SampleInterval = 0.1f;
+    const float movingTimeCheckCooldown = 0.1f;
     const float StandingSpeed = 0.05f;
     const float DirectionRate = 15;
 
@@ -36,7 +36,7 @@ public sealed partial class MovingMetricsHelper : Component
     Vector3 lookDirV3;
     float linearMovingSpeed;
     float movingTimeCheckTime;
-    float rotLocal;
+    float rotLocalFrameAgo;
 
     /// <summary>The way covered between the last two samples.</summary>
     public Vector3 MovingVector { get; private set; }
@@ -97,7 +97,7 @@ public sealed partial class MovingMetricsHelper : Component
 
     void MeasureOwnMotion()
     {
-        if (movingTimeCheckTime > SampleInterval)
+        if (movingTimeCheckTime > movingTimeCheckCooldown)
         {
             SampleSpeed();
             if (networkAgent.IsPlayer)
@@ -112,7 +112,7 @@ public sealed partial class MovingMetricsHelper : Component
     {
         ReplayLeanAndTurn();
         if (networkTransformAgent.Exists()) linearMovingSpeed = networkTransformAgent.LinearMovingSpeed;
-        if (movingTimeCheckTime > SampleInterval) SampleSpeed();
+        if (movingTimeCheckTime > movingTimeCheckCooldown) SampleSpeed();
     }
 
     void SampleSpeed()
@@ -135,9 +135,9 @@ public sealed partial class MovingMetricsHelper : Component
 
     void MeasureTurnRate()
     {
-        var yaw = WeaponPlatform.EulerAngles.Y;
-        networkAgent.WpRotSpeed = MathF.Abs(yaw - rotLocal) / (Time.Delta * TurnUnit);
-        rotLocal = yaw;
+        var rotLocal = WeaponPlatform.EulerAngles.Y;
+        networkAgent.WpRotSpeed = MathF.Abs(rotLocal - rotLocalFrameAgo) / (Time.Delta * TurnUnit);
+        rotLocalFrameAgo = rotLocal;
     }
 
     void ShowSpeed()

@@ -26,18 +26,18 @@ public class PlayerAnimationControl : Component
     /// <summary>Which swing the equipped melee weapon uses.</summary>
     public int MeleeAnimationId { protected get; set; }
 
-    protected NetworkAgent Agent { get; private set; } = null!;
+    protected NetworkAgent networkAgent { get; private set; } = null!;
 
-    protected bool Sprint { get; private set; }
+    protected bool sprint { get; private set; }
 
     /// <summary>The owner looks through a scope, so the body is not drawn.</summary>
-    protected bool ZoomMode { get; private set; }
+    protected bool zoomMode { get; private set; }
 
     public virtual void FindComponents()
     {
-        Agent = GetInParents<NetworkAgent>() ?? throw new InvalidOperationException($"{SceneObject} is animated outside any actor.");
+        networkAgent = GetInParents<NetworkAgent>() ?? throw new InvalidOperationException($"{SceneObject} is animated outside any actor.");
         animator = animator.Live() ?? Get<Animator>();
-        gunSocket = Agent.Require<ComponentFinder>().GunSocket();
+        gunSocket = networkAgent.Require<ComponentFinder>().GunSocket();
         gunSocketBaseIk = gunSocket.Live()?.Parent;
         if (ObjectFinder.GetDemoMode()) alwaysVisible = true;
     }
@@ -55,15 +55,15 @@ public class PlayerAnimationControl : Component
 
     public virtual void SetZoomMode(bool _zoom)
     {
-        ZoomMode = _zoom;
+        zoomMode = _zoom;
         SetVisible(!_zoom);
     }
 
-    public virtual void SetSprint(bool _sprint, bool atOnce) => Sprint = _sprint;
+    public virtual void SetSprint(bool _sprint, bool atOnce) => sprint = _sprint;
 
     public virtual void SetVisible(bool visible)
     {
-        isVisible = !ZoomMode && (visible || alwaysVisible);
+        isVisible = !zoomMode && (visible || alwaysVisible);
         animator.Live()?.Enabled = alwaysVisible || isVisible;
 
         // A hand that is not animated does not follow the aim, so the gun fires from the aim pivot meanwhile.
@@ -95,8 +95,8 @@ public class PlayerAnimationControl : Component
     /// <summary>Hands the legs a ground speed, and a direction in the frame of the weapon.</summary>
     protected void ShowGait(Animator legs, float speed)
     {
-        legs.Set(HumanoidParameters.DirectionX, Agent.DirectionV3.X);
-        legs.Set(HumanoidParameters.DirectionY, Agent.DirectionV3.Z);
+        legs.Set(HumanoidParameters.DirectionX, networkAgent.DirectionV3.X);
+        legs.Set(HumanoidParameters.DirectionY, networkAgent.DirectionV3.Z);
         legs.Set(HumanoidParameters.Speed, speed * speedCoeff / ReferenceSpeed);
     }
 }

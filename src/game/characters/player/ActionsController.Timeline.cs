@@ -5,9 +5,9 @@ public sealed partial class ActionsController
     IEnumerator<Wait> ActionCoroutine(ActionType type, float actionTime, float fireTime)
     {
         var serial = interruptions;
-        networkAgent.SendActionRPC(type, actionTime, fireTime);
+        SendActionRPC(type, actionTime, fireTime);
         OnStartPrepareAction(type);
-        RunningAction = type;
+        runningAction = type;
 
         var elapsed = 0f;
         var (started, fired, recovering) = (false, false, false);
@@ -20,11 +20,13 @@ public sealed partial class ActionsController
             yield return Wait.Frame;
             if (serial != interruptions) yield break;
         }
-        RunningAction = ActionType.None;
+        runningAction = ActionType.None;
         OnEndAction(type);
 
         bool Passes(ref bool passed, float point) => !passed && serial == interruptions && (passed = elapsed > point);
     }
+
+    void SendActionRPC(ActionType type, float actionTime, float fireTime) => networkAgent.SendActionRPC(type, actionTime, fireTime);
 
     void OnStartPrepareAction(ActionType type)
     {
@@ -36,7 +38,8 @@ public sealed partial class ActionsController
     {
         // An ultimate borrows the animation of whatever it is: a thrown beacon plays the grenade's.
         var ultimate = abilitiesManager.AbilitySpecial;
-        playerAnimationControl.MakeAction(type == ActionType.Ultimate && ultimate.Exists() ? ultimate.actionType : type, time, true);
+        var realAction = type == ActionType.Ultimate && ultimate.Exists() ? ultimate.actionType : type;
+        playerAnimationControl.MakeAction(realAction, time, true);
         abilitiesManager.DisableAimEffect(type);
         if (type == ActionType.Reload) weaponManager.StartReloadActiveWeaponSlot();
         if (type == ActionType.WeaponChange) weaponManager.EndWeaponChange();

@@ -29,7 +29,7 @@ public sealed partial class ActionsController : Component
         Healing,
     }
 
-    public ActionType RunningAction { get; private set; }
+    public ActionType runningAction { get; private set; }
 
     /// <summary>
     /// Starts an action unless it is running or not ready. Only one that comes from the player interrupts another, and
@@ -37,14 +37,14 @@ public sealed partial class ActionsController : Component
     /// </summary>
     public void PerfromAction(ActionType _actionType, bool _fromUi, float _actionTime, float _fireTime)
     {
-        var busy = RunningAction != ActionType.None;
-        if (_actionType == RunningAction && !demoMode) return;
+        var busy = runningAction != ActionType.None;
+        if (_actionType == runningAction && !demoMode) return;
         if (localControl && busy && !_fromUi) return;
         if (!CheckReadyToAction(_actionType)) return;
 
         if (_actionTime == 0) _actionTime = GetActionTime(_actionType);
         if (_fireTime == 0) _fireTime = GetFireTime(_actionType);
-        if (busy) InterruptAction(RunningAction);
+        if (busy) InterruptAction(runningAction);
         StartRoutine(ActionCoroutine(_actionType, _actionTime, _fireTime));
     }
 
@@ -70,7 +70,7 @@ public sealed partial class ActionsController : Component
     public void InterruptAction(ActionType _actionType)
     {
         interruptions++;
-        RunningAction = ActionType.None;
+        runningAction = ActionType.None;
         playerAnimationControl.CanselActions();
         HoldController(false);
         if (_actionType == ActionType.Reload) weaponManager.CancelActiveWEaponSlotReload();

@@ -4,6 +4,9 @@ public sealed partial class PlayerController
 {
     const float AutoFireDelay = 0.25f;
 
+    /// <summary>Nearer targets are no easier for auto-fire than one at this distance.</summary>
+    const float PointBlank = 10;
+
     /// <summary>Divided by the distance, the degrees by which the aim may miss before auto-fire stops.</summary>
     const float AutoFireTolerance = 20;
 
@@ -62,7 +65,8 @@ public sealed partial class PlayerController
         if (touchPadTouched) return hit;
         if (targetIsTooFar) return miss;
 
-        return (Maths.Angle(directionToTarget, camera.Forward), AutoFireTolerance / Maths.Clamp(realDistanceToTarget, 10, SightRange));
+        var limit = AutoFireTolerance / Maths.Clamp(realDistanceToTarget, PointBlank, SightRange);
+        return (Maths.Angle(directionToTarget, camera.Forward), limit);
     }
 
     IEnumerator<Wait> AutoShootingCor()

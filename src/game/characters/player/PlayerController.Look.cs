@@ -6,13 +6,13 @@ public sealed partial class PlayerController
     const float MaxPitch = 45;
     const float MaxPitchWithRecoil = 60;
     const float RecoilRecoveryRate = 3;
+    const float AimDegreesPerSecond = 2000;
+    const float SprintDegreesPerSecond = 200;
     const float AssistDegreesPerSecond = 10;
     const float AssistDeadZone = 0.02f;
 
     /// <summary>Seconds for which the assist keeps out of the way of a moving mouse.</summary>
     const float AssistPause = 0.35f;
-    const float AimDegreesPerSecond = 2000;
-    const float SprintDegreesPerSecond = 200;
 
     public Transform LookControlHorizontal = null!;
     public Transform LookControlVertical = null!;
@@ -22,6 +22,8 @@ public sealed partial class PlayerController
     /// <summary>The share of the way to the wanted look that each frame covers.</summary>
     public float rotationSmoothCoef = 0.4f;
 
+    Transform cameraPosTransform = null!;
+    Transform weaponPlatformBase = null!;
     Transform weaponPlatformHorizontal = null!;
     Transform? weaponPlatformVertical;
     Transform controlLookAt = null!;
@@ -31,8 +33,8 @@ public sealed partial class PlayerController
     bool touchPadTouched;
     float zoomRotationSpeedCoeff = 1;
     double assistResumes;
-    Vector2 resultRotationSpeed = Vector2.One;
-    Vector2 lastLook;
+    float resultRotationSpeedX = 1, resultRotationSpeedY = 1;
+    float lastLookX, lastLookY;
     Vector3 directionToTarget;
     Vector3 controlDirectionV3;
     Vector3 autoAimDirectionV3;
@@ -45,7 +47,7 @@ public sealed partial class PlayerController
     /// <summary>Takes the player's setting, and reads whether the assist acts right now.</summary>
     public bool AimAssistSetting
     {
-        get => aimAssistSetting && !TempDisableAimAssist && !WeaponDisableAimAssist;
+        get => aimAssistFact;
         set => aimAssistSetting = value;
     }
 
@@ -57,9 +59,9 @@ public sealed partial class PlayerController
     public float LookAtDistance => Vector3.Distance(controlLookAt.Position, weaponPlatformHorizontal.Position);
 
     /// <summary>The look axes add up degrees, so only their change counts.</summary>
-    static Vector2 LookAxes => new(VirtualAxes.Read(VirtualAxes.HorizontalLook), VirtualAxes.Read(VirtualAxes.VerticalLook));
+    static (float X, float Y) LookAxes => (VirtualAxes.Read(VirtualAxes.HorizontalLook), VirtualAxes.Read(VirtualAxes.VerticalLook));
 
-    Vector3 EyePosition => (cameraPositionController.Live()?.Transform ?? LookControlVertical).Position;
+    bool aimAssistFact => aimAssistSetting && !TempDisableAimAssist && !WeaponDisableAimAssist;
 
     /// <summary>Brings pitch and yaw one turn nearer to -180..180, and drops the roll.</summary>
     public static Vector3 NormVector(Vector3 source)
@@ -71,11 +73,11 @@ public sealed partial class PlayerController
 
     public void Turning()
     {
-        var change = (LookAxes - lastLook) * resultRotationSpeed;
-        lastLook = LookAxes;
+        var (lookX, lookY) = LookAxes;
+        controlDirectionV3 = new((lastLookY - lookY) * resultRotationSpeedY, (lookX - lastLookX) * resultRotationSpeedX, 0);
+        (lastLookX, lastLookY) = (lookX, lookY);
         touchPadTouched = MyTouchPad.touched;
-        controlDirectionV3 = new(-change.Y, change.X, 0);
-        if (change != Vector2.Zero && !touchPadTouched && !useGamepad) assistResumes = Time.Clock + AssistPause;
+        if (controlDirectionV3 != Vector3.Zero && !touchPadTouched && !useGamepad) assistResumes = Time.Clock + AssistPause;
         AssistAim();
         recoilAngle = Maths.Lerp(recoilAngle, Vector3.Zero, Time.Delta * RecoilRecoveryRate);
         SteerFrom(correctedControlDirectionV3);
@@ -95,14 +97,14 @@ public sealed partial class PlayerController
 
     void AssistAim()
     {
-        if (!targetTransform.Exists() || targetTransform != targetTransformFrameAgo || !AimAssistSetting || sprint)
+        if (!targetTransform.Exists() || targetTransform != targetTransformFrameAgo || !aimAssistFact || sprint)
         {
             (directionToTarget, autoAimDirectionV3) = (weaponPlatformHorizontal.Forward, Vector3.Zero);
             targetTransformFrameAgo = targetTransform;
             return;
         }
 
-        directionToTarget = targetTransform.Position - EyePosition;
+        directionToTarget = targetTransform.Position - cameraPosTransform.Position;
         var error = NormVector(correctedControlDirectionV3 - AnglesOf(directionToTarget));
 
         // Never past the target, or the view would tremble on it.
@@ -144,7 +146,7 @@ public sealed partial class PlayerController
     /// <summary>Splits a line of aim into yaw and pitch about the platforms' base, which may be leaning.</summary>
     void TurnPlatformsAlong(Vector3 line, float maxDegrees)
     {
-        var up = weaponPlatformHorizontal.Parent!.Up;
+        var up = weaponPlatformBase.Up;
         var height = Vector3.Dot(up, line);
         var level = line - up * height;
         weaponPlatformHorizontal.Rotation = Maths.RotateTowards(weaponPlatformHorizontal.Rotation, Quaternion.Look(level, up), maxDegrees);

@@ -4,13 +4,13 @@ public sealed partial class PlayerController
 {
     const float WalkShare = 0.75f;
     const float SteerRate = 5;
-    const float JoystickDeadzone = 0.25f;
+    const float joystickDeadzone = 0.25f;
+    const float SprintLookShare = 0.5f;
+    const float LowestLookGain = 0.01f;
 
     /// <summary>A stick pushed past this, and within <see cref="SprintCone"/> degrees of straight ahead, asks for a sprint.</summary>
     const float SprintPush = 2;
     const float SprintCone = 45;
-    const float SprintLookShare = 0.5f;
-    const float LowestLookGain = 0.01f;
 
     /// <summary>Slopes that would leave more than this share of the speed cost nothing.</summary>
     const float GentleSlope = 0.93f;
@@ -40,9 +40,10 @@ public sealed partial class PlayerController
 
     public void UpdatePlayerSpeed()
     {
-        var gain = new Vector2(rotationSpeedX, rotationSpeedY);
         controlMovingSpeed = MaxSpeed * weaponSpeedCoeff * effectSpeedCoeff * (sprint ? 1 : zoomSpeedCoeff * WalkShare);
-        resultRotationSpeed = sprint ? gain * SprintLookShare : Vector2.Max(gain * zoomRotationSpeedCoeff, new(LowestLookGain));
+        (resultRotationSpeedX, resultRotationSpeedY) = (LookGain(rotationSpeedX), LookGain(rotationSpeedY));
+
+        float LookGain(float gain) => sprint ? gain * SprintLookShare : MathF.Max(gain * zoomRotationSpeedCoeff, LowestLookGain);
     }
 
     public void SetSpeedEffect(float effectPower)
@@ -67,7 +68,8 @@ public sealed partial class PlayerController
         speed = (Quaternion.Euler(0, LookControlHorizontal.EulerAngles.Y, 0) * direction).ClampLength(1);
 
         var slope = 1 + movingMetricsHelper.gravitySpeedFactor;
-        var position = Transform.Position += speed * ((slope > GentleSlope ? 1 : slope) * controlMovingSpeed * Time.Delta);
+        var resultMovingSpeed = (slope > GentleSlope ? 1 : slope) * controlMovingSpeed;
+        var position = Transform.Position += speed * (resultMovingSpeed * Time.Delta);
         if (Time.Delta > 0) linearMovingSpeed = Vector3.Distance(oneFrameAgo, position) / Time.Delta;
         oneFrameAgo = position;
         CheckSprintMode();
@@ -95,7 +97,7 @@ public sealed partial class PlayerController
         if (stick != Vector2.Zero) return stick;
 
         stick = new(Gamepad.Axis(VirtualAxes.Horizontal), -Gamepad.SmoothedAxis(VirtualAxes.Vertical));
-        stick = stick.Length() < JoystickDeadzone ? Vector2.Zero : stick.Normalized;
+        stick = stick.Length() < joystickDeadzone ? Vector2.Zero : stick.Normalized;
         useGamepad |= MathF.Abs(stick.X + stick.Y) > Deliberate;
         return stick;
     }

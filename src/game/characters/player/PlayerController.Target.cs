@@ -2,28 +2,31 @@ namespace Vexmarch.Game;
 
 public sealed partial class PlayerController
 {
-    const int NoTarget = -1;
+    const int NoTarget = NetworkAgent.FreeAim;
     const float SearchInterval = 0.15f;
     const float SightRange = 50;
     const float LockRange = 100;
-    const float AutoLockAngle = 7;
+    const float autoLockAngle = 7;
 
     /// <summary>Aiming any nearer would swing the gun across the view.</summary>
     const float NearestAim = 4;
     const float AimDistanceRate = 25;
 
-    readonly List<SearchableCharacter> candidates = [];
+    readonly List<SearchableCharacter> searchableCharactersSort = [];
     Transform? targetTransform;
     float distanceToTarget;
     float realDistanceToTarget;
     bool targetIsTooFar;
 
-    /// <summary>What the sight ray met last, and what was learnt about it.</summary>
-    (Collider? Collider, SearchableCharacter? Enemy, float Depth) sighted;
+    // What the sight ray met last, and what was learnt about it.
+    Collider? targetHitCollider;
+    SearchableCharacter? searchableCharacter;
+    bool targetIsFriendly;
+    float correctionDist;
 
-    int CanSeeLayers => TempDisableAimAssist ? Layers.WorldMask : Layers.WorldMask | 1 << Layers.Actor;
+    int canSeeLayers => TempDisableAimAssist ? Layers.WorldMask : Layers.WorldMask | 1 << Layers.Actor;
 
-    int CanLockOnLayers => CanSeeLayers | 1 << Layers.LockOnly;
+    int canLockOnLayers => canSeeLayers | 1 << Layers.LockOnly;
 
     public void SetTargetId(int targetId)
     {
@@ -47,7 +50,7 @@ public sealed partial class PlayerController
     IEnumerator<Wait> CheckDistance()
     {
         var camera = ObjectFinder.GetCamera().Live()?.Transform ?? LookControlVertical;
-        (sighted, distanceToTarget) = (default, SightRange);
+        (targetHitCollider, distanceToTarget) = (null, SightRange);
         for (var waitTime = 0f; ; waitTime += Time.Delta)
         {
             if (waitTime > SearchInterval)
@@ -79,31 +82,34 @@ public sealed partial class PlayerController
     SearchableCharacter? EnemyUnderCrosshair()
     {
         distanceToTarget = SightRange;
-        if (!Physics.CastRay(EyePosition, LookControlVertical.Forward, out var hit, SightRange, CanSeeLayers)) return null;
+        if (!Physics.CastRay(cameraPosTransform.Position, LookControlVertical.Forward, out var hit, SightRange, canSeeLayers)) return null;
 
-        if (hit.Collider != sighted.Collider)
-        {
-            var isActor = hit.Collider.TryGet<SearchableCharacter>(out var record);
-            var isRound = hit.Collider is CapsuleCollider or SphereCollider;
+        if (hit.Collider != targetHitCollider) Identify(hit);
+        distanceToTarget = hit.Distance + correctionDist;
+        return targetIsFriendly ? null : searchableCharacter.Live();
+    }
 
-            // The guns converge in the middle of a body rather than on its skin.
-            var depth = isActor && isRound ? Vector3.Distance(hit.Point, hit.Collider.Transform.Position) : 0;
-            sighted = (hit.Collider, isActor && record!.scTeamId != networkAgent.TeamId ? record : null, depth);
-        }
-        distanceToTarget = hit.Distance + sighted.Depth;
-        return sighted.Enemy.Live();
+    void Identify(RayHit hit)
+    {
+        targetHitCollider = hit.Collider;
+        searchableCharacter = hit.Collider.Get<SearchableCharacter>();
+        targetIsFriendly = !searchableCharacter.Exists() || searchableCharacter.scTeamId == networkAgent.TeamId;
+
+        // The guns converge in the middle of a body rather than on its skin.
+        var isRoundBody = searchableCharacter.Exists() && hit.Collider is (CapsuleCollider or SphereCollider);
+        correctionDist = isRoundBody ? Vector3.Distance(hit.Point, hit.Collider.Transform.Position) : 0;
     }
 
     void SearchCone(Transform camera)
     {
         targetTransform = null;
         GatherCandidates(camera);
-        if (candidates.Count == 0) ResetTargetId();
+        if (searchableCharactersSort.Count == 0) ResetTargetId();
 
-        foreach (var candidate in candidates)
+        foreach (var candidate in searchableCharactersSort)
         {
             var line = candidate.aimAtTransform.Position - camera.Position;
-            if (!Physics.CastRay(camera.Position, line, out var hit, LockRange, CanLockOnLayers))
+            if (!Physics.CastRay(camera.Position, line, out var hit, LockRange, canLockOnLayers))
             {
                 ResetTargetId();
             }
@@ -118,19 +124,19 @@ public sealed partial class PlayerController
     /// <summary>The enemies near the crosshair, nearest to it first.</summary>
     void GatherCandidates(Transform camera)
     {
-        candidates.Clear();
+        searchableCharactersSort.Clear();
         foreach (var record in CharacterStats.searhableCharacters)
         {
             if (!record.Exists() || record.scTeamId == networkAgent.TeamIdAi || record.IsInvisible) continue;
             if (Vector3.Distance(record.scTransform.Position, Transform.Position) > LockRange) continue;
 
             var angle = Maths.Angle(camera.Forward, record.scTransform.Position - camera.Position);
-            if (angle > AutoLockAngle) continue;
+            if (angle > autoLockAngle) continue;
 
             record.playerControllerLookAngle = angle;
-            candidates.Add(record);
+            searchableCharactersSort.Add(record);
         }
-        candidates.Sort(static (a, b) => a.playerControllerLookAngle.CompareTo(b.playerControllerLookAngle));
+        searchableCharactersSort.Sort(static (a, b) => a.playerControllerLookAngle.CompareTo(b.playerControllerLookAngle));
     }
 
     void LockOn(SearchableCharacter enemy)

@@ -1,3 +1,5 @@
+using static Vexmarch.Game.CameraPositionController;
+
 namespace Vexmarch.Game;
 
 public sealed partial class PlayerController
@@ -5,6 +7,9 @@ public sealed partial class PlayerController
     const float ZoomedSpeed = 0.4f;
     const float ZoomedLookGain = 0.4f;
     const float ScopedLookGain = 0.2f;
+
+    /// <summary>The share of the gathered recoil that is left after each shot from a standstill. At top speed all of it is.</summary>
+    const float StandingRecoil = 0.75f;
 
     /// <summary>The degrees of recoil that double the crosshair.</summary>
     const float CrosshairRecoil = 20;
@@ -61,9 +66,7 @@ public sealed partial class PlayerController
         if (cameraPositionController.Exists())
         {
             zoomSpeedCoeff = zoomed ? ZoomedSpeed : 1;
-            cameraPositionController.SetControlZoom(
-                scoped ? CameraPositionController.ScopeView : zoomed
-                    ? CameraPositionController.CloseView : CameraPositionController.NormalView);
+            cameraPositionController.SetControlZoom(scoped ? ScopeView : zoomed ? CloseView : NormalView);
             ShowSight(sight);
         }
         animationControl.SetZoomMode(scoped);
@@ -75,6 +78,11 @@ public sealed partial class PlayerController
     public void SwitchZoom() => SetZoom(!zoomed, false);
 
     public void WeaponFireAuto(bool fire) => shootingIntentionManual = fire;
+
+    /// <summary>The slots' own fire buttons do nothing: every gun fires by <see cref="WeaponFireAuto"/>.</summary>
+    public void WeaponFireManual(WeaponManager.WeaponType weaponType)
+    {
+    }
 
     public void WeaponChange(WeaponManager.WeaponType weaponSlot) => weaponManager.WeaponChange(weaponSlot);
 
@@ -93,14 +101,12 @@ public sealed partial class PlayerController
         SetZoom(zoomed, false);
     }
 
-    /// <summary>
-    /// Kicks the look by about x degrees sideways and y up. Standing still soaks up a quarter of all recoil at each shot.
-    /// </summary>
+    /// <summary>Kicks the look by about x degrees sideways and y up.</summary>
     public void VisualizeRecoil(Vector2 recoilForce)
     {
         var kick = new Vector3(-Rng.Range(0.8f, 1) * recoilForce.Y, Rng.Range(0.6f, 1.4f) * recoilForce.X, 0);
         SpeedAccuracyCoeff = linearMovingSpeed / MaxSpeed;
-        recoilAngle = (recoilAngle + kick) * (0.75f + 0.25f * SpeedAccuracyCoeff);
+        recoilAngle = (recoilAngle + kick) * (StandingRecoil + (1 - StandingRecoil) * SpeedAccuracyCoeff);
         dynamicCrossHair.Live()?.ChangeSizeTemp(recoilAngle.Length() / CrosshairRecoil);
     }
 

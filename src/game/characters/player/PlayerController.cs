@@ -32,9 +32,11 @@ public sealed partial class PlayerController : CharacterController
         animationControl = finder._PlayerAnimationControl()!;
         weaponPlatformHorizontal = finder.weaponPlatformHorizontal!;
         weaponPlatformVertical = finder.weaponPlatformVertical;
+        weaponPlatformBase = weaponPlatformHorizontal.Parent!;
         factLookAt = finder.FactLookAt()!;
         controlLookAt = finder.ControlLookAt().Live() ?? animationControl.LookObj!;
         cameraPositionController = finder.CameraPositionController();
+        cameraPosTransform = finder.CameraPosition() ?? LookControlVertical;
         collisionChecker = finder.CollisionChecker().Live()?.Get<CollisionChecker>();
         dynamicCrossHair = ObjectFinder.GetDynamiccCrosshair();
 
@@ -64,6 +66,7 @@ public sealed partial class PlayerController : CharacterController
         GameManager.OnRepair += Repair;
         ButtonsListener.OnPlayerWeaponSwap += WeaponSwap;
         ButtonsListener.OnPlayerWeaponChange += WeaponChange;
+        ButtonsListener.OnPlayerWeaponFire += WeaponFireManual;
         ButtonsListener.OnPlayerWeaponFireAuto += WeaponFireAuto;
         ButtonsListener.OnPlayerZoom += SwitchZoom;
         SettingsManager.OnAutoAimSettingsChange += SetAtoAimSetting;
@@ -77,6 +80,7 @@ public sealed partial class PlayerController : CharacterController
         GameManager.OnRepair -= Repair;
         ButtonsListener.OnPlayerWeaponSwap -= WeaponSwap;
         ButtonsListener.OnPlayerWeaponChange -= WeaponChange;
+        ButtonsListener.OnPlayerWeaponFire -= WeaponFireManual;
         ButtonsListener.OnPlayerWeaponFireAuto -= WeaponFireAuto;
         ButtonsListener.OnPlayerZoom -= SwitchZoom;
         SettingsManager.OnAutoAimSettingsChange -= SetAtoAimSetting;
@@ -143,7 +147,7 @@ public sealed partial class PlayerController : CharacterController
 
     void ForgetLastRide()
     {
-        lastLook = LookAxes;
+        (lastLookX, lastLookY) = LookAxes;
         recoilAngle = direction = Vector3.Zero;
         oneFrameAgo = Transform.Position;
         shootingIntentionManual = shootingIntentionAuto = zoomed = false;

@@ -38,7 +38,7 @@ public sealed class DeadBodyLifetime : Component
 
     void SetSolid(bool solid)
     {
-        if (!regdollBody && TryGet<Collider>(out var collider)) collider.Enabled = solid;
+        if (!regdollBody && TryGet<Collider>(out var rootColloder)) rootColloder.Enabled = solid;
     }
 
     void Leave(RigidBody body)

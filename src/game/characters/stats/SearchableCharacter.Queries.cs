@@ -28,8 +28,11 @@ public sealed partial class SearchableCharacter
         return power;
     }
 
-    public static int CountSearchableCharactersSpecial(int id, bool byTeam, SearchableCharacterType type) =>
-        (int)GetCountAndPower(id, byTeam, type).X;
+    public static int CountSearchableCharactersSpecial(int id, bool byTeam, SearchableCharacterType type)
+    {
+        if (type == SearchableCharacterType.Boss) Log.Info($"counte 0 player id {id} maxCount {Registry.Count}");
+        return (int)GetCountAndPower(id, byTeam, type).X;
+    }
 
     public static int CountSearchableCharactersPowerSpecial(int id, bool byTeam, SearchableCharacterType type) =>
         (int)GetCountAndPower(id, byTeam, type).Y;

@@ -12,5 +12,5 @@ public static class HitMasks
     /// <summary>What fire reaches: no wall stops it, but the local team's shields do.</summary>
     public const int Hittable = Layers.HitBoxMask | 1 << Layers.AllyShield;
 
-    public static bool Holds(int mask, Collider collider) => (mask & 1 << collider.SceneObject.Layer) != 0;
+    public static bool Holds(int mask, Collider collider) => mask.Contains(collider.SceneObject.Layer);
 }

@@ -8,11 +8,13 @@ public sealed partial class GameManager
     /// <summary>Match score for each crystal.</summary>
     public float scoreToCrystalsPrice = 9999.99f;
 
+    /// <summary>Shown on the mission-complete screen.</summary>
+    public int unlockBonus;
+
     bool rewardGiven;
     bool exitPricessInitiated;
 
-    /// <summary>Shown on the mission-complete screen.</summary>
-    public int UnlockBonus { get; set; }
+    public int UnlockBonus => unlockBonus;
 
     /// <summary>Never goes back: a player who has outlasted the last wave has won, however the match then ends.</summary>
     public bool Win { get; private set; }

@@ -9,7 +9,8 @@ public sealed partial class GameManager : UIManager
     const float RespawnScreenDelay = 1;
 
     /// <summary>Resupply and repair from orbit, which the player's controller listens for.</summary>
-    public static Action? OnRecieveBonus, OnRepair;
+    public static RecieveBonusEvent? OnRecieveBonus;
+    public static RepairEvent? OnRepair;
 
     public SoundSource? bonusSource;
     public UISingleScreenBase? settingsScreen;
@@ -17,7 +18,11 @@ public sealed partial class GameManager : UIManager
 
     PlayerSpawner playerSpawner = null!;
     float respawnCooldown;
-    bool livesAreLimited;
+    int singlePlayerRespawnCountMax;
+
+    public delegate void RecieveBonusEvent();
+
+    public delegate void RepairEvent();
 
     /// <summary>Lives left; 0 where they are unlimited.</summary>
     public int SinglePlayerRespawnCount { get; private set; }
@@ -135,15 +140,14 @@ public sealed partial class GameManager : UIManager
     {
         var mode = SceneLoader.GetGameModeData(PlayerSpawner.MyGameMode);
         respawnCooldown = mode.respawnCooldown;
-        SinglePlayerRespawnCount = RoomClient.Offline ? mode.singlePlayerRespawnCount : 0;
-        livesAreLimited = SinglePlayerRespawnCount > 0;
+        SinglePlayerRespawnCount = singlePlayerRespawnCountMax = RoomClient.Offline ? mode.singlePlayerRespawnCount : 0;
     }
 
     void PlayerDestroyedProcession()
     {
         if (GameIsOver) return;
 
-        if (livesAreLimited && --SinglePlayerRespawnCount <= 0)
+        if (singlePlayerRespawnCountMax > 0 && --SinglePlayerRespawnCount <= 0)
         {
             ObjectFinder.GetDirector()?.SendGameOverPRC(false, PlayerSpawner.TeamId);
             return;

@@ -34,8 +34,10 @@ public sealed partial class PlayerSpawner
     public const int RedTeam = 0;
     public const int BlueTeam = 1;
 
-    /// <summary>Raised with the local player's new team.</summary>
-    public static event Action<int>? OnPlayerTeamChange;
+    public delegate void PlayerTeamChange(int newTeamId);
+
+    /// <summary>The local player has changed sides.</summary>
+    public static event PlayerTeamChange? OnPlayerTeamChange;
 
     public static GameMode MyGameMode { get; private set; }
 

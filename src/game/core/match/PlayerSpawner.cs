@@ -146,7 +146,9 @@ public sealed partial class PlayerSpawner : NetworkComponent
         PlayerId = localGame ? 0 : RoomClient.LocalPlayer.ActorNumber;
 
         var mode = SceneLoader.GetGameModeData(MyGameMode);
-        (TeamBasedGameMode, IndividulaBasedGameMode, PvpGameMode) = (mode.teamBasedGameMode, mode.individulaBasedGameMode, mode.pvpGameMode);
+        TeamBasedGameMode = mode.teamBasedGameMode;
+        IndividulaBasedGameMode = mode.individulaBasedGameMode;
+        PvpGameMode = mode.pvpGameMode;
         TeamId = IndividulaBasedGameMode ? PlayerId : RedTeam;
         if (TeamBasedGameMode) StartRoutine(BalanceTeams());
     }

@@ -15,20 +15,26 @@ public sealed class ScoreManager : Component
 
     public static ScoreManager instance => Singleton.OnDemand(ref _instance, persistent: false);
 
-    public static void Initialise()
-    {
-        instance.scoreText = Scenes.FindByName("MainScoreText")?.Get<Label>();
-        instance.Store(0);
-    }
+    public static void Initialise() => instance.FindElements();
 
     public static void ChangeScore(int count) => instance.Store(GetScore() + count);
 
     public static int GetScore() => DecimalText.Read(string.Concat(B64X.Decode(instance.scoreStringEncrypted).Where(char.IsAsciiDigit)));
 
+    public void FindElements()
+    {
+        scoreText = Scenes.FindByName("MainScoreText")?.Get<Label>();
+        InstanceResetScore();
+    }
+
+    public void InstanceResetScore() => Store(0);
+
+    public void VisualiseScore(int total) => scoreText.Live()?.Text = total.ToString();
+
     void Store(int total)
     {
         score = total;
         scoreStringEncrypted = B64X.Encode(Prefix + total);
-        scoreText.Live()?.Text = total.ToString();
+        VisualiseScore(total);
     }
 }

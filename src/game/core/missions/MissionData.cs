@@ -7,6 +7,7 @@ public sealed class MissionData
 
     /// <summary>The keys of its title and its briefing.</summary>
     public string missionName = "", missionBriefing = "";
+
     public SceneData sceneData = null!;
     public PlayerSpawner.GameMode gameMode;
     public PlayerSpawner.Difficulty difficulty;
@@ -29,6 +30,9 @@ public sealed class MissionData
     public bool availableOnStart;
     public MissionData? availableAfterMission;
 
+    /// <summary>Left empty, it is made from the id.</summary>
+    public string preferencesKey = "";
+
     /// <summary>Where its rating is stored: -1 never rated, 0 played without a star, otherwise the stars.</summary>
-    public string GetPreferencesKey() => MissionDataContainer.ppKPrefics + id;
+    public string GetPreferencesKey() => preferencesKey.Length > 0 ? preferencesKey : preferencesKey = MissionDataContainer.ppKPrefics + id;
 }

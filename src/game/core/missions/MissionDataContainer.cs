@@ -8,6 +8,8 @@ public sealed class MissionDataContainer : Component
 
     public const string ActiveMissionKey = "ActiveMission";
 
+    const int OnlineDifficulties = (int)PlayerSpawner.Difficulty.Empty;
+
     static MissionDataContainer? _instance;
 
     public MissionData[] missionDataSingleplayer = [];
@@ -22,7 +24,7 @@ public sealed class MissionDataContainer : Component
     {
         var (missions, id) = RoomClient.Offline
             ? (instance.missionDataSingleplayer, Preferences.GetInt(ActiveMissionKey))
-            : (instance.missionDataMultiplayer, DecimalText.ReadIndex(RoomClient.Room?.Property("diff"), (int)PlayerSpawner.Difficulty.Empty));
+            : (instance.missionDataMultiplayer, DecimalText.ReadIndex(RoomClient.Room?.Property("diff"), OnlineDifficulties));
         return Array.Find(missions, mission => mission.id == id);
     }
 

@@ -18,12 +18,12 @@ public sealed class MissionsManager : Component
 
     public void SelectMission(int buttonIndex, bool slow)
     {
-        var selected = levelButtons[buttonIndex];
+        var selectedLevelButton = levelButtons[buttonIndex];
         foreach (var button in levelButtons)
-            button.SetButtonActive(button == selected);
-        missionData = selected.missionData;
-        markerRectTransform.LocalPosition = selected.mapCoordsTransform.LocalPosition;
-        targetMapCoordinates = -selected.mapCoordsTransform.LocalPosition;
+            button.SetButtonActive(button == selectedLevelButton);
+        missionData = selectedLevelButton.missionData;
+        markerRectTransform.LocalPosition = selectedLevelButton.mapCoordsTransform.LocalPosition;
+        targetMapCoordinates = -selectedLevelButton.mapCoordsTransform.LocalPosition;
 
         StopRoutine(slide);
         if (slow)

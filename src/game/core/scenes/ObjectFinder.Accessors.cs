@@ -6,6 +6,10 @@ public sealed partial class ObjectFinder
 
     public static MusicManager? MusicManager => instance.musicManager.Live();
 
+    public static Transform? HealthBarCanvasTransform => GetHealthBarCanvasTransform();
+
+    public static VehicleButton? VehicleButton => GetVehicleButton();
+
     /// <summary>The scene is the menu, where a skirmish plays itself.</summary>
     public static bool GetDemoMode() => instance.demoMode;
 

@@ -20,7 +20,8 @@ public sealed partial class SceneLoader
 
     public static SceneData? GetSceneData(string? index) => GetSceneData(DecimalText.Read(index));
 
-    public static string? GetSceneTitle(string? index) => GetSceneData(index) is { } data ? LocalisationManager.Translate(data.sceneTitle) : null;
+    public static string? GetSceneTitle(string? index) =>
+        GetSceneData(index) is { } data ? LocalisationManager.Translate(data.sceneTitle) : null;
 
     public static GameMode GetGameMode(string? mode) => (GameMode)DecimalText.ReadIndex(mode, gameModeData.Count);
 
@@ -36,7 +37,8 @@ public sealed partial class SceneLoader
 
     public static string? GetDifficultyTitle(string? difficulty) => GetDifficultyTitle(GetDifficulty(difficulty));
 
-    static string? Translated(string? title) => title is not null && LocalisationManager.Translate(title) is { Length: > 0 } text ? text : title;
+    static string? Translated(string? title) =>
+        title is not null && LocalisationManager.Translate(title) is { Length: > 0 } text ? text : title;
 
     static GameModeData CreateNewGameModeData(GameMode mode) => mode switch
     {

@@ -10,6 +10,10 @@ public sealed partial class SceneLoader : Component
     const int SessionIdLength = 5;
     const float HoldTime = 0.7f;
     const float FadeTime = 0.3f;
+    const float FullBar = 100;
+
+    /// <summary>The bar runs a little ahead, since a load reports nothing of its last step.</summary>
+    const float BarPerProgress = 110;
 
     static SceneLoader? _instance;
 
@@ -41,14 +45,12 @@ public sealed partial class SceneLoader : Component
         if (loader.sceneLoading) return;
 
         loader.SetLoadingScreen(sceneName);
-        Log.Info("Start scene load");
-
-        // The last load may still be fading out, and would take this one's screen down with it.
-        loader.StopAllRoutines();
-        loader.StartRoutine(loader.LoadScene(sceneName));
+        loader.LoadScene(sceneName);
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => FindElements();
+
+    void FindElements()
     {
         canvasGroup = GetInChildren<WidgetGroup>()!;
         splashScreen = Transform.Descendant("LoadingScreen")!.SceneObject;
@@ -67,7 +69,16 @@ public sealed partial class SceneLoader : Component
         backgroundImage.Picture = record.sceneSprite;
     }
 
-    IEnumerator<Wait> LoadScene(string sceneName)
+    void LoadScene(string sceneName)
+    {
+        Log.Info("Start scene load");
+
+        // The last load may still be fading out, and would take this one's screen down with it.
+        StopAllRoutines();
+        StartRoutine(Load(sceneName));
+    }
+
+    IEnumerator<Wait> Load(string sceneName)
     {
         splashScreen.Active = true;
         canvasGroup.Alpha = 1;
@@ -78,11 +89,11 @@ public sealed partial class SceneLoader : Component
 
         for (var load = Scenes.LoadAsync(sceneName); !load.IsDone;)
         {
-            loadingBar.Value = load.Progress * 110;
+            loadingBar.Value = load.Progress * BarPerProgress;
             yield return Wait.Frame;
         }
         sceneLoading = false;
-        loadingBar.Value = 100;
+        loadingBar.Value = FullBar;
 
         for (var timer = 0f; timer < HoldTime; timer += Time.Delta)
             yield return Wait.Frame;

@@ -8,8 +8,9 @@ public sealed class CameraPositionController : Component
     public const int ScopeView = 2;
 
     /// <summary>Seconds that a glide lasts. It closes in faster and faster, so most of the way is covered in the first third.</summary>
-    const float ZoomMaxTime = 1;
+    const float zoomMaxTime = 1;
 
+    static readonly Vector3 cameraBaseFpsModePos = Vector3.Zero;
     static readonly Vector3 ScopePosition = new(0, 0.15f, 0.2f);
 
     /// <summary>Its first child is the point that stays under the crosshair through a change of zoom.</summary>
@@ -44,7 +45,7 @@ public sealed class CameraPositionController : Component
         (lastZoomVal, targetPositionOffset) = (_zoomValue, 1);
         if (_zoomValue == ScopeView)
         {
-            baseTransform.LocalPosition = Vector3.Zero;
+            baseTransform.LocalPosition = cameraBaseFpsModePos;
             playerController.LookAtPosition(aim - ScopePosition, Vector3.Zero);
         }
         else
@@ -89,20 +90,20 @@ public sealed class CameraPositionController : Component
 
     IEnumerator<Wait> ZoomCor()
     {
-        for (var time = 0f; time < ZoomMaxTime;)
+        for (var time = 0f; time < zoomMaxTime;)
         {
             time += Time.Delta;
-            Transform.LocalPosition = Maths.Slerp(Transform.LocalPosition, TargetPosition, time / ZoomMaxTime);
+            Transform.LocalPosition = Maths.Slerp(Transform.LocalPosition, TargetPosition, time / zoomMaxTime);
             yield return Wait.Frame;
         }
     }
 
     IEnumerator<Wait> DefaultPosCor(Vector3 targetDefaultPosition)
     {
-        for (var time = 0f; time < ZoomMaxTime;)
+        for (var time = 0f; time < zoomMaxTime;)
         {
             time += Time.Delta;
-            defaultPosition = Maths.Slerp(defaultPosition, targetDefaultPosition, time / ZoomMaxTime);
+            defaultPosition = Maths.Slerp(defaultPosition, targetDefaultPosition, time / zoomMaxTime);
             if (!ConrolZoomed) Transform.LocalPosition = defaultPosition;
             yield return Wait.Frame;
         }

@@ -2,8 +2,8 @@ namespace Vexmarch.Game;
 
 public sealed partial class GameCamera
 {
-    const float MaxShakeForce = 100;
-    const float MaxShakeDistance = 25;
+    const float maxShakeForce = 100;
+    const float maxShakeDistance = 25;
     const float ShakeShare = 0.25f;
 
     /// <summary>The force whose first jolt is one unit long.</summary>
@@ -11,7 +11,7 @@ public sealed partial class GameCamera
     const float ForcePerJolt = 10;
 
     /// <summary>Seconds for which each jolt is held.</summary>
-    const float ShakeTime = 0.12f;
+    const float shakeTime = 0.12f;
     const float DeathRise = 5;
     const float DeathRiseTime = 5;
 
@@ -39,8 +39,8 @@ public sealed partial class GameCamera
     {
         if (!followTarget.Exists()) return;
 
-        var nearness = MathF.Max(1 - Vector3.Distance(shakeEpicenter, followTarget.Position) / MaxShakeDistance, 0);
-        CameraShake(nearness * MaxShakeForce * shakePowerCoeff);
+        var nearness = MathF.Max(1 - Vector3.Distance(shakeEpicenter, followTarget.Position) / maxShakeDistance, 0);
+        CameraShake(nearness * maxShakeForce * shakePowerCoeff);
     }
 
     /// <summary>A shake that arrives during another is dropped.</summary>
@@ -62,7 +62,7 @@ public sealed partial class GameCamera
         for (var jolt = 1; jolt < shakeCount; jolt++)
         {
             offsetShake = Rng.OnSphere * shakeForceCalculated / (ForcePerUnit * jolt);
-            yield return Wait.Seconds(ShakeTime);
+            yield return Wait.Seconds(shakeTime);
         }
         offsetShake = Vector3.Zero;
     }

@@ -26,6 +26,9 @@ public sealed partial class GameCamera : Component
 
     public static GameCamera? instance => Singleton.InScene(ref _instance);
 
+    /// <summary>The player whose actor the camera rides on.</summary>
+    public int myOwnerId { get; private set; }
+
     public static void SetPosition(Transform target) => instance.Live()?.SetPositionInstance(target);
 
     public static void SetPosition(CameraStaticPosition.CameraPosType kind) => instance.Live()?.SetPositionInstance(kind);
@@ -40,9 +43,6 @@ public sealed partial class GameCamera : Component
 
     /// <summary>Never searches the scene, since players call it while their scene unloads.</summary>
     public static void SetZoomValue(WeaponMod.SightType sight) => _instance.Live()?.SetZoomValueInstance(sight);
-
-    /// <summary>The player whose actor the camera rides on.</summary>
-    public int OwnerId { get; private set; }
 
     public void FindComponents()
     {
@@ -65,7 +65,7 @@ public sealed partial class GameCamera : Component
 
     public void SetFollowTargetInstance(Transform target, int ownerId)
     {
-        OwnerId = ownerId;
+        myOwnerId = ownerId;
         SetCameraTarget(target);
         StopRoutine(deathEffectCor);
     }

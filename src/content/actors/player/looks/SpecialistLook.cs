@@ -6,10 +6,10 @@ namespace Vexmarch.Content;
 static class SpecialistLook
 {
     static readonly Outfit Suit =
-        new(Colour.Hex(0x2a2b36), Colour.Hex(0xb9b4c9), Colour.Hex(0xff5fd2), Bulk: 0.84f) { Webbing = Colour.Hex(0x3d3a4d) };
+        new(Colour.Hex(0x22262b), Colour.Hex(0xb4bcc2), Colour.Hex(0x9dff5f), Bulk: 0.84f) { Webbing = Colour.Hex(0x363c42) };
 
     public static ClassLook Look { get; } = new(
-        Colour.Hex(0x6f5aa8),
+        Colour.Hex(0x525d68),
         SoldierBody.Dress(Suit, ("Chest", Vanes), ("Thigh", CoatTail), ("Hips", Mines), ("ShinR", BootKnife)),
         ClassHeads.For(Suit, first: 1));
 

@@ -82,9 +82,11 @@ public sealed class ProfileTests : IDisposable
         var (random, last) = (new Random(1), 0);
         for (var round = 0; round < 12; round++)
         {
+            var before = File.GetLastWriteTimeUtc(SavePath);
             using (var process = StartSaving())
             {
-                Thread.Sleep(random.Next(40, 160));
+                SpinWait.SpinUntil(() => File.Exists(SavePath) && File.GetLastWriteTimeUtc(SavePath) > before, TimeSpan.FromMinutes(1));
+                Thread.Sleep(random.Next(30));
                 process.Kill();
                 process.WaitForExit();
             }
@@ -92,11 +94,10 @@ public sealed class ProfileTests : IDisposable
             using var host = Run();
             var count = Preferences.GetInt("count");
             Assert.Empty(Problems());
-            Assert.True(count >= last);
-            Assert.Equal(count == 0 ? "" : $"{count}".PadLeft(SavingProcess.Padding), Preferences.GetString("text"));
+            Assert.True(count > last, $"{count} after {last}");
+            Assert.Equal($"{count}".PadLeft(SavingProcess.Padding), Preferences.GetString("text"));
             last = count;
         }
-        Assert.True(last > 0);
     }
 
     [Fact]

@@ -9,10 +9,13 @@ public sealed class FramePacer
     const double SleepMargin = 0.0015;
 
     /// <summary>A late frame may be made up for by shorter ones, but only by this many seconds.</summary>
-    const double LongestDebt = 0.05;
+    const double LongestDebt = 0.1;
 
     readonly Stopwatch clock = Stopwatch.StartNew();
     double simulated;
+
+    /// <summary>The next frame is already due.</summary>
+    public bool IsBehind => clock.Elapsed.TotalSeconds - simulated >= 1.0 / Time.TargetFrameRate;
 
     /// <summary>Waits until a frame is due, and gives the real seconds that it stands for.</summary>
     public float NextFrame()

@@ -13,25 +13,19 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WorldRenderer world;
     readonly WidgetRenderer widgets;
     readonly DeviceReader devices = new();
+    string shownScene = "";
 
-    /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3 on it.</exception>
+    /// <summary>Without a display, or without OpenGL 3.3, it says so and ends the process.</summary>
     public GameWindow(int width = 1280, int height = 720, bool waitForDisplay = false)
     {
-        if (!HasDisplay) throw new WindowUnavailableException("Vexmarch needs a display to open its window on, and none is set.");
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitForDisplay ? ConfigFlags.VSyncHint : 0));
-        Raylib.InitWindow(width, height, Title);
-        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("Vexmarch could not open a window with OpenGL 3.3 on this display.");
-
+        var pacing = waitForDisplay ? ConfigFlags.VSyncHint : 0;
+        WindowOpener.Open(width, height, Title, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | pacing);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         devices.FullScreenAsked += ToggleFullScreen;
         world = new(textures);
         widgets = new(textures);
     }
-
-    public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
@@ -85,11 +79,20 @@ public sealed unsafe class GameWindow : IDisposable
         if (Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0) Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
+    /// <summary>Making a level leaves a great deal behind, and under the loading screen nobody feels it being cleared away.</summary>
+    void ForgetLastScene()
+    {
+        if (shownScene != "") GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        shownScene = Scenes.ActiveName;
+        world.ForgetMeshes();
+    }
+
     void Draw()
     {
         FitScreen();
         Gl.DrawCalls = Gl.TrianglesDrawn = 0;
-        if (Camera.Main.Live() is { } camera)
+        if (shownScene != Scenes.ActiveName) ForgetLastScene();
+        if (!widgets.Prepare() && Camera.Main.Live() is { } camera)
         {
             world.Draw(camera);
         }

@@ -8,6 +8,7 @@ namespace Vexmarch.Desktop;
 static class Program
 {
     const int Failed = 1, BadOption = 2;
+    const int MostStepsForOnePicture = 7;
 
     static readonly Option<string> ProfileOption = new("--profile")
     {
@@ -42,18 +43,10 @@ static class Program
             CrashReport.Write(crash.ExceptionObject, options.ProfileFolder!);
             Environment.Exit(Failed);
         };
-        try
-        {
-            using var window = new GameWindow(waitForDisplay: true);
-            if (parsed.GetValue(FullScreenOption)) window.ToggleFullScreen();
-            Play(window, options);
-            return 0;
-        }
-        catch (WindowUnavailableException problem)
-        {
-            Console.Error.WriteLine(problem.Message);
-            return Failed;
-        }
+        using var window = new GameWindow(waitForDisplay: true);
+        if (parsed.GetValue(FullScreenOption)) window.ToggleFullScreen();
+        Play(window, options);
+        return 0;
     }
 
     static void Play(GameWindow window, HostOptions options)
@@ -66,9 +59,13 @@ static class Program
         var pacer = new FramePacer();
         while (!window.CloseRequested && !Host.QuitRequested)
         {
-            var seconds = pacer.NextFrame();
-            window.ReadDevices();
-            host.Step(seconds);
+            // Where drawing is slow the game still runs every frame, and only some of them are shown.
+            for (var steps = 0; steps == 0 || (steps < MostStepsForOnePicture && pacer.IsBehind); steps++)
+            {
+                var seconds = pacer.NextFrame();
+                window.ReadDevices();
+                host.Step(seconds);
+            }
             window.Show();
         }
     }

@@ -5,10 +5,10 @@ static unsafe partial class Gl
 {
     public const int Triangles = 4, Clockwise = 0x900, Anticlockwise = 0x901, LessOrEqual = 0x203;
     public const int SignedByte = 0x1400, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
-    public const int CullFace = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, PolygonOffsetFill = 0x8037, DepthClamp = 0x864F;
+    public const int CullFace = 0xB44, DepthTest = 0xB71, Blending = 0xBE2, PolygonOffsetFill = 0x8037;
     public const int One = 1, OneMinusSourceAlpha = 0x303, OneMinusSecondAlpha = 0x88FB, ColourBit = 0x4000, DepthBit = 0x100;
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11, StaticDraw = 0x88E4, StreamDraw = 0x88E0;
-    public const int Texture2D = 0xDE1, FirstTextureUnit = 0x84C0, UnpackAlignment = 0xCF5;
+    public const int Texture2D = 0xDE1, FirstTextureUnit = 0x84C0, Anisotropy = 0x84FE;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, CompareMode = 0x884C, Compare = 0x884E;
     public const int Nearest = 0x2600, Linear = 0x2601, NearestMip = 0x2701, BlendedMips = 0x2703, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
@@ -54,8 +54,16 @@ static unsafe partial class Gl
     public static void DrawTriangles(int firstVertex, int vertexCount)
     {
         DrawArrays(Triangles, firstVertex, vertexCount);
+        Count(vertexCount / 3);
+    }
+
+    /// <summary>Notes a draw. A software renderer shapes triangles on this thread and fills them on its others, which idle until a flush.</summary>
+    public static void Count(int triangles)
+    {
+        const int TrianglesBetweenFlushes = 12000;
         DrawCalls++;
-        TrianglesDrawn += vertexCount / 3;
+        if (IsSoftware && TrianglesDrawn % TrianglesBetweenFlushes + triangles >= TrianglesBetweenFlushes) Flush();
+        TrianglesDrawn += triangles;
     }
 
     /// <summary>Four bytes in the order red, green, blue, alpha.</summary>

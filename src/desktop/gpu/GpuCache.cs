@@ -21,6 +21,13 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource
         }
     }
 
+    public void Clear()
+    {
+        foreach (var (copy, _) in entries.Values)
+            copy.Dispose();
+        entries.Clear();
+    }
+
     public void EndFrame()
     {
         if (++frames % FramesBetweenSweeps != 0) return;

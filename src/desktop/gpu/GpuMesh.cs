@@ -37,8 +37,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Gl.BindVertexArray(layout);
         Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, copies);
-        Gl.DrawCalls++;
-        Gl.TrianglesDrawn += indexCount / 3 * copies;
+        Gl.Count(indexCount / 3 * copies);
     }
 
     public void Dispose()

@@ -17,11 +17,14 @@ sealed unsafe class GpuTexture : IDisposable
 
     public uint Name { get; } = Gl.Create(Gl.GenTextures);
 
+    public bool IsOpaque { get; private init; }
+
     public static GpuTexture From(Texture texture)
     {
-        var result = new GpuTexture(texture.Width, texture.Height, Gl.Rgba8, Premultiplied(texture.Pixels));
+        var result = new GpuTexture(texture.Width, texture.Height, Gl.Rgba8, Premultiplied(texture.Pixels, out var isOpaque)) { IsOpaque = isOpaque };
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.IsSoftware ? Gl.NearestMip : Gl.BlendedMips);
+        if (!Gl.IsSoftware) Gl.TexParameteri(Gl.Texture2D, Gl.Anisotropy, 8);
         if (texture.Repeats) Wrap(Gl.Repeat);
         return result;
     }
@@ -46,13 +49,15 @@ sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, mode);
     }
 
-    static byte[] Premultiplied(byte[] straight)
+    static byte[] Premultiplied(byte[] straight, out bool isOpaque)
     {
-        var pixels = (byte[])straight.Clone();
+        isOpaque = true;
+        var pixels = straight;
         for (var i = 0; i < pixels.Length; i += 4)
         {
             var alpha = pixels[i + 3];
             if (alpha == byte.MaxValue) continue;
+            if (isOpaque) (pixels, isOpaque) = ((byte[])straight.Clone(), false);
             for (var channel = i; channel < i + 3; channel++)
                 pixels[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
         }

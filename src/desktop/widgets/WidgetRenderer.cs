@@ -18,15 +18,24 @@ sealed unsafe class WidgetRenderer : IDisposable
 
     public WidgetRenderer(GpuCache<Texture, GpuTexture> textures) => (this.textures, layout) = (textures, new(atlas.Advance));
 
-    public void Draw()
+    /// <summary>Works out this frame's triangles, and tells whether they hide the whole world.</summary>
+    public bool Prepare()
     {
         atlas.BeginFrame();
-        foreach (var item in DrawList.Build())
+        var items = DrawList.Build();
+        var lowest = items.Length - 1;
+        while (lowest >= 0 && !FillsScreen(items[lowest])) lowest--;
+        foreach (var item in items[Math.Max(lowest, 0)..])
         {
             stream.Use(item.Picture is { } picture ? textures[picture] : atlas.Texture);
             if (item.IsText) AddText(DrawList.Texts[item.First]);
             else AddPolygon(item);
         }
+        return lowest >= 0;
+    }
+
+    public void Draw()
+    {
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blending);
@@ -39,6 +48,18 @@ sealed unsafe class WidgetRenderer : IDisposable
     public void Dispose() => atlas.Dispose();
 
     static Corner At(Vector2 pixel, Vector2 uv, uint colour) => new(new(pixel, 0), 0, uv, colour);
+
+    bool FillsScreen(DrawItem item)
+    {
+        if (item.IsText || item.Colour.A < 1) return false;
+
+        var fan = DrawList.Vertices.Slice(item.First, item.Count);
+        var doubleArea = 0f;
+        for (var i = 2; i < fan.Length; i++)
+            doubleArea += MathF.Abs(Vector2.Cross(fan[i - 1].Position - fan[0].Position, fan[i].Position - fan[0].Position));
+        // Polygons come clipped to the screen, so only one that fills it has its area.
+        return doubleArea / 2 > Display.Size.X * Display.Size.Y * 0.9999f && (item.Picture is null || textures[item.Picture].IsOpaque);
+    }
 
     void AddPolygon(DrawItem item)
     {

@@ -7,7 +7,8 @@ sealed class MeshLibrary
     const float LevelRatio = 1.6f;
 
     const float FinestCell = 0.012f;
-    const int CoarsestLevel = 9;
+    const int MiddleLevel = 7, CoarsestLevel = 9;
+    const float SceneryCare = 0.65f;
 
     /// <summary>A mesh with fewer corners costs less than its coarser copies would.</summary>
     const int WorthSimplifying = 450;
@@ -19,12 +20,18 @@ sealed class MeshLibrary
     public GpuMesh For(MeshRenderer renderer, float smallestFeature)
     {
         var mesh = renderer.Mesh!;
-        if (renderer.IsScenery || mesh.Indices.Length < WorthSimplifying || renderer.Material.Blend != Blend.Opaque) return meshes[(mesh, 0)];
+        if (mesh.Indices.Length < WorthSimplifying || mesh.Uvs is not null) return meshes[(mesh, 0)];
+
+        // Scenery comes in large pieces, so it changes seldom and late.
+        if (renderer.IsScenery) return meshes[(mesh, LevelFor(smallestFeature * SceneryCare) switch { < MiddleLevel => 0, < CoarsestLevel => MiddleLevel, _ => CoarsestLevel })];
 
         var scale = Vector3.Abs(renderer.Transform.Scale);
-        var cell = smallestFeature / MathF.Max(MathF.Max(scale.X, scale.Y), MathF.Max(scale.Z, Maths.Tiny));
-        return meshes[(mesh, cell < FinestCell ? 0 : Math.Min(1 + (int)MathF.Log(cell / FinestCell, LevelRatio), CoarsestLevel))];
+        return meshes[(mesh, LevelFor(smallestFeature / MathF.Max(MathF.Max(scale.X, scale.Y), MathF.Max(scale.Z, Maths.Tiny))))];
     }
 
     public void EndFrame() => meshes.EndFrame();
+
+    public void Clear() => meshes.Clear();
+
+    static int LevelFor(float cell) => cell < FinestCell ? 0 : Math.Min(1 + (int)MathF.Log(cell / FinestCell, LevelRatio), CoarsestLevel);
 }

@@ -7,12 +7,12 @@ namespace Vexmarch.Desktop;
 sealed unsafe class ShadowPass(MeshLibrary meshes)
 {
     const int SceneryTexels = 4096;
-    const float MoverReach = 26;
+    const float MoverReach = 24, LongestShadow = 14;
 
     /// <summary>How far along the sun's rays a map reaches past what casts into it, to the ground that the shadows land on.</summary>
     const float Throw = 90;
 
-    readonly int moverTexels = Gl.IsSoftware ? 1280 : 2048;
+    readonly int moverTexels = Gl.IsSoftware ? 1024 : 2048;
     readonly ShaderProgram shader = new("shadow");
     readonly List<MeshDraw> scenery = [];
     readonly List<MeshDraw> movers = [];
@@ -30,7 +30,7 @@ sealed unsafe class ShadowPass(MeshLibrary meshes)
         var centre = Vector3.Round(Vector3.Transform(focus, frame.ToSunView) / texel) * texel;
         var near = Bounds.Around(centre, new Vector3(MoverReach, MoverReach, Throw) * 2);
 
-        var casters = Gather(frame.ToSunView, near, texel);
+        var casters = Gather(frame, new(camera), near, texel);
         sceneryIsStale = drawnScenery != (casters, frame.ToSun with { W = 0 });
         drawnScenery = (casters, frame.ToSun with { W = 0 });
         if (sceneryIsStale) sceneryWindow = ShadowWindow.Over(SceneryBox(frame.ToSunView), SceneryTexels);
@@ -50,7 +50,7 @@ sealed unsafe class ShadowPass(MeshLibrary meshes)
     }
 
     /// <summary>Gives a figure that changes whenever the scenery does.</summary>
-    int Gather(in Matrix4x4 toSunView, Bounds near, float texel)
+    int Gather(in FrameBlock frame, in Viewpoint view, Bounds near, float texel)
     {
         scenery.Clear();
         movers.Clear();
@@ -67,10 +67,14 @@ sealed unsafe class ShadowPass(MeshLibrary meshes)
                 continue;
             }
             var radius = bounds.Extents.Length();
-            var offset = Vector3.Abs(Vector3.Transform(bounds.Centre, toSunView) - near.Centre);
+            var offset = Vector3.Abs(Vector3.Transform(bounds.Centre, frame.ToSunView) - near.Centre);
             if (radius < texel * 3 || MathF.Max(offset.X, offset.Y) > MoverReach + radius) continue;
 
-            var mesh = meshes.For(caster, texel * 2.5f);
+            var cast = frame.ToSun.AsVector3() * -LongestShadow;
+            if (!view.Frustum.Touches(bounds.Including(new Bounds(bounds.Min + cast, bounds.Max + cast)))) continue;
+
+            // Shadows are seen at a slant, so they bear far coarser models than their owners.
+            var mesh = meshes.For(caster, MathF.Max(texel * 2, Vector3.Distance(bounds.Centre, view.Eye) * view.PixelSize * 9));
             movers.Add(new(caster, mesh, bounds, mesh.Serial));
         }
         movers.Sort();

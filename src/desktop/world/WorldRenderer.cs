@@ -25,7 +25,7 @@ sealed unsafe class WorldRenderer
     }
 
     /// <summary>Features smaller than this many pixels may be left out of a distant model.</summary>
-    static float Tolerance => Display.Quality switch { GraphicsQuality.Low => 3.6f, GraphicsQuality.Medium => 2.6f, _ => 2 };
+    static float Tolerance => Display.Quality switch { GraphicsQuality.Low => 5, GraphicsQuality.Medium => 3.2f, _ => 2.4f };
 
     public void Draw(Camera camera)
     {
@@ -56,8 +56,11 @@ sealed unsafe class WorldRenderer
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         finish.End();
+        Gl.Flush();
         meshes.EndFrame();
     }
+
+    public void ForgetMeshes() => meshes.Clear();
 
     static void BeginSolids()
     {

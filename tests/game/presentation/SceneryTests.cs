@@ -2,7 +2,9 @@ namespace Vexmarch.Game.Tests;
 
 public sealed class SceneryTests : HostedTest
 {
-    readonly SceneObject prop = new("Prop");
+    readonly SceneObject prop;
+
+    public SceneryTests() => prop = new("Prop");
 
     [Fact]
     public void MoversKeepTheirPace()

@@ -2,7 +2,9 @@ namespace Vexmarch.Game.Tests;
 
 public sealed class WeatherTests : HostedTest
 {
-    readonly Light sun = new SceneObject("Sun").Add(new Light());
+    readonly Light sun;
+
+    public WeatherTests() => sun = new SceneObject("Sun").Add(new Light());
 
     [Fact]
     public void AShowerDimsPoursAndClearsAndComesAgainAfterBeingSwitchedOff()

@@ -13,19 +13,25 @@ sealed partial class ShotsScenario : Scenario
 
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {
+        var target = arguments.GetValue(folder)!;
+        var pictures = TourOffline(settings, target);
+        OnlinePictures.Take(settings, (game, name) =>
+        {
+            new Album(target, game).Take(name);
+            pictures++;
+        });
+        report["pictures"] = pictures;
+    }
+
+    static int TourOffline(PlaySettings settings, DirectoryInfo target)
+    {
         using var game = new Playthrough(settings with { Window = true }) { ShowsEveryFrame = false };
-        var album = new Album(arguments.GetValue(folder)!, game);
-        try
-        {
-            TourMenus(game, album);
-            foreach (var map in Maps.All.Where(map => map != Maps.Menu))
-                TourMap(game, album, map);
-            TourActors(album);
-        }
-        finally
-        {
-            report["pictures"] = album.Count;
-        }
+        var album = new Album(target, game);
+        TourMenus(game, album);
+        foreach (var map in Maps.All.Where(map => map != Maps.Menu))
+            TourMap(game, album, map);
+        TourActors(album);
+        return album.Count;
     }
 
     static void TourMenus(Playthrough game, Album album)

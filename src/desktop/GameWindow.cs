@@ -27,7 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         widgets = new(textures);
     }
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool CloseRequested { get; private set; }
 
     /// <summary>Of the last frame drawn.</summary>
     public int DrawCalls => Gl.DrawCalls;
@@ -39,6 +39,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         FitScreen();
         devices.Poll();
+        // The window library forgets the request at its next poll.
+        CloseRequested |= Raylib.WindowShouldClose();
     }
 
     /// <summary>Keeps the window answering the system while a tool, and not the player, supplies the input.</summary>

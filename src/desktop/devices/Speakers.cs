@@ -16,6 +16,7 @@ sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return;
 
@@ -32,6 +33,19 @@ sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         Audio.Output = playing = null;
+    }
+
+    /// <summary>Without a sound card, Linux's sound library fills the console with complaints.</summary>
+    static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,22 +1,19 @@
 namespace Vexmarch.Playtest;
 
 /// <summary>The folder that pictures are saved in.</summary>
-sealed class Album(DirectoryInfo folder, Playthrough game)
+sealed class Album(DirectoryInfo folder, Playthrough game, Action taken)
 {
-    public int Count { get; private set; }
-
     public void Take(string name)
     {
-        folder.Create();
         game.SavePicture(Path.Combine(folder.FullName, $"{name.ToLowerInvariant().Replace(' ', '-')}.png"));
-        Count++;
+        taken();
         Scenario.Say(name);
     }
 
     /// <summary>Takes it once whatever slides or fades in has come to rest.</summary>
     public void TakeSettled(string name)
     {
-        game.Wait(0.8f);
+        game.Wait(1);
         Take(name);
     }
 

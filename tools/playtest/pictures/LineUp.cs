@@ -1,30 +1,60 @@
 namespace Vexmarch.Playtest;
 
-/// <summary>Stands the looks of a few templates side by side on a bare floor, in a run that has no scene.</summary>
+/// <summary>Pictures the looks of every actor and weapon, a few at a time, on a bare floor.</summary>
 static class LineUp
 {
-    const float FieldOfView = 24, Turn = 152, Spacing = 1.15f;
+    const float FieldOfView = 24, Spacing = 1.15f;
 
     static readonly Mesh Floor = MeshBuilder.Make(b => b.Box(900, 1, 900, Colour.Hex(0x9a968c), bevel: 0).At(0, -0.5f, 0));
 
-    /// <summary>Gives the object that holds it all, camera included.</summary>
-    public static SceneObject Of(IEnumerable<Template> templates)
+    /// <summary>Ends the run that is under way, for one without a scene.</summary>
+    public static void TakeAll(Album album)
     {
-        var stage = new SceneObject("Line-up");
-        stage.Show(Floor).CastsShadows = false;
-        var row = Bounds.Around(default, default);
-        foreach (var template in templates)
+        using var studio = GameContent.Install();
+        new SceneObject("Floor").Show(Floor).CastsShadows = false;
+        void Take(string name, IEnumerable<Template> templates, int abreast = 5, int rows = 1, float turn = 152)
         {
-            var figure = stage.AddChild(template.Name, angles: new(0, Turn, 0));
+            foreach (var (index, group) in templates.Distinct().Chunk(abreast * rows).Index())
+            {
+                var stage = new SceneObject(name);
+                Frame(stage, group.Chunk(abreast).Aggregate(default(Bounds), (filled, row) => AddRow(stage, row, turn, filled)));
+                album.Take($"{name} {index + 1}");
+                stage.Active = false;
+            }
+        }
+        Take("classes", Classes.All.Select(soldier => soldier.Template));
+        Take("vehicles", Vehicles.All.Select(vehicle => vehicle.Template));
+        Take("drones", Drones.All.Select(drone => drone.Template));
+        Take("enemies", Roster.Hostile);
+        Take("allies", Roster.Allied);
+        Take("bases", Bases.All);
+        Take("props", [Props.Target, Props.Crate, .. Pickups.All]);
+        Take("guns", Guns.All.Select(gun => new Template(gun.Name, socket => gun.AddTo(socket).SceneObject.Active = true)), 3, 3, turn: 100);
+        Take("melee", MeleeWeapons.All.Select(weapon => new Template(weapon.Name, root => root.Show(weapon.Model.Value))), 12, turn: 100);
+    }
+
+    /// <summary>Adds a row above the box that is filled so far, and gives the box with it.</summary>
+    static Bounds AddRow(SceneObject stage, Template[] row, float turn, Bounds filled)
+    {
+        var corner = new Vector3(0, filled.Max.Y * 1.05f, 0);
+        foreach (var template in row)
+        {
+            var figure = stage.AddChild(template.Name, angles: new(0, turn, 0));
             foreach (var (mesh, material) in Portrait.PiecesOf(template.Prototype))
                 figure.Show(mesh, material);
-            var box = figure.GetAll<MeshRenderer>().Aggregate(Bounds.Around(default, default), (all, piece) => all.Including(piece.Bounds));
-            figure.Transform.Position = new(row.Max.X - box.Min.X * Spacing, -box.Min.Y, 0);
-            row = row.Including(figure.Transform.Position + box.Max with { X = box.Max.X * Spacing });
+            var box = figure.GetAll<MeshRenderer>().Aggregate(default(Bounds), (all, piece) => all.Including(piece.Bounds));
+            figure.Transform.Position = corner - box.Min with { Z = 0 };
+            filled = filled.Including(figure.Transform.Position + box.Max);
+            corner.X += box.Size.X * Spacing;
         }
-        var distance = MathF.Max(row.Size.X / Display.Aspect, row.Size.Y) * 0.56f / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians) + row.Max.Z;
-        var middle = row.Centre with { Z = 0 };
+        return filled;
+    }
+
+    static void Frame(SceneObject stage, Bounds filled)
+    {
+        var halfHeight = MathF.Max(filled.Size.X / Display.Aspect, filled.Size.Y) * 0.56f;
+        var distance = halfHeight / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians) + filled.Max.Z;
+        var middle = filled.Centre with { Z = 0 };
         Viewpoints.Look(middle + new Vector3(0, 0.18f, -1) * distance, middle, FieldOfView).Transform.SetParent(stage.Transform);
-        return stage;
     }
 }

@@ -35,12 +35,19 @@ public sealed record MatchView(
         [$"players {string.Join(' ', Players)}", $"score {TeamScores}", $"over {Won is not null}",
             .. Objects.Concat<object>(Records).Select(item => $"{item}")];
 
+    /// <summary>How the match stands: kills and deaths, and the health of any bases.</summary>
+    public string Summary() => string.Join(", ", [
+        .. Records.Select(record => $"{record.Name} {record.Kills}/{record.Deaths}"),
+        .. Objects.Where(thing => thing.IsBase).Select(thing => $"{thing.Name} {thing.Health}"),
+    ]);
+
     /// <summary>An owner of 0 is the room. Side and health are an actor's.</summary>
-    public sealed record Thing(int Id, string Name, int Owner, int? Team, int? Health)
+    public sealed record Thing(int Id, string Name, int Owner, int? Team, int? Health, bool IsBase)
     {
         public static Thing Of(NetworkView view) => new(
             view.Id, view.SceneObject.Name, view.Owner?.ActorNumber ?? 0,
-            view.Get<NetworkAgent>()?.TeamId, (int?)view.Get<CharacterStats>()?.currentHealth);
+            view.Get<NetworkAgent>()?.TeamId, (int?)view.Get<CharacterStats>()?.currentHealth,
+            view.Get<SearchableCharacter>() is { scIsBase: true });
     }
 
     public sealed record Record(int Player, string Name, int Team, int Score, int Kills, int Deaths)

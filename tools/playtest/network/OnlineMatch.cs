@@ -8,6 +8,7 @@ public sealed class OnlineMatch : IDisposable
     public const string Password = "frontier";
 
     const double JoinPatience = 180;
+    const double SecondsBetweenReports = 20;
 
     static readonly string[] Names = ["Ash", "Brick", "Cinder", "Dusk", "Echo", "Flint", "Gale", "Hex"];
 
@@ -28,6 +29,8 @@ public sealed class OnlineMatch : IDisposable
     public string Address => $"127.0.0.1:{relay?.Port ?? port}";
 
     public IEnumerable<MatchView> Views => players.Select(player => player.View);
+
+    public bool IsOver => Views.All(view => view.Won is not null);
 
     /// <summary>No audit so far has found a difference.</summary>
     public bool Agree { get; private set; } = true;
@@ -59,7 +62,11 @@ public sealed class OnlineMatch : IDisposable
     public int Play(double seconds)
     {
         var (clock, before) = (Stopwatch.StartNew(), Views.Select(view => view.BytesReceived).ToList());
-        TryUntil(() => Views.All(view => view.Won is not null), seconds);
+        while (clock.Elapsed.TotalSeconds is var played && played < seconds && !IsOver)
+        {
+            TryUntil(() => IsOver, Math.Min(seconds - played, SecondsBetweenReports));
+            Scenario.Say($"{clock.Elapsed:mm\\:ss} {players[0].View.Summary()}");
+        }
         return (int)(Views.Zip(before, (view, bytes) => view.BytesReceived - bytes).Max() / Math.Max(clock.Elapsed.TotalSeconds, 1));
     }
 

@@ -43,8 +43,9 @@ sealed class OnlineScenario : Scenario
         report["downBytesPerSecond"] = Math.Max(downstream, match.Play(arguments.GetValue(minutes) * 60));
         match.Audit("At the end");
 
-        var finished = match.Views.All(view => view.Won is not null);
+        var finished = match.IsOver;
         (report["finished"], report["kills"]) = (finished, match.Views.First().Records.Sum(record => record.Kills));
+        report["winners"] = match.Views.Count(view => view.Won == true);
         if (finished && arguments.GetValue(restart)) report["balanced"] = PlayIntoNextRound(match, rules);
         (report["agree"], report["ghosts"]) = (match.Agree, match.Ghosts);
         if (!match.Agree || match.Ghosts > 0) Faults.Add("The clients did not hold the same match.");

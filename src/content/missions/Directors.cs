@@ -12,8 +12,9 @@ public static class Directors
     public static Template Defence { get; } =
         Make("Defence", () => new DirectorDefence { basePrefab = Bases.Reactor, spawnEffect = Props.Beacon, tiers = Roster.Enemies });
 
-    public static Template Assault { get; } = Make("Assault", () =>
-        new DirectorAssault { allyBasePrefab = Bases.Outpost, enemyBasePrefab = Bases.Foundry, allyBaseTeamPrefab = Bases.TeamOutpost });
+    public static Template Assault { get; } = Make("Assault", () => Against(Bases.Foundry));
+
+    public static Template OnlineAssault { get; } = Make("Online assault", () => Against(Bases.GreatFoundry));
 
     public static Template Deathmatch { get; } =
         Make("Deathmatch", () => new DirectorPVP { BonusDispencerPrefab = Props.Crate, flashPrefab = Effects.Spawn, cooldownTime = 12 });
@@ -23,7 +24,7 @@ public static class Directors
     /// <summary>The directors, and all that they and their actors instantiate by name.</summary>
     public static IEnumerable<Template> Networked =>
     [
-        Training, Survive, Defence, Assault, Deathmatch, Demo, Props.Target, Props.Crate,
+        Training, Survive, Defence, Assault, OnlineAssault, Deathmatch, Demo, Props.Target, Props.Crate,
         .. Bases.All, .. Roster.Hostile, .. Roster.Allied, .. Pickups.All,
     ];
 
@@ -32,6 +33,9 @@ public static class Directors
     /// </summary>
     public static IEnumerable<Action> Preparations =>
         Networked.Select(actor => (Action)(() => _ = actor.Prototype.Get<CharacterStats>()?.deadBodyPrefab?.Prototype));
+
+    static DirectorAssault Against(Template enemyBase) =>
+        new() { allyBasePrefab = Bases.Outpost, enemyBasePrefab = enemyBase, allyBaseTeamPrefab = Bases.TeamOutpost };
 
     static Template Make(string mode, Func<Director> director) => new($"{mode} director", root =>
     {

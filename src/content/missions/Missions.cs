@@ -17,9 +17,9 @@ public static partial class Missions
     /// <summary>A room's own map and mode replace those of its record.</summary>
     public static MissionData[] Multiplayer { get; } =
     [
-        Online(Difficulty.Easy, tier: 1, count: 4, power: 10, waves: 5, reward: 400),
-        Online(Difficulty.Medium, tier: 2, count: 6, power: 10, waves: 10, reward: 900),
-        Online(Difficulty.Hard, tier: 3, count: 8, power: 12, waves: 10, reward: 1600),
+        Online(Difficulty.Easy, tier: 1, count: 8, power: 32, waves: 5, reward: 400),
+        Online(Difficulty.Medium, tier: 2, count: 8, power: 20, waves: 10, reward: 900),
+        Online(Difficulty.Hard, tier: 3, count: 9, power: 20, waves: 10, reward: 1600),
     ];
 
     public static Template Container { get; } = new(

@@ -50,7 +50,7 @@ public static class GameScenes
         {
             directorDeathmatch = Directors.Deathmatch,
             directorDefence = Directors.Defence,
-            directorAssault = Directors.Assault,
+            directorAssault = RoomClient.State == ClientState.OnlineRoom ? Directors.OnlineAssault : Directors.Assault,
             directorTraining = Directors.Training,
             directorDemo = Directors.Demo,
             directorSurvive = Directors.Survive,

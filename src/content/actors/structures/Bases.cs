@@ -33,11 +33,18 @@ public static class Bases
         BuildOutpost(root, new BaseSpawnerTeam { startHealth = 30000, startReinforcementsCooldownTime = 25 }));
 
     /// <summary>The enemy's base. Its moat of lightning keeps attackers out from under its guns.</summary>
-    public static Template Foundry { get; } = new("Foundry", root =>
+    public static Template Foundry { get; } = new("Foundry", root => BuildFoundry(root, health: 13000));
+
+    /// <summary>The foundry of an online assault, which a squad would otherwise level before its first reinforcements.</summary>
+    public static Template GreatFoundry { get; } = new("Great foundry", root => BuildFoundry(root, health: 48000));
+
+    public static IEnumerable<Template> All => [Reactor, Outpost, TeamOutpost, Foundry, GreatFoundry];
+
+    static void BuildFoundry(SceneObject root, float health)
     {
         var barracks = new BaseSpawnerEnemy
         {
-            startHealth = 13000,
+            startHealth = health,
             startReinforcementsCooldownTime = 24,
             increaseHealthWithPlayersCount = true,
             tiers = Roster.Enemies,
@@ -48,9 +55,7 @@ public static class Bases
         AddCore(model, BaseModels.FoundryCore, height: 6.6f);
         Shields.Hazard(model, radius: 7, damage: 60);
         AddBarracks(actor, barracks, hostile: true);
-    });
-
-    public static IEnumerable<Template> All => [Reactor, Outpost, TeamOutpost, Foundry];
+    }
 
     static void BuildOutpost(SceneObject root, BaseSpawner barracks)
     {

@@ -23,12 +23,6 @@ public sealed class TrailRenderer : RibbonRenderer
 
     public override Vector3 WorldPoint(int index) => index == 0 ? Transform.Position : marks[^index].Position;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Clear();
-    }
-
     protected override void OnLateFrame()
     {
         clock += Time.Delta;

@@ -22,6 +22,8 @@ public static class Trials
         .. Drones.All.Select((item, id) => Deploying(item) with { Equipment = [(supportPrefsKey, id)] }),
         .. Classes.All.Select(Playing),
         .. Vehicles.All.Select((vehicle, id) => Driving(vehicle.Name, id)),
+        .. Vehicles.All.Select((vehicle, id) => Driving($"{vehicle.Name} SECOND GUN", id, WeaponType.Secondary, Key.Digit2)),
+        .. Vehicles.All.Select((vehicle, id) => Driving($"{vehicle.Name} THIRD GUN", id, WeaponType.Special, Key.Digit3)),
         new("HEALING", WhenWounded(Key.H), Heals),
     ];
 
@@ -78,12 +80,14 @@ public static class Trials
     };
 
     /// <summary>Fights on foot until the vehicle can be called, walks over to it, gets in and fights on.</summary>
-    static Trial Driving(string name, int vehicleId)
+    static Trial Driving(string name, int vehicleId, WeaponType slot = WeaponType.Primary, Key slotKey = Key.Digit1)
     {
         var drill = new Drill(25, NextKey) { Fires = true, Errand = () => IsDriving ? null : Parked() };
-        return new(name, drill, Hurts, (characterPrefsKey, Commando), (vehiclePrefsKey, vehicleId)) { Credits = () => IsDriving };
+        return new(name, drill, Hurts, (characterPrefsKey, Commando), (vehiclePrefsKey, vehicleId)) { Credits = IsReady };
 
-        static Key? NextKey() => IsDriving ? null : Parked() is null ? Key.E : Key.F;
+        bool IsReady() => IsDriving && Weapons.Live()?.ActiveWeaponSlot.Live()?.weaponType == slot;
+
+        Key? NextKey() => IsReady() ? null : IsDriving ? slotKey : Parked() is null ? Key.E : Key.F;
 
         static Transform? Parked() => CharacterStats.searhableCharacters
             .Find(actor =>

@@ -29,8 +29,14 @@ sealed class ReachScenario() : Scenario("reach", "Run the other scenarios, and l
         using var rival = new RemotePlayer("Rival", "--server", address, "--create", $"{mode}", "--seats", "2", "--password", Password);
         using var game = new Playthrough(settings with { Server = address, RealTime = true });
         game.EnterMenu();
+        game.Open(UIScreen.UIScreenType.MenuSettingsUI);
+        game.Click("SignIn");
+        game.Click("Back");
         game.EnterLobby("Reach");
+        game.FillRoomForm(mode, seats: 2);
+        game.Click("CancelRoom");
         game.SelectFirstRoom();
+        TryAsNewerBuild(game);
         game.JoinSelectedRoom(Password);
 
         var autopilot = new Autopilot(settings.Seed);
@@ -45,5 +51,15 @@ sealed class ReachScenario() : Scenario("reach", "Run the other scenarios, and l
         Devices.Tap(Key.T);
         game.Click("SayAttack");
         game.LeaveMatch();
+    }
+
+    static void TryAsNewerBuild(Playthrough game)
+    {
+        var launcher = Scenes.Find<NetworkLauncher>()!;
+        var version = launcher.NetworkVersion;
+        launcher.NetworkVersion = $"{int.MaxValue}";
+        game.Click("JoinRoom");
+        game.Click("OlderRoomOk");
+        launcher.NetworkVersion = version;
     }
 }

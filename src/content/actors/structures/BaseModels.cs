@@ -95,6 +95,18 @@ static class BaseModels
 
     public static Lazy<Mesh> FoundryTurret { get; } = Turret(Vex.Plate, Vex.Eye);
 
+    public static Lazy<Mesh> Dish { get; } = MeshBuilder.Lazy(b =>
+    {
+        b.Sphere(0.16f, Vex.Frame, 8);
+        b.Lathe(Panel, 10, (0.1f, 0.1f), (0.36f, 0.2f), (0.5f, 0.36f)).Turn(90, 0, 0);
+    });
+
+    public static Lazy<Mesh> DishEmitter { get; } = MeshBuilder.Lazy(b =>
+    {
+        b.Rod(new(0, 0, 0.36f), new(0, 0, 0.66f), 0.025f, Vex.Frame);
+        b.Sphere(0.07f, Power, 6).At(0, 0, 0.7f);
+    });
+
     /// <summary>Twin light guns with a heavy one between them.</summary>
     public static Lazy<Mesh> Battery { get; } = MeshBuilder.Lazy(b =>
     {

@@ -60,9 +60,20 @@ public static class Bases
     static void BuildOutpost(SceneObject root, BaseSpawner barracks)
     {
         (barracks.tiers, barracks.actorPrefabMedic) = (Soldiers.Allies, Soldiers.Corpsman);
-        var (actor, _) = Build(root, BaseModels.Outpost, TeamPaints.Allied, barracks.startHealth);
+        var (actor, model) = Build(root, BaseModels.Outpost, TeamPaints.Allied, barracks.startHealth);
         root.Require<CharacterCustomizer>().customMaterials = [.. TeamPaints.ByTeam];
         AddBarracks(actor, barracks, hostile: false);
+        AddRangeFinder(model, actor.Finder.weaponPlatformVertical!);
+    }
+
+    /// <summary>A dish on the roof that looks wherever the guns do, drawn as one mesh with its emitter.</summary>
+    static void AddRangeFinder(SceneObject model, Transform guns)
+    {
+        var dish = model.AddModel("Range finder", BaseModels.Dish.Value, new(1.3f, 3.2f, 1.3f));
+        var emitter = dish.AddModel("Emitter", BaseModels.DishEmitter.Value);
+        emitter.Active = false;
+        dish.Add(new MeshCombiner { sources = [dish, emitter] });
+        dish.Add(new RotationRepeater { target = guns });
     }
 
     static (ActorBuilder Actor, SceneObject Model) Build(SceneObject root, Lazy<Mesh> mesh, Material paint, float health)

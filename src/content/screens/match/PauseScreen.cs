@@ -42,7 +42,8 @@ public static class PauseScreen
 
     static Image AddMissionCard(Widget area)
     {
-        var card = area.AddPanel("Mission").Hidden();
+        var card = area.AddPanel("Mission");
+        card.SceneObject.Add<DisableOnStart>();
         var picture = card.AddImage(Colour.White).Inset(14);
         picture.Fit = PictureFit.Cover;
         picture.AddImage(Theme.Panel.WithAlpha(0.6f), Plates.FromLeft);

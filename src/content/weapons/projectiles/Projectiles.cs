@@ -34,14 +34,14 @@ public static partial class Projectiles
     }
 
     /// <summary>A streak of light behind a moving object.</summary>
-    internal static TrailRenderer Streak(this SceneObject owner, Element element, float width, float seconds) => owner.Add(new TrailRenderer
+    internal static TrailRenderer Streak(this SceneObject owner, Element element, float width, float seconds) => owner.AddTrail(new()
     {
         StartWidth = width, EndWidth = width * 0.3f, Lifetime = seconds, Spacing = 0.4f, Material = Radiant,
         Gradient = new([(0, element.Pale), (0.25f, element.Hue)], [(0, 1), (0.3f, 0.7f), (1, 0)]),
     });
 
     /// <summary>A thread of smoke behind a moving object.</summary>
-    internal static TrailRenderer Contrail(this SceneObject owner, float width, float seconds) => owner.Add(new TrailRenderer
+    internal static TrailRenderer Contrail(this SceneObject owner, float width, float seconds) => owner.AddTrail(new()
     {
         StartWidth = width, EndWidth = width * 3, Lifetime = seconds, Spacing = 0.4f, Material = Hazy,
         Gradient = new([(0, Particles.Steam)], [(0, 0), (0.05f, 0.5f), (0.8f, 0.2f), (1, 0)]),
@@ -56,4 +56,11 @@ public static partial class Projectiles
     static Material Radiant { get; } = Material.Additive(Colour.White, glow: 1.8f);
 
     static Material Hazy { get; } = Material.Translucent(Colour.White);
+
+    static TrailRenderer AddTrail(this SceneObject owner, TrailRenderer trail)
+    {
+        owner.Add(trail);
+        owner.Add<TrailRendererHelper>();
+        return trail;
+    }
 }

@@ -90,11 +90,11 @@ static partial class Particles
     /// <summary>Specks of light that drift upwards.</summary>
     public static ParticleEmitter Motes(Element element, int count, float size, float seconds, ParticleLook look = ParticleLook.Spark) =>
         new()
-    {
-        Look = look, Additive = true, Burst = count, Shape = ParticleShape.Sphere, StartSpeed = (0.1f, 0.8f), Gravity = -2, Drag = 1,
-        Lifetime = (seconds * 0.6f, seconds), StartSize = (size * 0.6f, size), EndScale = 0.3f, Flutter = 0.4f, RandomRoll = false,
-        ColourOverLife = element.Cooling,
-    };
+        {
+            Look = look, Additive = true, Burst = count, Shape = ParticleShape.Sphere, StartSpeed = (0.1f, 0.8f), Gravity = -2, Drag = 1,
+            Lifetime = (seconds * 0.6f, seconds), StartSize = (size * 0.6f, size), EndScale = 0.3f, Flutter = 0.4f, RandomRoll = false,
+            ColourOverLife = element.Cooling,
+        };
 
     public static ParticleEmitter Smoke(Colour colour, int count, float size, float speed, float seconds) => new()
     {

@@ -83,7 +83,10 @@ public static class Drones
     public static Drone Sentry { get; } = new("SENTRY", Mounts.Sentry, 800, 30,
         Bullets with
         {
-            Damage = 26, Projectile = Projectiles.Laser[DamageType.Ballistic], Flash = MuzzleFlashes.Energy, Sound = Sounds.Laser,
+            Damage = 26,
+            Projectile = Projectiles.Laser[DamageType.Ballistic],
+            Flash = MuzzleFlashes.Energy,
+            Sound = Sounds.Laser,
         },
         ("Guards a spot for half a minute.", "守卫一处阵地半分钟。"))
     {

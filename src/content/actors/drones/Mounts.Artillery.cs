@@ -53,7 +53,8 @@ static partial class Mounts
             b.Barrel(0.208f, 0.07f, Crimson, 10, 0).At(0, 0, 0.36f);
             b.Barrel(0.03f, 0.6f, Steel, 6, 0).At(0, 0.2f, 0.65f).Turn(0, 0, 60).Radial(3, Vector3.UnitZ);
         }),
-        new(0, 0, 1.1f)) { Elevation = 40 };
+        new(0, 0, 1.1f))
+    { Elevation = 40 };
 
     public static Mount Missiles { get; } = new(1.3f,
         MeshBuilder.Lazy(b => b.Plinth(0.7f, 0.9f, Crimson)),

@@ -8,39 +8,45 @@ static class Band
         foreach (var (detune, rate) in new[] { (0.994f, 0.21f), (1, 0.13f), (1.006f, 0.31f) })
             s.Saw(pitch * detune).Low(pitch * 2, pitch * 6).Over(5).Tremolo(rate, 0.35f).Swell(1.1f);
         s.Triangle(pitch, 0.8f).Swell(0.8f);
-    }) with { Wet = 0.6f, Release = 1.6f };
+    }) with
+    { Wet = 0.6f, Release = 1.6f };
 
     public static Instrument Sub { get; } = Tuned("Sub", 38, 6, (s, pitch) =>
     {
         s.Sine(pitch).Swell(0.015f).Decay(14);
         s.Saw(pitch, 0.45f).Low(620, 230).Over(0.5f).Swell(0.015f).Decay(10);
-    }) with { Wet = 0, Release = 0.15f };
+    }) with
+    { Wet = 0, Release = 0.15f };
 
     public static Instrument Bass { get; } = Tuned("Bass", 38, 0.6f, (s, pitch) =>
     {
         s.Saw(pitch).Low(2200, 260, 1.8f).Over(0.13f).Swell(0.003f).Decay(1.2f);
         s.Sine(pitch, 0.8f).Swell(0.003f).Decay(1.2f);
         s.Drive(1.7f);
-    }) with { Wet = 0.02f, Release = 0.04f };
+    }) with
+    { Wet = 0.02f, Release = 0.04f };
 
     public static Instrument Pluck { get; } = Tuned("Pluck", 62, 1.2f, (s, pitch) =>
     {
         s.Saw(pitch).Low(3400, 480, 1.3f).Over(0.22f).Swell(0.002f).Decay(0.8f);
         s.Square(pitch * 1.004f, 0.5f).Low(2400, 400).Over(0.2f).Swell(0.002f).Decay(0.6f);
-    }) with { Wet = 0.3f, Echo = 0.3f, Release = 0.25f };
+    }) with
+    { Wet = 0.3f, Echo = 0.3f, Release = 0.25f };
 
     public static Instrument Keys { get; } = Tuned("Keys", 74, 4, (s, pitch) =>
     {
         s.Sine(pitch).Overtone(1, 1.5f).Swell(0.004f).Decay(3.6f);
         s.Sine(pitch * 4, 0.1f).Decay(0.4f);
         s.Sine(pitch * 1.003f, 0.35f).Swell(0.02f).Decay(3);
-    }) with { Wet = 0.6f, Echo = 0.28f, Release = 0.9f };
+    }) with
+    { Wet = 0.6f, Echo = 0.28f, Release = 0.9f };
 
     public static Instrument Horn { get; } = Tuned("Horn", 62, 4, (s, pitch) =>
     {
         foreach (var detune in new[] { 0.996f, 1.004f, 0.5f })
             s.Saw(pitch * detune).Low(pitch * 1.5f, pitch * 6, 1.1f).Over(0.22f).Vibrato(5.1f, 0.003f).Swell(0.05f).Decay(14);
-    }) with { Wet = 0.5f, Echo = 0.12f, Release = 0.3f };
+    }) with
+    { Wet = 0.5f, Echo = 0.12f, Release = 0.3f };
 
     public static Instrument Kick { get; } = Drum("Kick", 0.4f, 0.02f, s =>
     {

@@ -18,8 +18,11 @@ public static class ClassAbilities
         root.AddChild("Hum").AddLoop(Sounds.HealLoop, 0.6f);
 
         // The field would only switch itself off; the effect beside it returns it to its pool first.
-        root.Add(new HealingField { healingDistance = HealingRadius, healingPower = 55, healingRate = 120,
-            totalLifetime = HealingTime + 1 });
+        root.Add(new HealingField
+        {
+            healingDistance = HealingRadius, healingPower = 55, healingRate = 120,
+            totalLifetime = HealingTime + 1
+        });
         root.Lasts(HealingTime, Sounds.Heal).moveToNearbyNavmesh = true;
     });
 

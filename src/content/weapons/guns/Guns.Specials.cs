@@ -62,8 +62,14 @@ public static partial class Guns
 
     static GunTuning MachineGun(int id, float damage, float rate) => Rifle(id, damage, rate) with
     {
-        Clip = 100, Ammo = 300, ReloadTime = 3.4f, Spread = 0.85f, Recoil = new(0.18f, 0.45f), Pose = Pose.Lower,
-        Sound = Sounds.MachineGun, Flash = MuzzleFlashes.Heavy,
+        Clip = 100,
+        Ammo = 300,
+        ReloadTime = 3.4f,
+        Spread = 0.85f,
+        Recoil = new(0.18f, 0.45f),
+        Pose = Pose.Lower,
+        Sound = Sounds.MachineGun,
+        Flash = MuzzleFlashes.Heavy,
     };
 
     /// <summary>Its spread shows only on the move.</summary>

@@ -21,8 +21,16 @@ public static partial class Guns
 
     static GunTuning Smg(int id, float damage, float rate) => Rifle(id, damage, rate) with
     {
-        Ammo = 480, ReloadTime = 1.6f, Range = 63, Spread = 0.95f, Recoil = new(0.1f, 0.3f), Heat = 0.028f, Pose = Pose.SMG,
-        Sound = Sounds.Smg, Flash = MuzzleFlashes.Small, Casing = Casings.Pistol,
+        Ammo = 480,
+        ReloadTime = 1.6f,
+        Range = 63,
+        Spread = 0.95f,
+        Recoil = new(0.1f, 0.3f),
+        Heat = 0.028f,
+        Pose = Pose.SMG,
+        Sound = Sounds.Smg,
+        Flash = MuzzleFlashes.Small,
+        Casing = Casings.Pistol,
     };
 
     /// <summary>Its damage is shared among the pellets.</summary>

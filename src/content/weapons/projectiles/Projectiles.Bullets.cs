@@ -57,8 +57,11 @@ public static partial class Projectiles
     {
         root.Touches(0.12f);
         root.Streak(Energy(type), 0.08f, 0.14f);
-        root.Add(new BulletSmart { bulletSpeed = 70, homingSensitivity = 12, lockAngle = 12,
-            destroyWithDelay = true }.Dealing(type).WithImpacts());
+        root.Add(new BulletSmart
+        {
+            bulletSpeed = 70, homingSensitivity = 12, lockAngle = 12,
+            destroyWithDelay = true
+        }.Dealing(type).WithImpacts());
     });
 
     public static ByDamageType Shotshell { get; } = new("Shotshell", (root, type) =>

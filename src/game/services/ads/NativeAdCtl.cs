@@ -52,8 +52,14 @@ public sealed class NativeAdCtl : Component
         var (area, sprite) = (widget.ScreenArea, widget.Get<Image>()?.Picture?.Name);
         return JsonSerializer.Serialize(new
         {
-            x = area.Min.X, y = area.Min.Y, width = area.Size.X, height = area.Size.Y,
-            alpha, scene = m_SceneName, sprite, scaled = m_bScaleAdButton,
+            x = area.Min.X,
+            y = area.Min.Y,
+            width = area.Size.X,
+            height = area.Size.Y,
+            alpha,
+            scene = m_SceneName,
+            sprite,
+            scaled = m_bScaleAdButton,
         });
     }
 }

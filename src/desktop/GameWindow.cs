@@ -9,7 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
     const string Title = "Vexmarch";
     const int SmallestWidth = 640, SmallestHeight = 360;
 
-    readonly GpuCache<Texture, GpuTexture> textures = new(GpuTexture.From);
+    readonly GpuCache<Texture, GpuTexture> textures = new(texture => GpuTexture.From(texture, withMips: true));
     readonly WorldRenderer world;
     readonly WidgetRenderer widgets;
     readonly DeviceReader devices = new();
@@ -81,19 +81,26 @@ public sealed unsafe class GameWindow : IDisposable
         if (Raylib.GetRenderWidth() > 0 && Raylib.GetRenderHeight() > 0) Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
-    /// <summary>Making a level leaves a great deal behind, and under the loading screen nobody feels it being cleared away.</summary>
-    void ForgetLastScene()
+    /// <summary>
+    /// Draws a new scene once while the loading screen still hides it, so that nobody feels its meshes going up, its shaders
+    /// compiling, or what the last scene left behind being cleared away.
+    /// </summary>
+    void SettleIn()
     {
-        if (shownScene != "") GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         shownScene = Scenes.ActiveName;
         world.ForgetMeshes();
+        textures.Clear();
+        if (Camera.Main.Live() is not { } camera) return;
+
+        world.Draw(camera);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void Draw()
     {
         FitScreen();
+        if (shownScene != Scenes.ActiveName) SettleIn();
         Gl.DrawCalls = Gl.TrianglesDrawn = 0;
-        if (shownScene != Scenes.ActiveName) ForgetLastScene();
         if (!widgets.Prepare() && Camera.Main.Live() is { } camera)
         {
             world.Draw(camera);

@@ -19,13 +19,15 @@ sealed unsafe class GpuTexture : IDisposable
 
     public bool IsOpaque { get; private init; }
 
-    public static GpuTexture From(Texture texture)
+    public static GpuTexture From(Texture texture, bool withMips)
     {
         var result = new GpuTexture(texture.Width, texture.Height, Gl.Rgba8, Premultiplied(texture.Pixels, out var isOpaque)) { IsOpaque = isOpaque };
+        if (texture.Repeats) Wrap(Gl.Repeat);
+        if (!withMips) return result;
+
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.IsSoftware ? Gl.NearestMip : Gl.BlendedMips);
         if (!Gl.IsSoftware) Gl.TexParameteri(Gl.Texture2D, Gl.Anisotropy, 8);
-        if (texture.Repeats) Wrap(Gl.Repeat);
         return result;
     }
 

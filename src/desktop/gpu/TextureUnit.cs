@@ -5,6 +5,7 @@ enum TextureUnit
 {
     Picture,
     Noise,
+    FlatNoise,
     SceneryShadow,
     MoverShadow,
     Halo,

@@ -15,7 +15,8 @@ layout(std140) uniform Frame
     vec4 planet;    // w: radius
 };
 
-uniform sampler2D uPicture, uNoise;
+// The flat noise is the same picture without mips, which a software renderer reads several times faster.
+uniform sampler2D uPicture, uNoise, uFlatNoise;
 
 vec3 develop(vec3 light)
 {

@@ -12,7 +12,7 @@ uniform vec4 uStep;
 
 vec4 at(vec2 offset)
 {
-    return textureLod(uPicture, uv + offset * uStep.xy, 0.0);
+    return texture(uPicture, uv + offset * uStep.xy);
 }
 
 #if defined(GATHER)
@@ -36,18 +36,22 @@ void main()
 }
 
 #else
+float brightness(ivec2 pixel)
+{
+    return dot(texelFetch(uPicture, pixel, 0).rgb, vec3(0.3, 0.55, 0.15));
+}
+
 vec3 smoothed()
 {
 #ifdef SMOOTH_EDGES
     // Finds which way an edge runs from four corners, and averages along it.
-    const vec3 brightness = vec3(0.3, 0.55, 0.15);
-    float a = dot(at(vec2(-0.5, -0.5)).rgb, brightness), b = dot(at(vec2(0.5, -0.5)).rgb, brightness);
-    float c = dot(at(vec2(-0.5, 0.5)).rgb, brightness), d = dot(at(vec2(0.5, 0.5)).rgb, brightness);
+    ivec2 low = max(ivec2(uv / uStep.xy) - 1, 0), high = min(low + 2, ivec2(1.0 / uStep.xy + 0.5) - 1);
+    float a = brightness(low), b = brightness(ivec2(high.x, low.y)), c = brightness(ivec2(low.x, high.y)), d = brightness(high);
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.09), -1.3, 1.3);
     return (at(along * 0.62).rgb + at(along * -0.62).rgb) * 0.5;
 #else
-    return texelFetch(uPicture, ivec2(gl_FragCoord.xy), 0).rgb;
+    return at(vec2(0.0)).rgb;
 #endif
 }
 
@@ -55,7 +59,7 @@ void main()
 {
     vec3 shown = smoothed();
 #ifdef BLOOM
-    vec3 halo = textureLod(uHalo, uv, 0.0).rgb;
+    vec3 halo = texture(uHalo, uv).rgb;
     shown += halo * (1.0 - shown * 0.8);
 #endif
     vec2 fromCentre = uv - 0.5;

@@ -46,11 +46,11 @@ void main()
     sky += planetLight(direction) * (1.0 - sky) * 0.72;
 #endif
     vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.2) * 0.15 + eye.w * vec2(0.0012, 0.0005);
-    vec3 here = textureLod(uNoise, overhead, 0.0).rgb;
+    vec3 here = texture(uFlatNoise, overhead).rgb;
     float edge = 0.74 - cloud.w * 0.52, thickness = here.r - edge;
     float lit = 0.6 - thickness;
 #ifdef POLISHED
-    lit = clamp(0.72 + (here.r - textureLod(uNoise, overhead + toSun.xz * 0.016, 0.0).r) * 3.6 - thickness * 1.3, 0.0, 1.0);
+    lit = clamp(0.72 + (here.r - texture(uFlatNoise, overhead + toSun.xz * 0.016).r) * 3.6 - thickness * 1.3, 0.0, 1.0);
 #endif
     vec3 clouds = mix(mix(zenith.rgb, horizon.rgb, 0.5) * 0.55 + cloud.rgb * 0.36, cloud.rgb, lit) + sunGlare.rgb * aureole * 0.5;
     float hidden = smoothstep(0.0, 0.055, thickness) * smoothstep(0.015, 0.2, direction.y) * 0.94;

@@ -69,9 +69,11 @@ float sunShare(vec3 normal)
 {
 #ifdef SHADOWED
     vec3 at = (toSunView * vec4(place + normal * 0.07, 1.0)).xyz;
-    return min(
-        sunShare(uSceneryShadow, at * sceneryShadowScale.xyz + sceneryShadowOffset.xyz, sceneryShadowScale.w),
-        sunShare(uMoverShadow, at * moverShadowScale.xyz + moverShadowOffset.xyz, moverShadowScale.w));
+    float share = sunShare(uSceneryShadow, at * sceneryShadowScale.xyz + sceneryShadowOffset.xyz, sceneryShadowScale.w);
+#ifdef NEAR
+    share = min(share, sunShare(uMoverShadow, at * moverShadowScale.xyz + moverShadowOffset.xyz, moverShadowScale.w));
+#endif
+    return share;
 #else
     return 1.0;
 #endif
@@ -98,11 +100,11 @@ float highlight(float alignment, float tightness)
 }
 
 #if defined(LIT)
-vec3 surfaceColour(vec3 normal)
+vec3 surfaceColour(vec3 normal, float range)
 {
     vec3 base = colour.rgb;
 #ifdef CAMOUFLAGED
-    float blotch = smoothstep(0.5, 0.53, texture(uNoise, uv).r) * CAMOUFLAGE.a;
+    float blotch = smoothstep(0.5, 0.53, texture(uFlatNoise, uv).r) * CAMOUFLAGE.a;
     base = mix(base, CAMOUFLAGE.rgb, abs(colour.a - 0.5) < 0.125 ? blotch : 0.0);
 #elif defined(TEXTURED)
     base *= texture(uPicture, uv).rgb;
@@ -110,15 +112,16 @@ vec3 surfaceColour(vec3 normal)
 #ifdef WEATHERED
     vec3 lean = abs(normal);
     vec2 across = lean.y > 0.6 ? place.xz : vec2(lean.x > lean.z ? place.z : place.x, place.y * 0.55);
-    vec2 grain = texture(uNoise, across * 0.11).rb - 0.5;
+    vec2 grain = texture(uFlatNoise, across * 0.11).rb - 0.5;
+    grain *= clamp(vec2(2.0, 1.3) - range * vec2(0.04, 0.04), 0.0, 1.0);
     base *= 1.0 + WEATHERING * (grain.x * 0.3 + grain.y * 0.26);
 #endif
     return base;
 }
 
-vec4 shade(vec3 normal, vec3 view)
+vec4 shade(vec3 normal, vec3 view, float range)
 {
-    vec3 base = surfaceColour(normal), albedo = base * base;
+    vec3 base = surfaceColour(normal, range), albedo = base * base;
     float sunward = dot(normal, toSun.xyz);
     vec3 sun = sunLight.rgb * (max(sunward, 0.0) * sunShare(normal));
     // Faces in the shade still differ a little by where they look, or a wall would lose its corners.
@@ -139,7 +142,7 @@ vec4 shade(vec3 normal, vec3 view)
 }
 
 #elif defined(WATER)
-vec4 shade(vec3 normal, vec3 view)
+vec4 shade(vec3 normal, vec3 view, float range)
 {
     vec3 swell = texture(uNoise, place.xz * 0.021 + eye.w * vec2(0.008, 0.005)).rgb - 0.5;
     vec3 ripple = texture(uNoise, place.zx * vec2(0.11, 0.07) - eye.w * vec2(0.021, 0.012) + swell.rg * 0.08).rgb - 0.5;
@@ -163,7 +166,7 @@ void main()
     view /= range;
     float opacity = colour.a, clear = clearness(range, place.y);
 #if defined(LIT) || defined(WATER)
-    vec4 shown = shade(normalize(gl_FrontFacing ? facing : -facing), view);
+    vec4 shown = shade(normalize(gl_FrontFacing ? facing : -facing), view, range);
 #ifdef LIT
     opacity = TINT.a;
 #endif

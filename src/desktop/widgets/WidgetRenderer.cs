@@ -13,6 +13,7 @@ sealed unsafe class WidgetRenderer : IDisposable
     readonly ShaderProgram shader = new("widget");
     readonly TriangleStream stream = new();
     readonly GlyphAtlas atlas = new();
+    readonly WidgetOrder order = new();
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly TextLayout layout;
 
@@ -25,9 +26,12 @@ sealed unsafe class WidgetRenderer : IDisposable
         var items = DrawList.Build();
         var lowest = items.Length - 1;
         while (lowest >= 0 && !FillsScreen(items[lowest])) lowest--;
+        order.Clear();
         foreach (var item in items[Math.Max(lowest, 0)..])
+            order.Add(item, BoxOf(item), item.Picture is { } picture ? textures[picture] : atlas.Texture);
+        foreach (var (item, _, texture, _, _) in order.Sorted())
         {
-            stream.Use(item.Picture is { } picture ? textures[picture] : atlas.Texture);
+            stream.Use(texture);
             if (item.IsText) AddText(DrawList.Texts[item.First]);
             else AddPolygon(item);
         }
@@ -48,6 +52,16 @@ sealed unsafe class WidgetRenderer : IDisposable
     public void Dispose() => atlas.Dispose();
 
     static Corner At(Vector2 pixel, Vector2 uv, uint colour) => new(new(pixel, 0), 0, uv, colour);
+
+    static Area BoxOf(DrawItem item)
+    {
+        if (item.IsText) return DrawList.Texts[item.First].Box;
+
+        var box = new Area(new(float.MaxValue), new(float.MinValue));
+        foreach (var corner in DrawList.Vertices.Slice(item.First, item.Count))
+            box = new(Vector2.Min(box.Min, corner.Position), Vector2.Max(box.Max, corner.Position));
+        return box;
+    }
 
     bool FillsScreen(DrawItem item)
     {

@@ -1,12 +1,12 @@
 namespace Vexmarch.Desktop;
 
-/// <summary>Takes the scene to the window with smooth edges and bloom. The lowest quality draws straight into the window instead.</summary>
+/// <summary>Takes the scene to the window with smooth edges and bloom, which the lowest quality does without.</summary>
 sealed unsafe class FinishPass
 {
     const int Samples = 4;
 
     /// <summary>Bloom is blurred at this height whatever the window's, so that it is as wide on every display.</summary>
-    const int HaloHeight = 180;
+    const int HaloHeight = 160;
 
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
     readonly Lazy<ShaderProgram> gather = new(() => new("finish", "GATHER"));
@@ -14,22 +14,39 @@ sealed unsafe class FinishPass
     readonly Lazy<ShaderProgram> compose = new(() => new("finish", "BLOOM", Gl.IsSoftware ? "SMOOTH_EDGES" : "RESOLVED"));
     RenderTarget? multisampled, scene, halo, spare;
 
+    /// <summary>The lowest quality, at full size, has nothing to finish.</summary>
+    static bool IsDirect => Display.Quality == GraphicsQuality.Low && !Gl.IsSoftware;
+
+    /// <summary>A processor cannot fill a large window in time, so it draws the world smaller. Widgets keep every pixel.</summary>
+    static Vector2 SceneSize
+    {
+        get
+        {
+            var rows = Display.Quality switch { GraphicsQuality.Low => 540, GraphicsQuality.Medium => 720, _ => 1080 };
+            return Gl.IsSoftware && Display.Size.Y > rows ? Vector2.Round(Display.Size * rows / Display.Size.Y) : Display.Size;
+        }
+    }
+
     public void Begin()
     {
-        if (Display.Quality == GraphicsQuality.Low)
+        if (IsDirect)
         {
             RenderTarget.UseWindow();
             return;
         }
-        var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        var (width, height) = ((int)SceneSize.X, (int)SceneSize.Y);
         if (scene?.Width != width || scene.Height != height) Resize(width, height);
         (multisampled ?? scene!).Use();
     }
 
     public void End()
     {
-        if (Display.Quality == GraphicsQuality.Low) return;
-
+        if (IsDirect) return;
+        if (Display.Quality == GraphicsQuality.Low)
+        {
+            scene!.CopyToWindow();
+            return;
+        }
         multisampled?.CopyTo(scene!);
         Gl.BindVertexArray(noVertices);
         var haloTexel = Vector2.One / new Vector2(halo!.Width, halo.Height);
@@ -41,7 +58,7 @@ sealed unsafe class FinishPass
         Run(blur.Value, spare, haloTexel with { X = 0 });
         RenderTarget.UseWindow();
         halo.Bind(TextureUnit.Halo);
-        Run(compose.Value, scene!, Vector2.One / Display.Size);
+        Run(compose.Value, scene!, Vector2.One / SceneSize);
     }
 
     static void Run(ShaderProgram shader, RenderTarget source, Vector2 step)

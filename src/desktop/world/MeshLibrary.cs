@@ -8,7 +8,7 @@ sealed class MeshLibrary
 
     const float FinestCell = 0.012f;
     const int MiddleLevel = 7, CoarsestLevel = 9;
-    const float SceneryCare = 0.65f;
+    const float SceneryCare = 0.55f;
 
     /// <summary>A mesh with fewer corners costs less than its coarser copies would.</summary>
     const int WorthSimplifying = 450;

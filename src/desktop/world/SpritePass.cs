@@ -22,6 +22,9 @@ sealed unsafe class SpritePass(GpuCache<Texture, GpuTexture> textures)
     ParticleSprite[] sprites = [];
     Viewpoint view;
 
+    /// <summary>Smoke covers the screen many times over, and its pictures are soft enough to do without mips where those are dear.</summary>
+    GpuTexture Atlas => field ??= GpuTexture.From(ParticleAtlas.Texture, withMips: !Gl.IsSoftware);
+
     public void Add(RibbonRenderer ribbon, float distance) => queue.Add((distance, ribbon));
 
     public void Draw(in Viewpoint viewpoint, Vector4 daylight)
@@ -49,7 +52,7 @@ sealed unsafe class SpritePass(GpuCache<Texture, GpuTexture> textures)
     void AddParticles(ParticleEmitter emitter, Vector4 daylight)
     {
         if (sprites.Length < emitter.Count) sprites = new ParticleSprite[emitter.Count * 2];
-        stream.Use(textures[ParticleAtlas.Texture]);
+        stream.Use(Atlas);
         var cell = ParticleAtlas.Of(emitter.Look);
         var light = !emitter.Additive && emitter.Look is ParticleLook.Smoke or ParticleLook.Shard ? daylight : Vector4.One;
         var glow = emitter.Additive ? 1 : 0;
@@ -96,7 +99,7 @@ sealed unsafe class SpritePass(GpuCache<Texture, GpuTexture> textures)
     void AddRibbon(RibbonRenderer ribbon)
     {
         var material = ribbon.Material;
-        stream.Use(textures[material.Texture ?? ParticleAtlas.Texture]);
+        stream.Use(material.Texture is { } picture ? textures[picture] : Atlas);
         var cell = material.Texture is null ? ParticleAtlas.Ribbon : new(material.TextureOffset,
             material.TextureOffset + material.TextureScale);
         var glow = material.Blend == Blend.Additive ? MathF.Max(material.Glow, 0.01f) : 0;

@@ -17,4 +17,7 @@ enum SurfaceFeatures
     Lamplit = 1 << 9,
     Shadowed = 1 << 10,
     Soft_Shadows = 1 << 11,
+
+    /// <summary>Within reach of the shadows of what moves.</summary>
+    Near = 1 << 12,
 }

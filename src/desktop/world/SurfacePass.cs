@@ -1,50 +1,56 @@
 using System.Runtime.InteropServices;
+using static Vexmarch.Desktop.SurfaceFeatures;
 
 namespace Vexmarch.Desktop;
 
 /// <summary>Draws queues of meshes under their materials.</summary>
 sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
 {
+    /// <summary>Weathering has faded out by here, and the shadows of what moves have ended.</summary>
+    const float NearDistance = 48;
+
+    const float ShadowDistance = 170;
+
     readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
 
-    public void Draw(List<MeshDraw> draws)
+    public void Draw(List<MeshDraw> draws, Vector3 eye)
     {
         draws.Sort();
         for (ReadOnlySpan<MeshDraw> queue = CollectionsMarshal.AsSpan(draws); !queue.IsEmpty;)
         {
             var batch = MeshBatch.Take(queue, anyMaterial: false);
-            MeshBatch.Draw(batch, Prepare(batch));
+            MeshBatch.Draw(batch, Prepare(batch, eye));
             queue = queue[batch.Length..];
         }
     }
 
-    static SurfaceFeatures FeaturesOf(MeshRenderer renderer)
+    static SurfaceFeatures FeaturesOf(MeshRenderer renderer, float distance, bool lamplit)
     {
-        static SurfaceFeatures If(bool wanted, SurfaceFeatures features) => wanted ? features : SurfaceFeatures.None;
+        static SurfaceFeatures If(bool wanted, SurfaceFeatures features) => wanted ? features : None;
 
         var material = renderer.Material;
-        var shadows = If(Display.Quality == GraphicsQuality.High && renderer.ReceivesShadows,
-            SurfaceFeatures.Shadowed | If(!Gl.IsSoftware, SurfaceFeatures.Soft_Shadows));
-        var rich = Display.Quality > GraphicsQuality.Low;
-        return If(!renderer.IsScenery, SurfaceFeatures.Placed)
-            | If(material.Blend != Blend.Opaque, SurfaceFeatures.Blended)
-            | If(material.Texture is not null, SurfaceFeatures.Textured)
+        var (rich, near) = (Display.Quality > GraphicsQuality.Low, distance < NearDistance || !renderer.IsScenery);
+        var shadowed = Display.Quality == GraphicsQuality.High && renderer.ReceivesShadows && distance < ShadowDistance;
+        var lighting = If(lamplit, Lamplit) | If(shadowed, Shadowed | If(near, Near) | If(!Gl.IsSoftware, Soft_Shadows));
+        return If(!renderer.IsScenery, Placed) | If(material.Blend != Blend.Opaque, Blended) | If(material.Texture is not null, Textured)
             | material.Shading switch
             {
-                Shading.Lit => SurfaceFeatures.Lit | SurfaceFeatures.Lamplit | shadows
-                    | If(material.Camouflage.A > 0, SurfaceFeatures.Camouflaged)
-                    | If(rich && material.Weathering > 0, SurfaceFeatures.Weathered)
-                    | If(!renderer.IsScenery || (rich && material.Texture is null), SurfaceFeatures.Polished),
-                Shading.Water => SurfaceFeatures.Water | SurfaceFeatures.Lamplit | shadows,
-                Shading.Field => SurfaceFeatures.Field,
-                _ => SurfaceFeatures.None,
+                Shading.Lit => Lit | lighting | If(material.Camouflage.A > 0, Camouflaged)
+                    | If(rich && near && material.Weathering > 0, Weathered)
+                    | If(!renderer.IsScenery || (rich && material is { Texture: null, Weathering: > 0 }), Polished),
+                Shading.Water => Water | lighting,
+                Shading.Field => Field,
+                _ => None,
             };
     }
 
-    ShaderProgram Prepare(ReadOnlySpan<MeshDraw> batch)
+    ShaderProgram Prepare(ReadOnlySpan<MeshDraw> batch, Vector3 eye)
     {
-        var material = batch[0].Renderer.Material;
-        var features = FeaturesOf(batch[0].Renderer);
+        var (material, box) = (batch[0].Renderer.Material, Bounds.Empty);
+        foreach (var draw in batch)
+            box = box.Including(draw.Bounds);
+        var reaching = material.Shading is Shading.Lit or Shading.Water ? lamps.Reaching(box) : [];
+        var features = FeaturesOf(batch[0].Renderer, Vector3.Distance(Vector3.Clamp(eye, box.Min, box.Max), eye), !reaching.IsEmpty);
         if (!shaders.TryGetValue(features, out var shader))
             shaders[features] = shader = new("surface", features.ToString().ToUpperInvariant().Split(", "));
 
@@ -55,17 +61,10 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
             new(material.Glow, material.Ramp, material.Weathering, material.Blend == Blend.Additive ? 0 : 1));
         if (material.Texture is { } texture) textures[texture].Bind(TextureUnit.Picture);
         Gl.Switch(Gl.CullFace, !material.DoubleSided);
-        if ((features & SurfaceFeatures.Lamplit) != 0) SetLamps(shader, batch);
-        return shader;
-    }
+        if (reaching.IsEmpty) return shader;
 
-    void SetLamps(ShaderProgram shader, ReadOnlySpan<MeshDraw> batch)
-    {
-        var box = Bounds.Empty;
-        foreach (var draw in batch)
-            box = box.Including(draw.Bounds);
-        var reaching = lamps.Reaching(box);
         shader.Set("uLampCount", reaching.Length / 2);
-        if (!reaching.IsEmpty) shader.Set("uLamps", reaching);
+        shader.Set("uLamps", reaching);
+        return shader;
     }
 }

@@ -15,6 +15,7 @@ sealed unsafe class WorldRenderer
     readonly SkyPass sky = new();
     readonly FinishPass finish = new();
     readonly List<MeshDraw> solid = [], translucent = [], additive = [];
+    GpuTexture? flatNoise;
 
     public WorldRenderer(GpuCache<Texture, GpuTexture> textures)
     {
@@ -25,7 +26,7 @@ sealed unsafe class WorldRenderer
     }
 
     /// <summary>Features smaller than this many pixels may be left out of a distant model.</summary>
-    static float Tolerance => Display.Quality switch { GraphicsQuality.Low => 5, GraphicsQuality.Medium => 3.2f, _ => 2.4f };
+    static float Tolerance => Display.Quality switch { GraphicsQuality.Low => 7, GraphicsQuality.Medium => 4, _ => 2.8f };
 
     public void Draw(Camera camera)
     {
@@ -35,6 +36,7 @@ sealed unsafe class WorldRenderer
         Gl.Upload(Gl.UniformBuffer, frameBuffer, new ReadOnlySpan<FrameBlock>(in frame), Gl.StreamDraw);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, frameBuffer);
         textures[NoisePicture.Texture].Bind(TextureUnit.Noise);
+        (flatNoise ??= GpuTexture.From(NoisePicture.Texture, withMips: false)).Bind(TextureUnit.FlatNoise);
         lamps.Gather(view.Frustum, view.Eye);
         Gather(view);
 
@@ -42,15 +44,15 @@ sealed unsafe class WorldRenderer
         if (shadowed) shadows.Draw(frame);
         finish.Begin();
         Gl.Clear(Gl.DepthBit);
-        surfaces.Draw(solid);
+        surfaces.Draw(solid, view.Eye);
         Gl.WriteDepth(false);
         sky.Draw(frame, camera);
 
         Gl.Enable(Gl.Blending);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSecondAlpha);
-        surfaces.Draw(translucent);
+        surfaces.Draw(translucent, view.Eye);
         sprites.Draw(view, frame.Daylight);
-        surfaces.Draw(additive);
+        surfaces.Draw(additive, view.Eye);
 
         Gl.Disable(Gl.Blending);
         Gl.Disable(Gl.DepthTest);
@@ -91,7 +93,7 @@ sealed unsafe class WorldRenderer
     void Queue(MeshRenderer renderer, Bounds bounds, float distance, float smallestFeature)
     {
         var material = renderer.Material;
-        if (distance > renderer.DrawDistance * (Display.Quality == GraphicsQuality.Low ? 0.6f : 1)) return;
+        if (distance > renderer.DrawDistance * (Display.Quality == GraphicsQuality.Low ? 0.4f : 1)) return;
         if (material.Blend == Blend.Opaque && bounds.Size.Length() < smallestFeature) return;
 
         var mesh = meshes.For(renderer, smallestFeature);

@@ -70,7 +70,7 @@ sealed partial class MapPlan
             var (stone, at) = (colour.Shade(Between(0.86f, 1.04f)), new Vector2(x + across, z + along));
             Rectangle(colour.Shade(0.62f).WithAlpha(0.7f), at.X, at.Y, slab + 0.1f, slab + 0.1f);
             Rectangle(stone, at.X, at.Y, slab * 0.86f, slab * 0.86f);
-            Decal(at.X, at.Y, b => b.Trim(slab * 0.98f, 0.1f, slab * 0.98f, stone, y: -0.08f).Taper(0.94f, 0.94f).Turn(0, Between(-2.5f, 2.5f), 0));
+            Decal(at.X, at.Y, b => b.Marking(slab * 0.93f, slab * 0.93f, stone, 0, -0.005f, 0).Turn(0, Between(-2.5f, 2.5f), 0));
         }
     }
 

@@ -26,7 +26,7 @@ static class Rocks
 
         for (var bed = 0; bed < Beds; bed++)
         {
-            b.Lathe(strata[(bed + seed) % strata.Length], 9, (Width(bed), Level(bed)), (Width(bed + 1) * 0.95f, Level(bed + 1)))
+            b.Lathe(strata[(bed + seed) % strata.Length], 9, (Width(bed), Level(bed)), (Width(bed + 1) * (bed % 2 == 0 ? 0.93f : 1), Level(bed + 1)))
                 .Smooth(false).Warp(Eroded).Topped(cap, 0.9f).Grounded(0.86f);
         }
         b.Unseen(hull => hull.Lathe(cap, 9, (Width(0), Level(0)), (Width(1), Level(1)), (Width(Beds), height)).Warp(Eroded));

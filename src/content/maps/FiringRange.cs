@@ -59,12 +59,13 @@ sealed class FiringRange() : Map("range", ("Proving Ground", "训练场"), 36, 4
         map.Fence();
     }
 
-    static Prop Bullseye() => new(b =>
+    /// <summary>It bears no rings, or a recruit would take it for a target.</summary>
+    static Prop LaneMarker() => new(b =>
     {
         b.Trim(0.16f, 3, 0.16f, Timber, 1, -0.5f, -0.1f).Mirrored();
         b.Boxed(b.Trim(2.6f, 2.6f, 0.12f, Ivory, y: 1));
-        for (var ring = 0; ring < 4; ring++)
-            b.Barrel(1.1f - ring * 0.29f, 0.16f + ring * 0.04f, ring == 3 ? Orange : ring % 2 == 0 ? Iron : Ivory, 16, 0).At(0, 2.3f, 0);
+        b.Plate(0.16f, Iron, [(-0.9f, 0.45f), (0, -0.25f), (0.9f, 0.45f), (0.9f, 0), (0, -0.7f), (-0.9f, 0)], 0)
+            .At(0, 2, 0).Repeat(2, 0, 0.8f, 0);
     }, Layers.Stone);
 
     static Prop Shelter() => new(b =>
@@ -95,9 +96,9 @@ sealed class FiringRange() : Map("range", ("Proving Ground", "训练场"), 36, 4
             map.Ring(Ivory, x, z, 1.4f, 0.16f);
             map.Bare(x, z, 3.5f);
         }
-        var bullseye = Bullseye();
+        var marker = LaneMarker();
         for (var x = -24; x <= 24; x += 8)
-            map.Put(bullseye, x, 36, 180);
+            map.Put(marker, x, 36, 180);
         map.PutAll(Shelter(), (-14, -22, 0), (14, -22, 0));
         map.PutAll(Cover.Sandbags(Khaki), (-6, -17, 0), (6, -17, 0), (-20, 12, 200), (19, 17, 160));
         map.PutAll(Cover.Barrier(Concrete, Hazard), (-14, -11, 8), (16, -10, -12), (7, 5, 0), (-9, 11, 15));

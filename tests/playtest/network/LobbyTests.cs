@@ -20,6 +20,19 @@ public sealed class LobbyTests : OnlineTest
     }
 
     [Fact]
+    public void APlayerWithoutANameIsNumberedByTheRoomAndNotByTheMenu()
+    {
+        Preferences.SetString(PlayerNameHandler.playerNamePrefKey, "");
+        Host(PlayerSpawner.GameMode.Deathmatch);
+        Game.LeaveMatch();
+        Game.Open(UIScreenType.MenuMultiplayerUI);
+        Game.Until(() => RoomClient.State == ClientState.Lobby, "the lobby");
+
+        Host(PlayerSpawner.GameMode.Deathmatch);
+        Assert.Equal("Player 1", PlayerSpawner.myScoreCounter!.playerName);
+    }
+
+    [Fact]
     public void AWrongPasswordFlashesAndTheRightOneGetsIn()
     {
         Publish("Private", password: "sesame");

@@ -111,8 +111,9 @@ public sealed partial class PlayerSpawner : NetworkComponent
         else
             StartOnline();
 
+        // A number given in the menu would be 0 for everybody, and go with them into the room.
         var player = RoomClient.LocalPlayer;
-        if (player.Nickname == "Player") player.Nickname = $"Player {PlayerId}";
+        if (!demo && player.Nickname == PlayerNameHandler.DefaultName) player.Nickname += $" {PlayerId}";
         SpawnScoreCounter(PlayerId, TeamId, player.Nickname);
         RoomClient.SendRate = SendRate;
         RoomClient.StreamRate = StreamRate;

@@ -8,6 +8,7 @@ public static class Loadout
     /// <summary>All guns ride along, so that any client can show whichever one the player has equipped.</summary>
     static readonly Template Armoury = new("Weapons", root =>
     {
+        root.Add(new DisableLaserSights());
         foreach (var gun in Guns.All)
             gun.AddTo(root);
     });

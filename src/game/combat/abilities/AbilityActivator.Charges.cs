@@ -13,15 +13,10 @@ public abstract partial class AbilityActivator
     /// <summary>The charges, scrambled so that a memory editor cannot find them.</summary>
     string ammoData = "";
 
-    public int Charges
-    {
-        get => TryRead(ammoData, out var charges) ? charges : 0;
-        private set
-        {
-            ammoData = B64X.Encrypt($"{value}", SceneLoader.SessionId);
-            UpdateButtonText();
-        }
-    }
+    public int ammo { get; private set; }
+
+    /// <summary>Every change counts from the scrambled copy, so tampering with the plain one gains nothing.</summary>
+    int TrueAmmo => TryRead(ammoData, out var charges) ? charges : 0;
 
     bool IsUnlimited => startAmmo >= Shooter.InfiniteAmmo;
 
@@ -31,21 +26,21 @@ public abstract partial class AbilityActivator
 
     public void UpdateButtonText()
     {
-        if (startAmmo != Shooter.InfiniteAmmo) myButton.Live()?.SetText(Charges, maxAmmo);
+        if (startAmmo != Shooter.InfiniteAmmo) myButton.Live()?.SetText(ammo, maxAmmo);
     }
 
     public void RecieveBonusAmmo()
     {
-        if (Charges >= maxAmmo) return;
+        if (TrueAmmo >= maxAmmo) return;
 
-        Charges++;
-        if (IsCoolingDown) DropCooldown();
+        SetAmmo(TrueAmmo + 1);
+        if (cooldown) DropCooldown();
     }
 
     public void SaveData()
     {
         Preferences.SetString(ChargesKey, ammoData);
-        Preferences.SetFloat(CooldownKey, IsCoolingDown ? cooldownTimePassed : 0);
+        Preferences.SetFloat(CooldownKey, cooldown ? cooldownTimePassed : 0);
         Preferences.Save();
     }
 
@@ -53,7 +48,7 @@ public abstract partial class AbilityActivator
     {
         if (!TryRead(Preferences.GetString(ChargesKey), out var charges)) return;
 
-        Charges = charges;
+        SetAmmo(charges);
         var elapsed = Preferences.GetFloat(CooldownKey);
         if (elapsed > 0 || charges <= 0)
             StartCooldown(elapsed);
@@ -67,9 +62,15 @@ public abstract partial class AbilityActivator
         return Base64.IsValid(text) && int.TryParse(B64X.Decrypt(text, SceneLoader.SessionId), out charges);
     }
 
+    void SetAmmo(int charges)
+    {
+        (ammo, ammoData) = (charges, B64X.Encrypt($"{charges}", SceneLoader.SessionId));
+        UpdateButtonText();
+    }
+
     void SpendCharge()
     {
-        if (!IsUnlimited && localControl) Charges--;
+        if (!IsUnlimited && localControl) SetAmmo(TrueAmmo - 1);
         notFirstFire = true;
     }
 }

@@ -23,13 +23,13 @@ public abstract partial class AbilityActivator
     float cooldownTimePassed;
     bool notFirstFire;
 
-    public bool IsCoolingDown { get; private set; }
+    public bool cooldown { get; private set; }
 
-    bool IsEnergyDependent => energyPrice > 0;
+    bool energyDependent => energyPrice > 0;
 
     public void AddEnergy(int _plusEnergy)
     {
-        if (!IsEnergyDependent || (notFirstFire && cooldownTimePassed < cooldownTime * OwnKillsShare)) return;
+        if (!energyDependent || (notFirstFire && cooldownTimePassed < cooldownTime * OwnKillsShare)) return;
 
         cooldownTimePassed += cooldownTime * ((float)_plusEnergy / energyPrice);
     }
@@ -37,15 +37,15 @@ public abstract partial class AbilityActivator
     public void ResetEnergy()
     {
         myButton.Live()?.RefullCooldown();
-        IsCoolingDown = true;
+        cooldown = true;
     }
 
-    protected void StartCooldown(float elapsed = 0)
+    protected void StartCooldown(float startCdTime = 0)
     {
         StopRoutine(regenCor);
-        IsCoolingDown = true;
-        cooldownTime = Charges <= 0 ? regenCooldownTime : regularCooldownTime;
-        cooldownTimePassed = MathF.Min(elapsed, cooldownTime);
+        cooldown = true;
+        cooldownTime = ammo <= 0 ? regenCooldownTime : regularCooldownTime;
+        cooldownTimePassed = MathF.Min(startCdTime, cooldownTime);
         if (cooldownTime > LongestCooldown)
             ResetEnergy();
         else
@@ -67,7 +67,7 @@ public abstract partial class AbilityActivator
     {
         StopRoutine(regenCor);
         myButton.Live()?.ResetCooldown();
-        IsCoolingDown = false;
+        cooldown = false;
     }
 
     IEnumerator<Wait> RegenCor()
@@ -79,9 +79,9 @@ public abstract partial class AbilityActivator
             yield return Wait.Frame;
         }
         myButton.Live()?.VisualiseCooldown(0);
-        if (Charges == 0) Charges = 1;
+        if (ammo == 0) SetAmmo(1);
         cooldownTimePassed = 0;
-        IsCoolingDown = false;
+        cooldown = false;
     }
 
     void OfferSkip()

@@ -53,9 +53,9 @@ public abstract partial class AbilityActivator : Component
         get
         {
             if (!localControl) return true;
-            if (!IsCoolingDown && CheckReadyToFire()) return true;
+            if (!cooldown && CheckReadyToFire()) return true;
 
-            if (IsCoolingDown) OfferSkip();
+            if (cooldown) OfferSkip();
             myButton.Live()?.VisualiseError();
             return false;
         }
@@ -65,7 +65,7 @@ public abstract partial class AbilityActivator : Component
     {
         startPitch = audioEffect.Live()?.Pitch ?? 1;
         demoMode = _demoMode;
-        Charges = startAmmo;
+        SetAmmo(startAmmo);
         playerController = GetInParents<PlayerController>();
         networkAgent = playerController.Live()?.Get<NetworkAgent>();
         localControl = networkAgent.Live()?.LocalControl ?? true;
@@ -76,7 +76,7 @@ public abstract partial class AbilityActivator : Component
     {
         myButton = _wsbh;
         UpdateButtonText();
-        if (IsEnergyDependent)
+        if (energyDependent)
             BeginCharging();
         else
             _wsbh.ResetCooldown();
@@ -113,7 +113,7 @@ public abstract partial class AbilityActivator : Component
 
     public void Fire()
     {
-        if (IsCoolingDown)
+        if (cooldown)
         {
             myButton.Live()?.VisualiseError();
         }
@@ -159,8 +159,8 @@ public abstract partial class AbilityActivator : Component
 
         var finder = playerController.Require<ComponentFinder>();
         marker.Transform.SetParent(finder.LookControlHorizontal, keepWorldPose: false);
-        abilityAimingEffect.InitializeAimingEffect(playerController, finder.CameraPosition()?.Parent,
-            minDistance, maxDistance, activationTime);
+        var pivot = finder.CameraPosition()?.Parent;
+        abilityAimingEffect.InitializeAimingEffect(playerController, pivot, minDistance, maxDistance, activationTime);
     }
 
     IEnumerator<Wait> PlaySound(SoundSource source)

@@ -1,13 +1,12 @@
 namespace Vexmarch.Game;
 
-/// <summary>
-/// The marker that shows where an aimed ability will land. It slides along the player's line of aim and follows the ground.
-/// </summary>
+/// <summary>Shows where an aimed ability will land. It slides along the player's line of aim and follows the ground.</summary>
 public sealed class AbilityAimingEffect : Component
 {
     const float ProbeInterval = 0.15f;
     const float ProbeDepth = 40;
     const float SettleSpeed = 15;
+    const int layerMaskWorld = Layers.WorldMask;
 
     /// <summary>The point above the ground from which the ground is sought.</summary>
     public Transform upperPosition = null!;
@@ -29,8 +28,8 @@ public sealed class AbilityAimingEffect : Component
 
     float UpperHeight => upperPosition.LocalPosition.Y;
 
-    public void InitializeAimingEffect(PlayerController _pc, Transform? _camTransform, float _minDistance,
-        float _maxDistance, float _maxLifeTime)
+    public void InitializeAimingEffect(
+        PlayerController _pc, Transform? _camTransform, float _minDistance, float _maxDistance, float _maxLifeTime)
     {
         (playerController, camTransform) = (_pc, _camTransform);
         (minDistance, maxDistance, maxLifeTime) = (_minDistance, _maxDistance, _maxLifeTime);
@@ -52,13 +51,13 @@ public sealed class AbilityAimingEffect : Component
 
     IEnumerator<Wait> Follow(PlayerController player)
     {
-        var (depth, sinceProbe) = (UpperHeight, 0f);
-        Place(minDistance, depth);
+        var (verticalDistance, sinceProbe) = (UpperHeight, 0f);
+        Place(minDistance, verticalDistance);
         if (navMeshAgent.Exists()) navMeshAgent.Enabled = true;
 
         for (var lifetime = 0f; lifetime < maxLifeTime; lifetime += Time.Delta)
         {
-            Place(Maths.Clamp(player.LookAtDistance, minDistance, maxDistance), depth);
+            Place(Maths.Clamp(player.LookAtDistance, minDistance, maxDistance), verticalDistance);
             if (navMeshAgent.Exists())
             {
                 navMeshAgent.Transform.LocalPosition *= Vector3.Up;
@@ -66,8 +65,8 @@ public sealed class AbilityAimingEffect : Component
             else
             {
                 if (sinceProbe > ProbeInterval) (targetVerticalDistance, sinceProbe) = (GroundDepth(), 0);
-                depth = Maths.Lerp(depth, targetVerticalDistance, Time.Delta * SettleSpeed);
-                hitPositionVertical.LocalPosition = Vector3.Down * depth;
+                verticalDistance = Maths.Lerp(verticalDistance, targetVerticalDistance, Time.Delta * SettleSpeed);
+                hitPositionVertical.LocalPosition = Vector3.Down * verticalDistance;
                 sinceProbe += Time.Delta;
             }
             (HitPositionAim, HitRotationAim) = (hitPositionVertical.Position, hitPositionVertical.Rotation);
@@ -76,12 +75,12 @@ public sealed class AbilityAimingEffect : Component
         SceneObject.Active = false;
     }
 
-    void Place(float distance, float depth)
+    void Place(float distance, float verticalDistance)
     {
         Transform.LocalPosition = new(camTransform.Live()?.LocalPosition.X ?? 0, 0, distance);
-        hitPositionVertical.LocalPosition = Vector3.Down * depth;
+        hitPositionVertical.LocalPosition = Vector3.Down * verticalDistance;
     }
 
     float GroundDepth() =>
-        Physics.CastRay(upperPosition.Position, -upperPosition.Up, out var hit, ProbeDepth, Layers.WorldMask) ? hit.Distance : UpperHeight;
+        Physics.CastRay(upperPosition.Position, -upperPosition.Up, out var hit, ProbeDepth, layerMaskWorld) ? hit.Distance : UpperHeight;
 }

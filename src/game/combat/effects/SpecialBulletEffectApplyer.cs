@@ -6,7 +6,7 @@ namespace Vexmarch.Game;
 /// </summary>
 public sealed class SpecialBulletEffectApplyer : Component
 {
-    const int FireTickCount = 3;
+    const int fireTickCount = 3;
     const float FlameSizeShare = 0.5f;
 
     public Template iceCubePrefab = null!;
@@ -68,7 +68,7 @@ public sealed class SpecialBulletEffectApplyer : Component
         }
         if (!networkAgent.LocalControl) return;
 
-        (fireTime, fireCooldown, firePower) = (0, 0, _effectPower / FireTickCount);
+        (fireTime, fireCooldown, firePower) = (0, 0, _effectPower / fireTickCount);
         if (!fireCorRunning) StartRoutine(FireCor(_effectTime, _playerId));
     }
 
@@ -138,7 +138,7 @@ public sealed class SpecialBulletEffectApplyer : Component
     IEnumerator<Wait> FireCor(float _fireDuration, int _playerId)
     {
         // The half interval to spare keeps the last tick inside the burn.
-        var interval = _fireDuration / (FireTickCount + 0.5f);
+        var interval = _fireDuration / (fireTickCount + 0.5f);
         fireCorRunning = true;
         while (fireTime < _fireDuration)
         {

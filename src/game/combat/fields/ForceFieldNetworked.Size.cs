@@ -15,6 +15,15 @@ public sealed partial class ForceFieldNetworked
     float regenCooldownTime;
     float regenTickTime;
 
+    IEnumerator<Wait> ForceFieldCor()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            UpdateSize();
+        }
+    }
+
     void UpdateSize()
     {
         if (!localControl)
@@ -52,14 +61,14 @@ public sealed partial class ForceFieldNetworked
         else if ((regenTickTime += Time.Delta) > regenTickMax)
         {
             regenTickTime = 0;
-            Hp = MathF.Min(Hp + MaxHp * regenRate, MaxHp);
+            hp = MathF.Min(hp + maxHp * regenRate, maxHp);
         }
     }
 
     void EaseTowardsHitPoints()
     {
-        var target = disableSize + (1 - disableSize) * Hp / MaxHp;
-        forceFieldScale = Maths.Lerp(forceFieldScale, target, EaseRate * Time.Delta);
+        var targetForceFieldScale = disableSize + (1 - disableSize) * hp / maxHp;
+        forceFieldScale = Maths.Lerp(forceFieldScale, targetForceFieldScale, EaseRate * Time.Delta);
         if (forceFieldScale > NearlyFull) forceFieldScale = 1;
         NetworkAgent.ForceFieldScale = forceFieldScale;
     }

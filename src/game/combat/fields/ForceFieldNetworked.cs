@@ -31,14 +31,15 @@ public sealed partial class ForceFieldNetworked : ForceField
     Collider col = null!;
     Material matStatic = null!;
     Material matDybamic = null!;
+    Routine? dynamicMatCor;
     bool localControl;
     bool forceFieldEnabled;
     bool invisible;
     float flashTime;
 
-    public float MaxHp { get; private set; }
+    public float maxHp { get; private set; }
 
-    public float Hp { get; private set; }
+    public float hp { get; private set; }
 
     public NetworkAgent NetworkAgent
     {
@@ -65,20 +66,21 @@ public sealed partial class ForceFieldNetworked : ForceField
         if (localControl)
         {
             regenCooldownTime = 0;
-            Hp -= damage;
+            hp -= damage;
         }
         flashTime = maxFlashTime;
+        if (maxFlashTime > 0 && dynamicMatCor is not { IsRunning: true }) dynamicMatCor = StartRoutine(DynamicMaterialCor());
         return true;
     }
 
-    public override void RechargeForceField() => (forceFieldScale, Hp, lifetime) = (1, MaxHp, maxLifeTime);
+    public override void RechargeForceField() => (forceFieldScale, hp, lifetime) = (1, maxHp, maxLifeTime);
 
     /// <summary>Scales the hit points from their authored value, keeping the share that is left.</summary>
     public void SetMaxHp(float _coeff)
     {
-        var left = Hp / MaxHp;
-        MaxHp = startHp * _coeff;
-        Hp = left * MaxHp;
+        var left = hp / maxHp;
+        maxHp = startHp * _coeff;
+        hp = left * maxHp;
     }
 
     public void SetInvisible(bool invisible)
@@ -91,7 +93,7 @@ public sealed partial class ForceFieldNetworked : ForceField
     {
         col.Enabled = forceFieldEnabled = activate;
         rend.Enabled = activate && !invisible;
-        if (!activate) (Hp, forceFieldScale) = (0, disableSize * CollapsedShare);
+        if (!activate) (hp, forceFieldScale) = (0, disableSize * CollapsedShare);
     }
 
     protected override void OnCreate()
@@ -101,7 +103,7 @@ public sealed partial class ForceFieldNetworked : ForceField
         matStatic = rend.Material;
         matDybamic = matStatic.Copy();
         startForceFieldScale = targetSize.IsNearZero ? Transform.LocalScale : targetSize;
-        MaxHp = startHp;
+        maxHp = startHp;
         RechargeForceField();
     }
 
@@ -111,10 +113,12 @@ public sealed partial class ForceFieldNetworked : ForceField
         RechargeForceField();
     }
 
-    protected override void OnFrame()
+    protected override void OnEnable() => StartRoutine(ForceFieldCor());
+
+    protected override void OnDisable()
     {
-        UpdateSize();
-        if (flashTime > 0) Flash();
+        StopAllRoutines();
+        rend.Material = matStatic;
     }
 
     NetworkAgent FindAgent()
@@ -124,10 +128,15 @@ public sealed partial class ForceFieldNetworked : ForceField
         return networkAgent;
     }
 
-    void Flash()
+    IEnumerator<Wait> DynamicMaterialCor()
     {
-        flashTime -= Time.Delta;
-        matDybamic.Ramp = matStatic.Ramp + FlashRamp * flashTime / maxFlashTime;
-        rend.Material = flashTime > 0 ? matDybamic : matStatic;
+        rend.Material = matDybamic;
+        while (flashTime > 0)
+        {
+            flashTime -= Time.Delta;
+            matDybamic.Ramp = matStatic.Ramp + FlashRamp * flashTime / maxFlashTime;
+            yield return Wait.Frame;
+        }
+        rend.Material = matStatic;
     }
 }

@@ -26,7 +26,7 @@ public partial class Bullet
         {
             hittedActorIds.Add(victim);
             var from = here.Approximately(_explosionPos) ? _explosionPos - Transform.Forward : here;
-            SetDamage(_directHitCol, from, _explosionPos, 1, HitOptions.EndsFlight);
+            SetDamage(_directHitCol, from, _explosionPos, 1, destroyAfterHit: true);
         }
 
         var centre = _explosionPos.IsNearZero ? here : _explosionPos;
@@ -49,7 +49,7 @@ public partial class Bullet
         foreach (var actor in EnemiesNear(centre))
         {
             // The ray misses an actor that stands on the centre, since it starts inside the hit box.
-            if (CastAt(actor, centre, HitMasks.Hittable, out var hit))
+            if (CastAt(actor, centre, layerMaskHittable, out var hit))
                 Blast(hit.Collider, centre, hit.Point, _decreaseDamageWithDistance);
             else if (Vector3.Distance(actor.scTransform.Position, centre) < explosionRadius / 3 && HitBoxOf(actor) is { } hitBox)
                 Blast(hitBox, centre, actor.scTransform.Position, _decreaseDamageWithDistance);
@@ -105,6 +105,6 @@ public partial class Bullet
     {
         if (ActorIdOf(col) is not { } actorId || !TryRecordActor(actorId)) return;
 
-        SetDamage(col, centre, point, fallsOff ? BlastFallOff(Vector3.Distance(point, centre), BlastCore) : 1, HitOptions.EndsFlight);
+        SetDamage(col, centre, point, fallsOff ? BlastFallOff(Vector3.Distance(point, centre), BlastCore) : 1, destroyAfterHit: true);
     }
 }

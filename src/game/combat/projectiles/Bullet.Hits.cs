@@ -2,6 +2,19 @@ namespace Vexmarch.Game;
 
 public partial class Bullet
 {
+    /// <summary>What the local team's projectiles meet.</summary>
+    protected const int layerMaskAlly = Layers.ShotMask | 1 << Layers.EnemyShield;
+
+    /// <summary>What everyone else's projectiles meet.</summary>
+    protected const int layerMaskEnemy = Layers.ShotMask | 1 << Layers.AllyShield;
+
+    /// <summary>What fire reaches: no wall stops it, but the local team's shields do.</summary>
+    protected const int layerMaskHittable = Layers.HitBoxMask | 1 << Layers.AllyShield;
+    protected const int layerMaskUnhittable = Layers.WorldMask;
+
+    const int layerMaskStone = 1 << Layers.Stone;
+    const int layerMaskAlien = 1 << Layers.Flesh;
+
     public Template? hitEffectPrefab;
     public Template? hitEffectPrefabWall;
     public Template? hitEffectPrefabFlesh;
@@ -9,40 +22,42 @@ public partial class Bullet
     /// <summary>The actors that this blast, blow or flight has dealt with.</summary>
     protected readonly List<int> hittedActorIds = [];
 
-    /// <summary>Deals one hit to a hit box, a shield or a wall. False when it does not count and the projectile flies on.</summary>
-    /// <param name="otherCol">What was hit.</param>
-    /// <param name="_initialPos">Where the push comes from.</param>
-    /// <param name="hitPos">Where the hit lands.</param>
-    /// <param name="damageCoefficient">The share of the damage and of the push that is dealt.</param>
-    /// <param name="options">What else goes with the hit.</param>
-    public bool SetDamage(Collider otherCol, Vector3 _initialPos, Vector3 hitPos, float damageCoefficient, HitOptions options = default)
+    /// <summary>
+    /// Deals a share of the damage, and of the push from the first position, to a hit box, a shield or a wall.
+    /// False when the hit does not count and the projectile flies on.
+    /// </summary>
+    public bool SetDamage(
+        Collider otherCol,
+        Vector3 _initialPos,
+        Vector3 hitPos,
+        float damageCoefficient,
+        bool oneHitPerCharacter = false,
+        bool spawnHitEffect = false,
+        bool destroyAfterHit = false,
+        bool passThroughFriend = false)
     {
         var dealt = damageCorrected * damageCoefficient;
         if (otherCol.TryGet<DamageReciever>(out var hitBox))
         {
-            if (options.HasFlag(HitOptions.OncePerActor) && !TryRecordActor(hitBox.ActorId)) return false;
+            if (oneHitPerCharacter && !TryRecordActor(hitBox.ActorId)) return false;
 
-            var push = (hitPos - _initialPos).Normalized * (stopForce * damageCoefficient);
-            var taken = hitBox.RecieveDamage(
-                damageType, dealt, ignoreDamageRecieverCoeff, hitPos, push, effectPowerCoeff, effectTime, teamId, playerId);
-            if (!taken && options.HasFlag(HitOptions.PassThroughFriend)) return false;
+            var stopForceVector = (hitPos - _initialPos).Normalized * (stopForce * damageCoefficient);
+            var isHittable = hitBox.RecieveDamage(
+                damageType, dealt, ignoreDamageRecieverCoeff, hitPos, stopForceVector, effectPowerCoeff, effectTime, teamId, playerId);
+            if (!isHittable && passThroughFriend) return false;
         }
         else if (otherCol.TryGet<ForceField>(out var shield) && !shield.RecieveDamage(dealt, hitPos, teamId, playerId))
         {
             return false;
         }
 
-        if (options.HasFlag(HitOptions.ShowEffect)) SpawnHitEffect(otherCol, hitPos);
-        if (options.HasFlag(HitOptions.EndsFlight)) DisableBullet();
+        if (spawnHitEffect) SpawnHitEffect(otherCol, hitPos);
+        if (destroyAfterHit) DisableBullet();
         return true;
     }
 
-    public Template? GetHitEffect(Collider col) => col.SceneObject.Layer switch
-    {
-        Layers.Stone => hitEffectPrefabWall ?? hitEffectPrefab,
-        Layers.Flesh => hitEffectPrefabFlesh ?? hitEffectPrefab,
-        _ => hitEffectPrefab,
-    };
+    public Template? GetHitEffect(Collider col) =>
+        (IsOn(layerMaskStone, col) ? hitEffectPrefabWall : IsOn(layerMaskAlien, col) ? hitEffectPrefabFlesh : null) ?? hitEffectPrefab;
 
     /// <summary>Without a surface normal, the effect faces away from the middle of what was hit.</summary>
     public void SpawnHitEffect(Collider col, Vector3 _pos) => SpawnHitEffect(col, _pos, (_pos - col.Transform.Position).Flat);
@@ -51,6 +66,8 @@ public partial class Bullet
     {
         if (GetHitEffect(col) is { } effect && GameCamera.PointIsVisible(_pos)) Pool.Spawn(effect, _pos, Quaternion.Look(_norm));
     }
+
+    protected static bool IsOn(int mask, Collider col) => (mask & 1 << col.SceneObject.Layer) != 0;
 
     /// <summary>The actor behind a hit box or a shield; none for a wall.</summary>
     protected static int? ActorIdOf(Collider col) => col.Get<DamageReciever>()?.ActorId ?? col.Get<ForceField>()?.ActorId;

@@ -94,7 +94,7 @@ public partial class Bullet : Component
         (playerId, teamId, targetId) = (_playerId, _teamId, _targetId);
         SetRange(_damageReducePattern, _distance);
         initialPos = Transform.Position;
-        layerMask = IsHostile ? HitMasks.Enemy : HitMasks.Ally;
+        layerMask = IsHostile ? layerMaskEnemy : layerMaskAlly;
 
         if (_damage != 0) damage = _damage;
         var extraPlayers = teamId == Ids.World ? Math.Max(NetworkScoreManager.PlayersCount - 1, 0) : 0;

@@ -119,10 +119,10 @@ public abstract partial class Shooter
             else
             {
                 PullTrigger();
-                var halfDone = false;
+                var halfCdDone = false;
                 for (cooldownTimePassed = 0; cooldownTimePassed < 2 * halfCoolDown;)
                 {
-                    if (!halfDone && (halfDone = cooldownTimePassed >= halfCoolDown)) PassHalfCooldown();
+                    if (!halfCdDone && (halfCdDone = cooldownTimePassed >= halfCoolDown)) PassHalfCooldown();
                     cooldownTimePassed += Time.Delta;
                     yield return Wait.Frame;
                 }

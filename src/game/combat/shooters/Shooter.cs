@@ -1,6 +1,6 @@
 namespace Vexmarch.Game;
 
-/// <summary>One gun: its statistics, its parts and the loop that turns a held trigger into shots. The kinds say what a shot does.</summary>
+/// <summary>One gun: its statistics, its parts and the loop that turns a held trigger into shots. Its kind says what they do.</summary>
 public abstract partial class Shooter : Component
 {
     public const int InfiniteAmmo = 999;
@@ -43,7 +43,7 @@ public abstract partial class Shooter : Component
     public float reloadTime = 1;
 
     /// <summary>
-    /// The left hand's grip for each of the five classes. The first is found by name, and stands in for any that is not set.
+    /// The left hand's grip for each class. The first is found by name, and stands in for any that is not set.
     /// </summary>
     public Transform? leftHandPos1, leftHandPos2, leftHandPos3, leftHandPos4, leftHandPos5;
     public WeaponType weaponType = WeaponType.Rifle;
@@ -58,6 +58,9 @@ public abstract partial class Shooter : Component
     /// <summary>Set, the rotation is not sent, and the other clients use their own barrel's.</summary>
     public bool rpcSendRotation;
     public Texture? weaponSprite;
+
+    /// <summary>A plainer mesh that casts the gun's shadow, on an actor that has a renderer for one.</summary>
+    public Mesh? shadowMesh;
 
     protected NetworkAgent? networkAgent;
     protected Transform barrelEndTransform = null!;
@@ -132,7 +135,8 @@ public abstract partial class Shooter : Component
     protected override void OnDisable()
     {
         StopAllRoutines();
-        shootingFact = shootingCorRunning = shooting = reloading = constantAnimationRunning = false;
+        shootingFact = shootingCorRunning = shooting = reloading = false;
+        DeactivateWeapon();
     }
 
     protected virtual void CreatePool()
@@ -144,7 +148,15 @@ public abstract partial class Shooter : Component
         StopAllRoutines();
         networkAgent = Transform.Root.Get<NetworkAgent>();
         CheckLocalControl();
+        WeaponManager.Live()?.SetShadowMesh(shadowMesh);
         shooting = false;
+    }
+
+    /// <summary>A gun that is put away in mid-burst has to start its loops afresh when it is next drawn.</summary>
+    protected virtual void DeactivateWeapon()
+    {
+        ResetConstantAnimations();
+        CheckStopShootEffect();
     }
 
     protected virtual void FindComponents()

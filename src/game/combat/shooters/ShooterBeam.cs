@@ -36,9 +36,9 @@ public sealed class ShooterBeam : Shooter
     }
 
     /// <summary>A beam that was cut off by a weapon change must not flare up again when the gun is next drawn.</summary>
-    protected override void OnDisable()
+    protected override void DeactivateWeapon()
     {
-        base.OnDisable();
+        base.DeactivateWeapon();
         if (bulletStatic.Exists()) bulletStatic.Active = false;
     }
 }

@@ -16,8 +16,8 @@ public sealed class ShooterMortarSimple : ShooterBullet
         var isReplay = !rpcBulletPos.IsNearZero;
         if (!MayShoot || bulletPrefab is null || !(isReplay || ai.Exists())) return;
 
-        var aim = isReplay ? rpcBulletPos : AimAt(ai!.TargetPositionCorrected);
-        var velocity = TrajectoryCalculator.HitTargetAtTime(barrelEndTransform.Position, aim, Physics.Gravity, timeToTarget);
+        var hitPositionAim = isReplay ? rpcBulletPos : AimAt(ai!.TargetPositionCorrected);
+        var velocity = TrajectoryCalculator.HitTargetAtTime(barrelEndTransform.Position, hitPositionAim, Physics.Gravity, timeToTarget);
         var shell = Pool.Spawn(bulletPrefab, barrelEndTransform.Position, Quaternion.Look(velocity));
         Arm(shell.Get<Bullet>(), 0, distance, targetId);
         shell.Require<RigidBody>().Velocity = velocity;
@@ -25,7 +25,7 @@ public sealed class ShooterMortarSimple : ShooterBullet
         FinishShot(recoilValues);
 
         // The receivers need only the point, but it travels only beside a rotation that is not the identity.
-        if (shootByRPC) SendShot(Quaternion.Look(Vector3.Up), aim, targetId);
+        if (shootByRPC) SendShot(Quaternion.Look(Vector3.Up), hitPositionAim, targetId);
     }
 
     protected override void ActivateWeapon()

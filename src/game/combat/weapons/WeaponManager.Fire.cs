@@ -55,7 +55,7 @@ public sealed partial class WeaponManager
         if (activeWeaponSlot.Live() is not { } slot) return false;
         if (slot.CanShoot()) return CanShootByNetwork = true;
 
-        if (!slot.IsReloading) CanShootByNetwork = shootingFact = false;
+        if (!slot.reloadCorRunning) CanShootByNetwork = shootingFact = false;
         return false;
     }
 

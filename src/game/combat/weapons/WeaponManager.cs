@@ -41,6 +41,7 @@ public sealed partial class WeaponManager : Component
     PlayerAnimationControl? playerAnimationControl;
     SceneObject? weapons;
     SceneObject? meleeWeaponModel;
+    MeshRenderer? shadowMeshFilter;
     int actorId;
     bool localControl;
     bool localControlPlayer;
@@ -118,7 +119,13 @@ public sealed partial class WeaponManager : Component
     public void EnableRangedWeapons(bool _enable)
     {
         if (weapons.Exists()) weapons.Active = _enable;
+        if (shadowMeshFilter.Exists()) shadowMeshFilter.SceneObject.Active = _enable;
         if (meleeWeaponModel.Exists()) meleeWeaponModel.Active = !_enable;
+    }
+
+    public void SetShadowMesh(Mesh? _shadowMesh)
+    {
+        if (shadowMeshFilter.Exists() && _shadowMesh is not null) shadowMeshFilter.Mesh = _shadowMesh;
     }
 
     public void EnableWeaponRenderer(bool _enable) => activeWeaponSlot.Live()?.EnableRenderer(_enable);
@@ -142,8 +149,10 @@ public sealed partial class WeaponManager : Component
 
         var finder = Get<ComponentFinder>();
         playerAnimationControl = finder.Live()?._PlayerAnimationControl();
+        shadowMeshFilter = finder.Live()?.weaponShadowMeshFilter;
         GunSocket = finder.Live()?.GunSocket();
         if (GunSocket.Exists()) weapons = weaponsPrefab?.Instantiate(GunSocket.Position, GunSocket.Rotation, GunSocket);
+        if (Get<CharacterStats>() is { Enabled: false }) weapons.Live()?.Get<DisableLaserSights>()?.DisableLS();
         CollectShooters();
     }
 

@@ -21,15 +21,15 @@ public sealed partial class WeaponSlot
 
     float startAmmo;
 
-    public bool IsReloading { get; private set; }
+    public bool reloadCorRunning { get; private set; }
 
     bool IsInfinite => ammoTotal == Shooter.InfiniteAmmo;
 
     bool HasClip => clipSize > 0;
 
-    bool NeedsReload => ammoTotal > 0 && HasClip && ammoInClip <= 0 && !IsReloading;
+    bool NeedsReload => ammoTotal > 0 && HasClip && ammoInClip <= 0 && !reloadCorRunning;
 
-    float MaxAmmo => startAmmo * 2;
+    float maxAmmo => startAmmo * 2;
 
     string StoredKey => $"AmmoTemp{weaponType}";
 
@@ -43,7 +43,7 @@ public sealed partial class WeaponSlot
         if (changeCount < 0) heatPercent += shootHeat;
         if (IsInfinite && !HasClip) return false;
 
-        var taken = changeCount > 0 && TakePickup(changeCount);
+        var bonusAmmoTaken = changeCount > 0 && TakePickup(changeCount);
         if (changeCount < 0) Spend(-changeCount);
         if (enable && weaponType == WeaponManager.WeaponType.Primary) BulletManager.Instance.Live()?.Show();
 
@@ -51,7 +51,7 @@ public sealed partial class WeaponSlot
             Panel.Live()?.SetText((int)ammoInInventory, (int)ammoInClip);
         else
             Panel.Live()?.SetText((int)ammoTotal);
-        return taken;
+        return bonusAmmoTaken;
     }
 
     public void RecieveAmmo() => ChangeAmmo(HasClip ? clipSize : (int)(startAmmo * PackShare), false);
@@ -67,13 +67,13 @@ public sealed partial class WeaponSlot
         weaponUiManager.Live()?.SetText(RefillInventory, RefillClip);
     }
 
-    public bool CheckReadyToReload() => ammoTotal > 0 && !IsReloading && ammoInClip < clipSize;
+    public bool CheckReadyToReload() => ammoTotal > 0 && !reloadCorRunning && ammoInClip < clipSize;
 
     public void StartReloadWeaponSlot()
     {
         foreach (var shooter in shooters)
             shooter.ReloadWeapon();
-        IsReloading = true;
+        reloadCorRunning = true;
     }
 
     public void EndReloadingWeaponSlot()
@@ -81,12 +81,12 @@ public sealed partial class WeaponSlot
         if (!IsInfinite) ammoInInventory = MathF.Max(ammoTotal - clipSize, 0);
         ammoInClip = MathF.Min(clipSize, ammoTotal);
         ChangeAmmo(0, false);
-        IsReloading = false;
+        reloadCorRunning = false;
     }
 
     public void CancelReloading()
     {
-        IsReloading = false;
+        reloadCorRunning = false;
         foreach (var shooter in shooters)
             shooter.CancelReload();
     }
@@ -107,9 +107,9 @@ public sealed partial class WeaponSlot
 
     bool TakePickup(float bullets)
     {
-        if (IsInfinite || ammoTotal >= MaxAmmo) return false;
+        if (IsInfinite || ammoTotal >= maxAmmo) return false;
 
-        ammoTotal = MathF.Min(ammoTotal + bullets, MaxAmmo);
+        ammoTotal = MathF.Min(ammoTotal + bullets, maxAmmo);
         ammoInInventory = ammoTotal - ammoInClip;
         ScreenFlash.VisualiseFlash(ScreenFlash.ScreenFlashType.BonusBlue);
         if (slotEnabled) recieveAmmoAudio.Live()?.Play();

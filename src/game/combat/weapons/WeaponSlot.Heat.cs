@@ -3,10 +3,10 @@ namespace Vexmarch.Game;
 // Heat is counted in bars: 1 is a full one.
 public sealed partial class WeaponSlot
 {
-    const float CoolDownSpeed = 0.31f;
+    const float coolDownSpeed = 0.31f;
     const float LockingHeat = 1.1f;
     const float HeatAfterLock = 1.05f;
-    const float OverHeatMaxTime = 2;
+    const float overHeatMaxTime = 2;
     const float GaugeSpeed = 5;
 
     public float heatPercent;
@@ -14,26 +14,26 @@ public sealed partial class WeaponSlot
     float heatPercentSmooth;
     float shootHeat;
 
-    public bool IsOverheated { get; private set; }
+    public bool overHeat { get; private set; }
 
     protected override void OnFrame()
     {
         if (heatPercent <= 0 && heatPercentSmooth <= 0) return;
 
-        if (!IsOverheated) heatPercent -= Time.Delta * CoolDownSpeed;
+        if (!overHeat) heatPercent -= Time.Delta * coolDownSpeed;
         heatPercentSmooth = Maths.Lerp(heatPercentSmooth, heatPercent, Time.Delta * GaugeSpeed);
         Panel.Live()?.SetHeat(heatPercentSmooth);
-        if (heatPercent > LockingHeat && !IsOverheated) StartRoutine(Overheat());
+        if (heatPercent > LockingHeat && !overHeat) StartRoutine(Overheat());
     }
 
     protected override void OnDisable() => StopAllRoutines();
 
     IEnumerator<Wait> Overheat()
     {
-        IsOverheated = true;
+        overHeat = true;
         weaponManager.overheatAudio.Live()?.Play();
-        yield return Wait.Seconds(OverHeatMaxTime);
+        yield return Wait.Seconds(overHeatMaxTime);
         heatPercent = HeatAfterLock;
-        IsOverheated = false;
+        overHeat = false;
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class WeaponSlot : Component
             panel.SetSprite(weaponSprite);
             panel.VisualiseReload(0);
         }
-        if (!enable) IsReloading = false;
+        if (!enable) reloadCorRunning = false;
         ChangeAmmo(0, enable);
     }
 
@@ -79,11 +79,11 @@ public sealed partial class WeaponSlot : Component
         if (ammoTotal == 0 && weaponType != WeaponManager.WeaponType.Secondary)
             weaponManager.StartWeaponChange(WeaponManager.WeaponType.Secondary, false);
 
-        var refused = IsOverheated || ammoTotal <= 0 || (IsReloading && ammoInClip == 0);
+        var refused = overHeat || ammoTotal <= 0 || (reloadCorRunning && ammoInClip == 0);
         if (!refused) return true;
 
         weaponUiManager.Live()?.VisualiseError();
-        if (!IsOverheated && weaponManager.dryFireAudio.Live() is { IsPlaying: false } click) click.Play();
+        if (!overHeat && weaponManager.dryFireAudio.Live() is { IsPlaying: false } click) click.Play();
         return false;
     }
 

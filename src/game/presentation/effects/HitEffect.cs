@@ -19,17 +19,23 @@ public class HitEffect : Component
     SoundSource? audioEffect;
     Vector3 authoredScale;
     float lifetime;
-    bool begun;
+    State stateId;
     bool positionChanged;
 
     /// <summary>An explosion's position and strength.</summary>
     public static event Action<Vector3, float>? OnExplosionCameraShake;
 
+    enum State
+    {
+        Delay,
+        Life,
+    }
+
     /// <summary>Seconds since the effect went off.</summary>
     protected float Lifetime => lifetime;
 
     /// <summary>Starts a running effect's life over.</summary>
-    public virtual void Recharge() => (lifetime, begun, positionChanged) = (0, false, false);
+    public virtual void Recharge() => (lifetime, stateId, positionChanged) = (0, State.Delay, false);
 
     public virtual void FindComponents()
     {
@@ -39,10 +45,9 @@ public class HitEffect : Component
 
     public virtual void ManagedUpdate()
     {
-        if (!begun)
+        if (stateId == State.Delay)
         {
-            begun = TryBegin();
-            lifetime = begun ? 0 : lifetime + Time.Delta;
+            (lifetime, stateId) = TryBegin() ? (0, State.Life) : (lifetime + Time.Delta, State.Delay);
         }
         else if (lifetime >= maxLifeTime)
         {
@@ -65,7 +70,7 @@ public class HitEffect : Component
         // Riding on a scaled actor leaves its mark on the local scale.
         var distance = Camera.Main.Exists() ? Vector3.Distance(Camera.Main.Transform.Position, Transform.Position) : 0;
         Transform.LocalScale = authoredScale * MathF.Sqrt(MathF.Max(1, distance / fullSizeDistance));
-        (lifetime, begun, positionChanged) = (0, false, false);
+        (lifetime, stateId, positionChanged) = (0, State.Delay, false);
         UpdateManager.Register(this);
     }
 

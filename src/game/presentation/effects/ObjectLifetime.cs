@@ -24,11 +24,17 @@ public sealed class ObjectLifetime : Component
     float operateTime;
     float maxBeamPower;
     float lifetime;
-    bool operating;
+    State stateId;
+
+    enum State
+    {
+        Delay,
+        Operate,
+    }
 
     public void ManagedUpdate()
     {
-        if (operating)
+        if (stateId == State.Operate)
         {
             Operate();
         }
@@ -39,7 +45,7 @@ public sealed class ObjectLifetime : Component
         else
         {
             ps.Live()?.Active = true;
-            (lifetime, operating) = (0, true);
+            (lifetime, stateId) = (0, State.Operate);
         }
     }
 
@@ -57,7 +63,7 @@ public sealed class ObjectLifetime : Component
         Transform.LocalScale = authoredScale;
         ps.Live()?.Active = false;
         EffectSound.Play(Get<SoundSource>(), randomSoundPitch);
-        (lifetime, operating) = (0, false);
+        (lifetime, stateId) = (0, State.Delay);
         UpdateManager.Register(this);
     }
 

@@ -3,7 +3,7 @@ namespace Vexmarch.Game;
 /// <summary>Tints the whole screen for a moment when the player is hurt, healed or given something.</summary>
 public sealed class ScreenFlash : Component
 {
-    const float FlasMaxShowTime = 2;
+    const float flasMaxShowTime = 2;
 
     static readonly Colour flashColorDamage = new(1, 0, 0, 0.2f);
     static readonly Colour flashColorBonus = new(0, 1, 0, 0.2f);
@@ -58,9 +58,9 @@ public sealed class ScreenFlash : Component
     IEnumerator<Wait> FlashVisCor()
     {
         visCorRunning = flashImage.Enabled = true;
-        while (flasShowTime < FlasMaxShowTime)
+        while (flasShowTime < flasMaxShowTime)
         {
-            flashImage.Colour = Colour.Lerp(flashColor, Colour.Clear, flasShowTime / FlasMaxShowTime);
+            flashImage.Colour = Colour.Lerp(flashColor, Colour.Clear, flasShowTime / flasMaxShowTime);
             flasShowTime += Time.Delta;
             yield return Wait.Frame;
         }

@@ -9,10 +9,10 @@ public sealed class ShellLifetime : Component
     public float force = 0.2f;
 
     RigidBody body = null!;
-    Phase phase;
+    State stateId;
     float lifetime;
 
-    enum Phase
+    enum State
     {
         Wait,
         Kick,
@@ -21,16 +21,16 @@ public sealed class ShellLifetime : Component
 
     public void ManagedUpdate()
     {
-        switch (phase)
+        switch (stateId)
         {
-            case Phase.Wait:
-                phase = Phase.Kick;
+            case State.Wait:
+                stateId = State.Kick;
                 break;
-            case Phase.Kick:
+            case State.Kick:
                 body.AddImpulse(Transform.Right * force * Rng.Range(1 - ForceVariation, 1 + ForceVariation));
-                (lifetime, phase) = (0, Phase.Fly);
+                (lifetime, stateId) = (0, State.Fly);
                 break;
-            case Phase.Fly when lifetime < maxLifeTime:
+            case State.Fly when lifetime < maxLifeTime:
                 lifetime += Time.Delta;
                 break;
             default:
@@ -44,7 +44,7 @@ public sealed class ShellLifetime : Component
     protected override void OnEnable()
     {
         body.Velocity = body.AngularVelocity = Vector3.Zero;
-        phase = Phase.Wait;
+        stateId = State.Wait;
         UpdateManager.Register(this);
     }
 

@@ -46,13 +46,13 @@ public sealed class AbilityTests : BattlefieldTest
 
         Grenade.Fire();
         Grenade.Fire();
-        Assert.Equal(1, Grenade.Charges);
+        Assert.Equal(1, Grenade.ammo);
         Assert.Equal(Grenade.regularCooldownTime, SecondsUntilReady(Grenade), 0.05f);
 
         Grenade.Fire();
-        Assert.Equal(0, Grenade.Charges);
+        Assert.Equal(0, Grenade.ammo);
         Assert.Equal(Grenade.regenCooldownTime, SecondsUntilReady(Grenade), 0.05f);
-        Assert.Equal(1, Grenade.Charges);
+        Assert.Equal(1, Grenade.ammo);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class AbilityTests : BattlefieldTest
         for (var i = 0; i < 5; i++)
             Abilities.RecieveSpecialBonusAmmo(ActionType.GrenadeThrow, withEffect: true);
 
-        Assert.Equal((Grenade.maxAmmo, false), (Grenade.Charges, Grenade.IsCoolingDown));
+        Assert.Equal((Grenade.maxAmmo, false), (Grenade.ammo, Grenade.cooldown));
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class AbilityTests : BattlefieldTest
         Ultimate.AddEnergy(Ultimate.energyPrice);
         Host.Run(1);
 
-        Assert.True(Ultimate.IsCoolingDown);
+        Assert.True(Ultimate.cooldown);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class AbilityTests : BattlefieldTest
         {
             Assert.False(Ultimate.ReadyToFire);
             Host.Run(0.5f);
-            var ready = !Ultimate.IsCoolingDown;
+            var ready = !Ultimate.cooldown;
             Ultimate.Fire();
             return ready;
         });
@@ -110,14 +110,14 @@ public sealed class AbilityTests : BattlefieldTest
         Spawn();
         Abilities.LoadData();
 
-        Assert.Equal((1, true), (Grenade.Charges, Grenade.IsCoolingDown));
-        Assert.Equal((1, false), (Slot(ActionType.Drone).Charges, Slot(ActionType.Drone).IsCoolingDown));
+        Assert.Equal((1, true), (Grenade.ammo, Grenade.cooldown));
+        Assert.Equal((1, false), (Slot(ActionType.Drone).ammo, Slot(ActionType.Drone).cooldown));
         Assert.Equal(Ultimate.regularCooldownTime - 10, SecondsUntilReady(Ultimate), 0.3f);
 
         Abilities.SaveData();
         Spawn();
         Abilities.LoadData();
-        Assert.False(Ultimate.IsCoolingDown);
+        Assert.False(Ultimate.cooldown);
     }
 
     [Fact]
@@ -143,7 +143,7 @@ public sealed class AbilityTests : BattlefieldTest
     {
         var stats = Spawn();
         Use(ActionType.Healing);
-        Assert.Equal(Slot(ActionType.Healing).startAmmo, Slot(ActionType.Healing).Charges);
+        Assert.Equal(Slot(ActionType.Healing).startAmmo, Slot(ActionType.Healing).ammo);
 
         stats.currentHealth = 100;
         Use(ActionType.Healing);
@@ -218,7 +218,7 @@ public sealed class AbilityTests : BattlefieldTest
     float SecondsUntilReady(AbilityActivator slot)
     {
         var start = Time.Now;
-        Assert.True(Host.RunUntil(() => !slot.IsCoolingDown, 200));
+        Assert.True(Host.RunUntil(() => !slot.cooldown, 200));
         return Time.Now - start;
     }
 }

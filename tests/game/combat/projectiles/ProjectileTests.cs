@@ -65,6 +65,27 @@ public sealed class ProjectileTests : BattlefieldTest
         Assert.InRange(Lost(near), 600, 850);
     }
 
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 2)]
+    public void ABeamHitsAtItsIntervalOnceWarmAndStartsOverWithEachShot(bool laser, int hits)
+    {
+        var victim = Stand(0, 5);
+        var beam = new Template("Beam", root =>
+        {
+            root.Add(new LineRenderer()).Resize(2);
+            root.Add<Beam>(laser ? new BeamLaser { shootDistance = 9 } : new BeamFlameThrower { shootDistance = 9 });
+        });
+        Pool.Create(beam);
+        for (var shot = 1; shot <= 2; shot++)
+        {
+            var fired = Fire(beam, damage: 10);
+            Host.Run(1.5f);
+            Assert.Equal((10 * hits * shot, false), (Lost(victim), fired.SceneObject.Active));
+            Pool.Recycle(fired.SceneObject);
+        }
+    }
+
     [Fact]
     public void AFastShellCannotSkipAThinWall()
     {
@@ -160,7 +181,7 @@ public sealed class ProjectileTests : BattlefieldTest
         Fire(Projectiles.Plasma[default], team: Theirs, yaw: 14);
         Fire(Projectiles.Tracer[default], damage: 150);
         Host.Run(1);
-        Assert.Equal((100, 0, 150), (Lost(behind), Lost(owner), shield.Hp));
+        Assert.Equal((100, 0, 150), (Lost(behind), Lost(owner), shield.hp));
         Assert.Equal(0.9f, owner.Require<NetworkAgent>().ForceFieldScale, tolerance: 0.001f);
 
         Fire(Projectiles.Tracer[default], damage: 400);
@@ -170,6 +191,6 @@ public sealed class ProjectileTests : BattlefieldTest
         Assert.Equal(100, Lost(owner));
 
         Host.Run(22);
-        Assert.Equal((300, true), (shield.Hp, shield.Require<Collider>().Enabled));
+        Assert.Equal((300, true), (shield.hp, shield.Require<Collider>().Enabled));
     }
 }

@@ -24,7 +24,7 @@ public sealed class BulletBlades : Bullet, ITriggerListener
     public void ProcessCollision(Collider other)
     {
         if (other.Get<Bullet>()?.PlayerId == playerId) return;
-        if (!SetDamage(other, Transform.Position, other.Transform.Position, 1, HitOptions.OncePerActor)) return;
+        if (!SetDamage(other, Transform.Position, other.Transform.Position, 1, oneHitPerCharacter: true)) return;
 
         cooldown = true;
         damageDone += damage;
@@ -50,9 +50,10 @@ public sealed class BulletBlades : Bullet, ITriggerListener
     {
         yield return Wait.Frame;
         start = true;
-        for (var size = 0f; size < 1;)
+        for (var lifeTime = 0f; lifeTime < prewarmTime;)
         {
-            Transform.LocalScale = new Vector3(size = Maths.Clamp01(size + Time.Delta / prewarmTime));
+            lifeTime += Time.Delta;
+            Transform.LocalScale = new Vector3(Maths.Clamp01(lifeTime / prewarmTime));
             yield return Wait.Frame;
         }
 
@@ -70,9 +71,10 @@ public sealed class BulletBlades : Bullet, ITriggerListener
             yield return Wait.Frame;
         }
 
-        for (var size = 1f; size > 0;)
+        for (var lifeTime = 0f; lifeTime < prewarmTime;)
         {
-            Transform.LocalScale = new Vector3(size = 1 - Maths.Clamp01(1 - size + Time.Delta / prewarmTime));
+            lifeTime += Time.Delta;
+            Transform.LocalScale = new Vector3(1 - Maths.Clamp01(lifeTime / prewarmTime));
             yield return Wait.Frame;
         }
         SceneObject.Active = false;

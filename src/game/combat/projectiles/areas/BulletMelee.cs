@@ -70,7 +70,7 @@ public sealed class BulletMelee : Bullet
         if (!Physics.CastRay(here, there - here, out var hit, Reach, layerMask)) return false;
 
         var share = decreaseDamageWithDistance ? BlastFallOff(hit.Distance, FullStrengthReach) : 1f / (earlierVictims + 1);
-        SetDamage(victim, here, hit.Point, share, HitOptions.ShowEffect);
+        SetDamage(victim, here, hit.Point, share, spawnHitEffect: true);
         return true;
     }
 }

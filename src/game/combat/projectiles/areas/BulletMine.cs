@@ -3,8 +3,13 @@ namespace Vexmarch.Game;
 /// <summary>A mine that arms, waits for an enemy's touch, jumps and explodes. Left alone, it explodes when its time is up.</summary>
 public sealed class BulletMine : Bullet, ITriggerListener
 {
-    const int MostCollidersHit = 6;
-    const float JumpHeight = 1.5f;
+    const int hittableLayerMask = Layers.HitBoxMask;
+
+    /// <summary>Colliders that the blast treats after its first.</summary>
+    const int maxHits = 5;
+
+    static readonly Vector3 mineStartPos = Vector3.Zero;
+    static readonly Vector3 mineEndPos = new(0, 1.5f, 0);
 
     public Transform mineBody = null!;
     public SceneObject jumpEffect = null!;
@@ -30,11 +35,11 @@ public sealed class BulletMine : Bullet, ITriggerListener
         var centre = Transform.Position;
         ShowBlast(mineBody.Position, mineBody.Rotation);
         hittedActorIds.Clear();
-        Physics.OverlapSphere(centre, explosionRadius, Colliders, Layers.HitBoxMask);
-        for (var i = 0; i < Math.Min(Colliders.Count, MostCollidersHit); i++)
+        Physics.OverlapSphere(centre, explosionRadius, Colliders, hittableLayerMask);
+        for (var i = 0; i < Math.Min(Colliders.Count, maxHits + 1); i++)
         {
             var share = LinearFallOff(Vector3.Distance(Colliders[i].Transform.Root.Position, centre));
-            SetDamage(Colliders[i], centre, centre, share, HitOptions.OncePerActor);
+            SetDamage(Colliders[i], centre, centre, share, oneHitPerCharacter: true);
         }
         DisableBullet();
     }
@@ -49,7 +54,7 @@ public sealed class BulletMine : Bullet, ITriggerListener
     protected override void OnEnable()
     {
         jumpEffect.Active = false;
-        mineBody.LocalPosition = Vector3.Zero;
+        mineBody.LocalPosition = mineStartPos;
         StartRoutine(WaitForArming());
         StartRoutine(LifeTime());
     }
@@ -80,7 +85,7 @@ public sealed class BulletMine : Bullet, ITriggerListener
         for (var elapsed = 0f; elapsed < maxTimeBeforeArm;)
         {
             elapsed += Time.Delta;
-            mineBody.LocalPosition = Vector3.Up * (JumpHeight * MathF.Sin(MathF.Cbrt(elapsed / maxTimeBeforeArm)));
+            mineBody.LocalPosition = Maths.Lerp(mineStartPos, mineEndPos, MathF.Sin(MathF.Cbrt(elapsed / maxTimeBeforeArm)));
             yield return Wait.Frame;
         }
         jumpEffect.Active = false;

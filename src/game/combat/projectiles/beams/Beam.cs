@@ -2,6 +2,7 @@ namespace Vexmarch.Game;
 
 /// <summary>
 /// A projectile that stays on its gun. Each shot switches it on afresh; it hits at intervals and switches itself off.
+/// A shot's first frame comes before the gun has set the beam up.
 /// </summary>
 public abstract class Beam : Bullet
 {
@@ -22,14 +23,17 @@ public abstract class Beam : Bullet
 
     protected bool IsHitDue => hitCoolDownTime > hetEverySeconds;
 
-    protected override void OnEnable()
+    protected override void OnDisable()
     {
+        StopAllRoutines();
         lifetime = hitCoolDownTime = 0;
-        StartRoutine(Shoot());
     }
 
-    /// <summary>One frame of the shot. The first comes before the gun has set the beam up.</summary>
-    protected abstract void Shine();
+    protected void Age()
+    {
+        lifetime += Time.Delta;
+        hitCoolDownTime += Time.Delta;
+    }
 
     protected float AngleOffBarrel(Transform target) => Maths.Angle(BarrelForward, target.Position - Transform.Position);
 
@@ -54,17 +58,5 @@ public abstract class Beam : Bullet
         }
         hitEffectStatic.Live()?.LocalPosition = new Vector3(0, 0, length);
         return length;
-    }
-
-    IEnumerator<Wait> Shoot()
-    {
-        while (lifetime < maxLifeTime)
-        {
-            Shine();
-            lifetime += Time.Delta;
-            hitCoolDownTime += Time.Delta;
-            yield return Wait.Frame;
-        }
-        SceneObject.Active = false;
     }
 }

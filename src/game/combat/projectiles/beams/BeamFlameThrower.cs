@@ -18,12 +18,21 @@ public sealed class BeamFlameThrower : Beam
 
     public void SetFlame(bool flameActive) => flamePs.Live()?.Rate = flameActive ? startEmRate : 0;
 
-    protected override void Shine()
-    {
-        SetFlame(maxLifeTime - lifetime >= DyingTime);
-        if (!IsHitDue) return;
+    protected override void OnEnable() => StartRoutine(Shoot());
 
-        hitCoolDownTime = 0;
-        if (CastAhead(out var hit)) SetDamage(hit.Collider, Transform.Position, hit.Point, 1);
+    IEnumerator<Wait> Shoot()
+    {
+        while (lifetime < maxLifeTime)
+        {
+            SetFlame(maxLifeTime - lifetime >= DyingTime);
+            if (IsHitDue)
+            {
+                hitCoolDownTime = 0;
+                if (CastAhead(out var hit)) SetDamage(hit.Collider, Transform.Position, hit.Point, 1);
+            }
+            Age();
+            yield return Wait.Frame;
+        }
+        SceneObject.Active = false;
     }
 }

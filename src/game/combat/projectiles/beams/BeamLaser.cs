@@ -20,46 +20,55 @@ public sealed class BeamLaser : Beam
     public bool randomRotation;
 
     LineRenderer lr = null!;
-    bool aiming;
-    float jitterTime;
 
     public override void FindComponents() => lr = Require<LineRenderer>();
 
-    protected override void OnEnable()
-    {
-        (aiming, jitterTime) = (true, 0);
-        Transform.LocalEulerAngles = new Vector3(0, -rotateAngle, 0);
-        base.OnEnable();
-    }
+    protected override void OnEnable() => StartRoutine(Shoot());
 
-    protected override void Shine()
+    IEnumerator<Wait> Shoot()
     {
         var aimingTime = AimingShare * warmUpLifetime;
-        if (aiming && lifetime >= aimingTime)
-        {
-            aiming = false;
-            ShakeCamera();
-            if (randomRotation) Transform.LocalRotation = Quaternion.Identity;
-        }
-        if (!aiming && rotateAngle > 0) Turn();
+        Transform.LocalEulerAngles = new Vector3(0, -rotateAngle, 0);
+        hitEffectStatic.Live()?.SceneObject.Active = false;
+        for (; lifetime < aimingTime; lifetime += Time.Delta)
+            yield return Shine(AimingWidth);
 
-        var burning = lifetime >= warmUpLifetime;
-        if (!burning) hitCoolDownTime = 0;
-        hitEffectStatic.Live()?.SceneObject.Active = burning;
-        var swell = burning ? 1 : Maths.InverseLerp(aimingTime, warmUpLifetime, lifetime);
-        lr.StartWidth = lr.EndWidth = aiming ? AimingWidth : maxBeamPower * swell;
-        lr.Points[1] = new Vector3(0, 0, BurnAhead());
+        ShakeCamera();
+        if (rotateAngle > 0) StartRoutine(randomRotation ? RotateBeamRandom() : RotateBeam());
+        for (; lifetime < warmUpLifetime; lifetime += Time.Delta)
+            yield return Shine(maxBeamPower * Maths.InverseLerp(aimingTime, warmUpLifetime, lifetime));
+
+        // Only from here on does the time to the next hit run.
+        hitEffectStatic.Live()?.SceneObject.Active = true;
+        for (; lifetime < maxLifeTime; Age())
+            yield return Shine(maxBeamPower);
+
+        SceneObject.Active = false;
     }
 
-    void Turn()
+    /// <summary>One frame of the beam at a width.</summary>
+    Wait Shine(float beamPower)
     {
-        if (!randomRotation)
+        lr.StartWidth = lr.EndWidth = beamPower;
+        lr.Points[1] = new Vector3(0, 0, BurnAhead());
+        return Wait.Frame;
+    }
+
+    IEnumerator<Wait> RotateBeam()
+    {
+        while (true)
         {
             Transform.Rotate(new Vector3(0, 2 * rotateAngle / maxLifeTime * Time.Delta, 0));
+            yield return Wait.Frame;
         }
-        else if ((jitterTime += Time.Delta) > JitterInterval)
+    }
+
+    IEnumerator<Wait> RotateBeamRandom()
+    {
+        Transform.LocalRotation = Quaternion.Identity;
+        while (true)
         {
-            jitterTime = 0;
+            yield return Wait.Seconds(JitterInterval);
             Transform.LocalEulerAngles = new Vector3(Jitter(), Jitter(), Jitter());
         }
     }

@@ -3,6 +3,8 @@ namespace Vexmarch.Game;
 /// <summary>Bolts that leap to the nearest enemy in a cone, or straight ahead when there is none.</summary>
 public sealed class BeamLightning : Beam
 {
+    const int hittableLayerMask = Layers.HitBoxMask;
+
     /// <summary>The bolts, which are redrawn in turn.</summary>
     public LineRenderer[] lineRenderers = [];
     public float renderLightningEverySec = 0.2f;
@@ -43,7 +45,7 @@ public sealed class BeamLightning : Beam
         {
             var distance = DistanceTo(actor);
             if (actor.scTeamId == teamId || distance >= targetDistance || AngleOffBarrel(actor.scTransform) > lockAngle) continue;
-            if (CanSeeTarget(actor.scTransform, Layers.HitBoxMask)) (target, targetDistance) = (actor.scTransform, distance);
+            if (CanSeeTarget(actor.scTransform, hittableLayerMask)) (target, targetDistance) = (actor.scTransform, distance);
         }
         return target;
     }
@@ -63,13 +65,21 @@ public sealed class BeamLightning : Beam
         lr.Points[last] = new Vector3(0, 0, dist);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => StartRoutine(Lightning());
+
+    IEnumerator<Wait> Lightning()
     {
         (curRendLrNum, renderLightningTime) = (0, 0);
-        base.OnEnable();
+        while (lifetime < maxLifeTime)
+        {
+            Shine();
+            Age();
+            yield return Wait.Frame;
+        }
+        SceneObject.Active = false;
     }
 
-    protected override void Shine()
+    void Shine()
     {
         if (lightningTarget.Exists() && AngleOffBarrel(lightningTarget) <= lockAngle)
             Transform.LookAt(lightningTarget.Position);

@@ -3,7 +3,7 @@ namespace Vexmarch.Game;
 /// <summary>An arc that clings to the actor nearest the barrel's line: an enemy, or a team mate when its damage heals.</summary>
 public sealed class BeamSticky : Beam
 {
-    const int CanSeeLayers = Layers.WorldMask | 1 << Layers.Actor;
+    const int canSeeLayers = Layers.WorldMask | 1 << Layers.Actor;
 
     public float searchEverySeconds = 0.25f;
 
@@ -35,7 +35,7 @@ public sealed class BeamSticky : Beam
             if (!suits || actor.scTransform == Transform.Root || DistanceTo(actor) > shootDistance + 1) continue;
 
             var angle = AngleOffBarrel(actor.scTransform);
-            if (angle < targetAngle && CanSeeTarget(actor.scTransform, CanSeeLayers)) (best, targetAngle) = (actor.scTransform, angle);
+            if (angle < targetAngle && CanSeeTarget(actor.scTransform, canSeeLayers)) (best, targetAngle) = (actor.scTransform, angle);
         }
         return best;
     }
@@ -43,14 +43,22 @@ public sealed class BeamSticky : Beam
     /// <summary>Draws the arc back into the muzzle.</summary>
     public void ReloadLineRenderer() => Array.Fill(lineRenderer.Points, Transform.Position);
 
-    protected override void OnEnable()
+    protected override void OnEnable() => StartRoutine(StickyBeam());
+
+    IEnumerator<Wait> StickyBeam()
     {
         ReloadLineRenderer();
-        base.OnEnable();
-        hitCoolDownTime += hetEverySeconds / 2;
+        hitCoolDownTime = hetEverySeconds / 2;
+        while (lifetime < maxLifeTime)
+        {
+            Shine();
+            Age();
+            yield return Wait.Frame;
+        }
+        SceneObject.Active = false;
     }
 
-    protected override void Shine()
+    void Shine()
     {
         if (target.Exists() && (!target.SceneObject.Active || AngleOffBarrel(target) > lockAngle)) target = null;
 

@@ -19,7 +19,7 @@ public abstract class BulletGuided : BulletSlow
     public Transform? LockOnTarget { get; private set; }
 
     /// <summary>Game seconds from the launch to the lock.</summary>
-    protected abstract float LockDelay { get; }
+    protected abstract float maxTimeBeforeLock { get; }
 
     /// <summary>How many times over it leads a moving target.</summary>
     protected virtual float Lead => 1;
@@ -31,6 +31,10 @@ public abstract class BulletGuided : BulletSlow
         base.ManagedUpdate();
     }
 
+    public Transform? FindNewTarget() => FindNearestEnemy(inCone: false);
+
+    public Transform? FindNewTargetAdvanced() => FindNearestEnemy(inCone: true);
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -38,28 +42,32 @@ public abstract class BulletGuided : BulletSlow
         if (homingSensitivity != 0) StartRoutine(WaitForLock());
     }
 
-    /// <summary>The nearest enemy in range that suits; the earlier in the registry on a tie.</summary>
-    protected virtual Transform? FindNewTarget()
+    protected virtual Transform? ChooseTarget() => lockAngle > 0 ? FindNewTargetAdvanced() : FindNewTarget();
+
+    /// <summary>Whether the search all around may take an enemy.</summary>
+    protected virtual bool CanLockOnAround(SearchableCharacter actor) => true;
+
+    /// <summary>Whether the search of the cone may take an enemy.</summary>
+    protected virtual bool CanLockOnAhead(SearchableCharacter actor) =>
+        Maths.Angle(Transform.Forward, actor.scTransform.Position - Transform.Position) <= lockAngle;
+
+    /// <summary>On a tie, the earlier in the registry.</summary>
+    Transform? FindNearestEnemy(bool inCone)
     {
         var (target, targetDistance) = ((Transform?)null, shootDistance);
         foreach (var actor in CharacterStats.searhableCharacters)
         {
             var distance = DistanceTo(actor);
-            if (actor.scTeamId != teamId && distance < targetDistance && IsInCone(actor) && CanLockOn(actor))
+            if (actor.scTeamId != teamId && distance < targetDistance && (inCone ? CanLockOnAhead(actor) : CanLockOnAround(actor)))
                 (target, targetDistance) = (actor.scTransform, distance);
         }
         return target;
     }
 
-    protected abstract bool CanLockOn(SearchableCharacter actor);
-
-    bool IsInCone(SearchableCharacter actor) =>
-        lockAngle <= 0 || Maths.Angle(Transform.Forward, actor.scTransform.Position - Transform.Position) <= lockAngle;
-
     IEnumerator<Wait> WaitForLock()
     {
-        yield return Wait.Seconds(LockDelay);
-        LockOnTarget = FindNewTarget();
+        yield return Wait.Seconds(maxTimeBeforeLock);
+        LockOnTarget = ChooseTarget();
         if (LockOnTarget.Exists()) oneFrameAgo = LockOnTarget.Position;
     }
 

@@ -3,11 +3,11 @@ namespace Vexmarch.Game;
 /// <summary>A missile that follows the shot's target, or one of its own choice, and explodes on contact or at its range.</summary>
 public class BulletHomingMissile : BulletGuided
 {
-    protected override float LockDelay => 0.05f;
+    protected override float maxTimeBeforeLock => 0.05f;
 
     public override void ProcessCollision(Collider other)
     {
-        if (travelledDistance < ArmingDistance || !HitMasks.Holds(layerMask, other)) return;
+        if (travelledDistance < ArmingDistance || !IsOn(layerMask, other)) return;
 
         collided = true;
         Explode(other, Transform.Position, Transform.Rotation, true);
@@ -15,10 +15,10 @@ public class BulletHomingMissile : BulletGuided
 
     protected override void RunOut() => Explode(null, Transform.Position, Transform.Rotation, true);
 
-    protected override Transform? FindNewTarget() => targetId == NoTarget ? base.FindNewTarget() : FindNewTargetNetworked(targetId);
+    protected override Transform? ChooseTarget() => targetId == NoTarget ? base.ChooseTarget() : FindNewTargetNetworked(targetId);
 
-    /// <summary>Invisibility does not hide an actor that is right ahead.</summary>
-    protected override bool CanLockOn(SearchableCharacter actor) => lockAngle > 0 || !actor.IsInvisible;
+    /// <summary>Invisibility hides an actor from this search only, not from the cone.</summary>
+    protected override bool CanLockOnAround(SearchableCharacter actor) => !actor.IsInvisible;
 
     static Transform? FindNewTargetNetworked(int _targetId)
     {

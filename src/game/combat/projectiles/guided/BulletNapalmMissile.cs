@@ -1,6 +1,6 @@
 namespace Vexmarch.Game;
 
-/// <summary>A homing missile that leaves a fire where it lands. The fire hurts each actor once, whenever it is first found there.</summary>
+/// <summary>A homing missile that leaves a fire where it lands. The fire hurts each actor once, when it first finds it.</summary>
 public sealed class BulletNapalmMissile : BulletHomingMissile
 {
     /// <summary>Seconds that the fire lasts; it needs <see cref="BulletSlow.destroyWithDelay"/>.</summary>
@@ -18,16 +18,18 @@ public sealed class BulletNapalmMissile : BulletHomingMissile
     public void Burn()
     {
         var centre = Transform.Position;
-        Physics.OverlapSphere(centre, explosionRadius, Colliders, HitMasks.Hittable);
+        Physics.OverlapSphere(centre, explosionRadius, Colliders, layerMaskHittable);
         for (var i = 0; i < Math.Min(Colliders.Count, maxHitCount + 1); i++)
         {
             var touched = Colliders[i].Transform;
             var share = LinearFallOff(Vector3.Distance(centre, touched.Root.Position));
-            SetDamage(Colliders[i], touched.Position, centre, share, HitOptions.OncePerActor);
+            SetDamage(Colliders[i], touched.Position, centre, share, oneHitPerCharacter: true);
         }
     }
 
-    protected override IEnumerator<Wait> WaitBeforeDestroy()
+    protected override IEnumerator<Wait> WaitBeforeDestroy() => BurnBeforeDestroy();
+
+    IEnumerator<Wait> BurnBeforeDestroy()
     {
         for (var (totalBurnTime, burnTime) = (0f, 0f); totalBurnTime < maxBurnTime; totalBurnTime += Time.Delta)
         {

@@ -42,6 +42,8 @@ public class BulletFast : BulletHitscan
         FadeOut(myTrailRenderer);
     }
 
+    public void ResetTrailGradient() => SetOpacity(1);
+
     protected override void OnEnable()
     {
         // The tracer still lies where its last flight ended.
@@ -53,6 +55,7 @@ public class BulletFast : BulletHitscan
             myTrailRenderer.Enabled = trailChance >= 1 || Rng.Range(0, 2) == 1;
             myTrailRenderer.Clear();
         }
+        ResetTrailGradient();
         base.OnEnable();
     }
 

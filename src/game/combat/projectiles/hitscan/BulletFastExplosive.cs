@@ -12,7 +12,7 @@ public sealed class BulletFastExplosive : BulletFast
     public override void BulletFastHit()
     {
         hitDistance = shootDistance;
-        var mask = detonateOnlyWithUnhittable ? Layers.WorldMask : layerMask;
+        var mask = detonateOnlyWithUnhittable ? layerMaskUnhittable : layerMask;
         if (!Physics.CastRay(Transform.Position, Transform.Forward, out var hit, shootDistance, mask)) return;
 
         hitDistance = hit.Distance;

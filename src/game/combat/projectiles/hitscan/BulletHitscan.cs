@@ -9,12 +9,12 @@ public abstract class BulletHitscan : Bullet
     protected float hitDistance;
     protected float maxWaitBeforeDestroyTime;
 
-    (float Time, float Alpha)[] alphaKeys = [];
+    (float Time, float Alpha)[] tempAlphaKeys = [];
     (float Time, float Alpha)[] initialAlphaKeys = [];
-    Phase phase;
+    State stateId;
     float waitBeforeDestroyTime;
 
-    enum Phase
+    enum State
     {
         Spawned,
         Fire,
@@ -34,20 +34,20 @@ public abstract class BulletHitscan : Bullet
 
     public override void ManagedUpdate()
     {
-        switch (phase)
+        switch (stateId)
         {
-            case Phase.Spawned:
-                phase = Phase.Fire;
+            case State.Spawned:
+                stateId = State.Fire;
                 break;
-            case Phase.Fire:
+            case State.Fire:
                 BulletFastHit();
                 ShowShot();
-                phase = Phase.Travel;
+                stateId = State.Travel;
                 break;
-            case Phase.Travel:
-                if (!Travel()) phase = Phase.Fade;
+            case State.Travel:
+                if (!Travel()) stateId = State.Fade;
                 break;
-            case Phase.Fade when waitBeforeDestroyTime < maxWaitBeforeDestroyTime:
+            case State.Fade when waitBeforeDestroyTime < maxWaitBeforeDestroyTime:
                 waitBeforeDestroyTime += Time.Delta;
                 SetOpacity(Maths.Clamp01(1 - waitBeforeDestroyTime / maxWaitBeforeDestroyTime));
                 break;
@@ -59,8 +59,7 @@ public abstract class BulletHitscan : Bullet
 
     protected override void OnEnable()
     {
-        (phase, waitBeforeDestroyTime) = (Phase.Spawned, 0);
-        SetOpacity(1);
+        (stateId, waitBeforeDestroyTime) = (State.Spawned, 0);
         UpdateManager.Register(this);
     }
 
@@ -77,13 +76,13 @@ public abstract class BulletHitscan : Bullet
     {
         maxWaitBeforeDestroyTime = fadeTime;
         initialAlphaKeys = ribbon.Gradient.AlphaKeys;
-        alphaKeys = [.. initialAlphaKeys];
-        ribbon.Gradient = new Gradient(ribbon.Gradient.ColourKeys, alphaKeys);
+        tempAlphaKeys = [.. initialAlphaKeys];
+        ribbon.Gradient = new Gradient(ribbon.Gradient.ColourKeys, tempAlphaKeys);
     }
 
-    void SetOpacity(float share)
+    protected void SetOpacity(float alphaProp)
     {
-        for (var i = 1; i < alphaKeys.Length - 1; i++)
-            alphaKeys[i].Alpha = initialAlphaKeys[i].Alpha * share;
+        for (var i = 1; i < tempAlphaKeys.Length - 1; i++)
+            tempAlphaKeys[i].Alpha = initialAlphaKeys[i].Alpha * alphaProp;
     }
 }

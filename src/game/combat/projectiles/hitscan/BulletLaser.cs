@@ -13,10 +13,13 @@ public sealed class BulletLaser : BulletHitscan
         if (fadeTime > 0) FadeOut(lineRenderer);
     }
 
+    public void ResetLineGradient() => SetOpacity(1);
+
     protected override void OnEnable()
     {
         // Until the ray is cast, the line has the length of the last shot.
         lineRenderer.Enabled = false;
+        ResetLineGradient();
         base.OnEnable();
     }
 

@@ -29,8 +29,9 @@ public sealed class BulletRailgun : Bullet
         lr.StartWidth = lr.EndWidth = maxBeamPower;
         for (var i = 0; i < Math.Min(hits.Count, maxHitCount); i++)
         {
-            if (hits[i].Collider.Exists())
-                SetDamage(hits[i].Collider, Transform.Position, hits[i].Point, 1, HitOptions.OncePerActor | HitOptions.ShowEffect);
+            var hit = hits[i];
+            if (hit.Collider.Exists())
+                SetDamage(hit.Collider, Transform.Position, hit.Point, 1, oneHitPerCharacter: true, spawnHitEffect: true);
             yield return Wait.Frame;
         }
 

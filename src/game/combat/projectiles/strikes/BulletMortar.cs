@@ -6,7 +6,10 @@ public sealed class BulletMortar : Bullet
     const float ProbeHeight = 10;
     const float ProbeLength = 12;
     const float GroundSearchRadius = 1;
-    const int MostCollidersHit = 5;
+    const int hittableLayerMask = Layers.HitBoxMask;
+
+    /// <summary>Colliders that the blast treats after its first.</summary>
+    const int maxHits = 4;
 
     public Transform hitPlace = null!;
     public Transform targetingSystem = null!;
@@ -23,17 +26,17 @@ public sealed class BulletMortar : Bullet
         var impact = direct ? hit.Point : Navigation.TryFindNearest(explosionPos, GroundSearchRadius, out var near) ? near : explosionPos;
         ShowBlast(impact, Quaternion.Identity);
 
-        Physics.OverlapSphere(impact, explosionRadius, Colliders, Layers.HitBoxMask);
+        Physics.OverlapSphere(impact, explosionRadius, Colliders, hittableLayerMask);
         hittedActorIds.Clear();
         if (direct)
         {
             Colliders.Remove(hit.Collider);
-            SetDamage(hit.Collider, impact, impact, 1, HitOptions.OncePerActor);
+            SetDamage(hit.Collider, impact, impact, 1, oneHitPerCharacter: true);
         }
-        for (var i = 0; i < Math.Min(Colliders.Count, MostCollidersHit); i++)
+        for (var i = 0; i < Math.Min(Colliders.Count, maxHits + 1); i++)
         {
             var share = LinearFallOff(Vector3.Distance(Colliders[i].Transform.Position, impact));
-            SetDamage(Colliders[i], impact, impact, share, HitOptions.OncePerActor);
+            SetDamage(Colliders[i], impact, impact, share, oneHitPerCharacter: true);
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class BulletMortarPhysical : BulletHomingMissile
 
     public override void ProcessCollision(Collider other)
     {
-        if (lifeTime < ArmingTime || !HitMasks.Holds(layerMask, other)) return;
+        if (lifeTime < ArmingTime || !IsOn(layerMask, other)) return;
 
         collided = true;
         Explode(other, Transform.Position, Quaternion.Look(-rb.Velocity), true);

@@ -12,11 +12,20 @@ public sealed class BulletShockWave : Bullet, ITriggerListener
     /// <summary>How much wider it is at the end of its range: 1 doubles it.</summary>
     public float expansionCoeff;
 
+    /// <summary>What a hit draws from <see cref="totalDamage"/> at the start and at the end of the range.</summary>
+    public float maxDamage = 200, minDamage = 50;
+
+    /// <summary>The wave is spent once its hits have drawn more than this.</summary>
+    public float totalDamage = 800;
+
     MeshRenderer? myRenderer;
     Collider myCollider = null!;
     float maxWaitBeforeDestroyTime;
     bool start;
     float travelledDistance;
+    float totalDamageTemp;
+
+    float Progress => Maths.InverseLerp(0, shootDistance, travelledDistance);
 
     public override void FindComponents()
     {
@@ -27,8 +36,10 @@ public sealed class BulletShockWave : Bullet, ITriggerListener
 
     public void ProcessCollision(Collider other)
     {
-        if (travelledDistance >= LeastTravel && other.Get<Bullet>() is null)
-            SetDamage(other, initialPos, other.Transform.Position, 1, HitOptions.OncePerActor | HitOptions.EndsFlight);
+        if (travelledDistance < LeastTravel || other.Get<Bullet>() is not null) return;
+
+        if (SetDamage(other, initialPos, other.Transform.Position, 1, oneHitPerCharacter: true, destroyAfterHit: true))
+            totalDamageTemp -= Maths.Lerp(maxDamage, minDamage, Progress);
     }
 
     public override void DisableBullet()
@@ -47,7 +58,7 @@ public sealed class BulletShockWave : Bullet, ITriggerListener
 
     protected override void OnEnable()
     {
-        (start, travelledDistance) = (true, 0);
+        (start, travelledDistance, totalDamageTemp) = (true, 0, totalDamage);
         hittedActorIds.Clear();
         Widen();
         if (destroyWithDelay) Show(true);
@@ -59,12 +70,12 @@ public sealed class BulletShockWave : Bullet, ITriggerListener
 
         travelledDistance += Advance(bulletSpeed);
         Widen();
-        if (travelledDistance > shootDistance) DisableBullet();
+        if (travelledDistance > shootDistance || totalDamageTemp < 0) DisableBullet();
     }
 
     void Widen()
     {
-        var scale = 1 + expansionCoeff * Maths.InverseLerp(0, shootDistance, travelledDistance);
+        var scale = 1 + expansionCoeff * Progress;
         Transform.LocalScale = new Vector3(scale, 1, scale * DepthShare);
     }
 

@@ -39,7 +39,7 @@ public class BulletSlow : Bullet, ITriggerListener, ICollisionListener
     public virtual void ProcessCollision(Collider other)
     {
         if (travelledDistance >= ArmingDistance)
-            collided = SetDamage(other, initialPos, Transform.Position, 1, HitOptions.ShowEffect | HitOptions.EndsFlight);
+            collided = SetDamage(other, initialPos, Transform.Position, 1, spawnHitEffect: true, destroyAfterHit: true);
     }
 
     public override void DisableBullet()

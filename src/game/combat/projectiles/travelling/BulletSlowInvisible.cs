@@ -24,8 +24,8 @@ public sealed class BulletSlowInvisible : Bullet, ITriggerListener, ICollisionLi
 
         var losses = maxPassThroughObjectsNum == 0 ? 0 : passThroughObjectsNum / maxPassThroughObjectsNum;
         var share = FallOff(travelledDistance) * MathF.Max(0, 1 - hitDamageReduce * losses);
-        if (SetDamage(other, initialPos, Transform.Position, share, HitOptions.OncePerActor)) passThroughObjectsNum++;
-        if (HitMasks.Holds(Layers.WorldMask, other)) Pool.Recycle(SceneObject);
+        if (SetDamage(other, initialPos, Transform.Position, share, oneHitPerCharacter: true)) passThroughObjectsNum++;
+        if (IsOn(layerMaskUnhittable, other)) Pool.Recycle(SceneObject);
     }
 
     public void OnTriggerEnter(Collider other) => ProcessCollision(other);

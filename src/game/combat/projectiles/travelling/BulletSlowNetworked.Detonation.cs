@@ -69,7 +69,7 @@ public sealed partial class BulletSlowNetworked : ITriggerListener, ICollisionLi
 
     public void OnCollisionEnter(Contact contact)
     {
-        if (!collided && noBounce && HitMasks.Holds(Layers.WorldMask, contact.Other)) rb.IsKinematic = true;
+        if (!collided && noBounce && IsOn(layerMaskUnhittable, contact.Other)) rb.IsKinematic = true;
         Touch(contact.Other);
     }
 

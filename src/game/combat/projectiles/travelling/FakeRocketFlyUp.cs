@@ -8,9 +8,9 @@ public sealed class FakeRocketFlyUp : Component
     public float maxLifeTime;
     public float startSpeed = 10;
 
-    protected override void OnEnable() => StartRoutine(Climb());
+    protected override void OnEnable() => StartRoutine(WaitForLock());
 
-    IEnumerator<Wait> Climb()
+    IEnumerator<Wait> WaitForLock()
     {
         var bulletSpeed = startSpeed;
         for (var lifeTime = 0f; lifeTime < maxLifeTime; lifeTime += Time.Delta)

@@ -36,7 +36,7 @@ public static class Bases
     public static Template Foundry { get; } = new("Foundry", root => BuildFoundry(root, health: 13000));
 
     /// <summary>The foundry of an online assault, which a squad would otherwise level before its first reinforcements.</summary>
-    public static Template GreatFoundry { get; } = new("Great foundry", root => BuildFoundry(root, health: 48000));
+    public static Template GreatFoundry { get; } = new("Great foundry", root => BuildFoundry(root, health: 70000));
 
     public static IEnumerable<Template> All => [Reactor, Outpost, TeamOutpost, Foundry, GreatFoundry];
 

@@ -11,6 +11,7 @@ public static partial class RoomClient
     static int currentLoad;
     static int admittedLoad;
     static string? awaitedScene;
+    static SceneLoad? preparing;
     static int framesUntilSettled;
 
     /// <summary>The active scene is that of the room's current load.</summary>
@@ -82,7 +83,7 @@ public static partial class RoomClient
         if (scene == Scenes.ActiveName)
             Scenes.Load(scene);
         else
-            Scenes.LoadAsync(scene);
+            preparing = Scenes.LoadAsync(scene);
     }
 
     static void CountTowardsSettling()
@@ -92,6 +93,8 @@ public static partial class RoomClient
 
     static void ForgetLoads()
     {
+        // Whoever backs out of a join must not land on its map alone.
+        if (awaitedScene is not null) Scenes.Abandon(preparing);
         isStranded |= isInRoomScene;
         (currentLoad, admittedLoad, awaitedScene, isInRoomScene, QueueRunning) = (0, 0, null, false, true);
     }

@@ -96,7 +96,8 @@ sealed class Lobby(ServerOptions options)
         listsByVersion.Clear();
         foreach (var session in sessions)
         {
-            if (session.Member is null) SendList(session);
+            // A list is a snapshot, so a client that is still getting the last one loses nothing by missing this.
+            if (session is { Member: null, UnsentPackets: 0 }) SendList(session);
         }
     }
 

@@ -8,6 +8,9 @@ public sealed partial class RoomServer
     /// <summary>A client that asks for the lobby's work pays for it as if it had sent this many bytes.</summary>
     const int LobbyRequestCost = 16 * 1024;
 
+    /// <summary>A room's properties go to everyone in the lobby, again and again, so they have to stay small.</summary>
+    const int MaxLobbyRequestBytes = 512;
+
     readonly WireReader bundle = new();
     readonly WireReader body = new();
 
@@ -73,6 +76,7 @@ public sealed partial class RoomServer
     void HandleInLobby(Session session, Request request)
     {
         if (request is not (Request.CreateRoom or Request.JoinRoom or Request.JoinRandomRoom)) return;
+        if (body.Rest.Length > MaxLobbyRequestBytes) throw new MalformedMessageException("a request is too long");
 
         Charge(session, LobbyRequestCost);
         if (request == Request.CreateRoom) // One property is left for the password's marker.

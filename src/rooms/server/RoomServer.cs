@@ -91,7 +91,7 @@ public sealed partial class RoomServer : IDisposable
 
             Transport.Send(session.Peer, session.Outbox);
             sent = true;
-            if (session.Peer.GetPacketsCountInReliableQueue(ordered: true) > MaxUnsentPackets) laggard = session;
+            if (session.UnsentPackets > MaxUnsentPackets) laggard = session;
         }
         if (laggard is not null) Drop(laggard, "it does not keep up");
         if (sent) manager.TriggerUpdate();

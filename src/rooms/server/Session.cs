@@ -34,6 +34,8 @@ sealed class Session(LiteNetPeer peer, long now)
     /// <summary>Its place in a room; null in the lobby.</summary>
     public Member? Member { get; set; }
 
+    public int UnsentPackets => peer.GetPacketsCountInReliableQueue(ordered: true);
+
     /// <summary>Charges for bytes received, and tells whether the client keeps within its rate.</summary>
     public bool Afford(int bytes, long now)
     {

@@ -14,6 +14,7 @@ public sealed class RoomClientTests : HostedTest, IDisposable
         Configuration.Set("server", $"127.0.0.1:{net.Port}");
         Templates.Register(new Template("Thing", root => Equip(root, new Probe(log))), new Template("Private", _ => log.Add("")));
         Scenes.Register(new SceneDefinition("menu", Build), new SceneDefinition("arena", Build));
+        Scenes.Register(new SceneDefinition("vast", Build) { Preparations = [() => { }, () => { }] });
         Scenes.Load("menu");
         Host.Run(0.1f);
         log.Clear();
@@ -189,6 +190,19 @@ public sealed class RoomClientTests : HostedTest, IDisposable
         net.Server.Dispose();
         net.Until(() => !RoomClient.IsConnected);
         Assert.Equal(["disconnected in Disconnected", "NoSuchRoom", "failed", "disconnected in Disconnected"], log);
+    }
+
+    [Fact]
+    public void BackingOutOfAJoinStaysInTheMenu()
+    {
+        var master = net.Create();
+        master.Send.LoadScene(2, "vast");
+        Connect();
+        RoomClient.JoinRoom(master.Entry!.Room.Name);
+        net.Until(() => Scenes.IsLoading);
+        RoomClient.Disconnect();
+        Host.Run(0.2f);
+        Assert.Equal(("menu", true), (Scenes.ActiveName, RoomClient.QueueRunning));
     }
 
     [Fact]

@@ -52,6 +52,19 @@ public sealed class LobbyTests : OnlineTest
     }
 
     [Fact]
+    public void AnUnnamedPlayerIsCalledByTheirNumberInTheRoom()
+    {
+        Scenes.Find<PlayerNameHandler>()!.SetPlayerName("");
+        Host(PlayerSpawner.GameMode.Deathmatch);
+        Game.LeaveMatch();
+        Publish("Open");
+        Game.Open(UIScreenType.MenuMultiplayerUI);
+        Game.Click("QuickMatch");
+        Game.UntilInMatch();
+        Assert.Equal("Player 2", PlayerSpawner.myScoreCounter!.playerName);
+    }
+
+    [Fact]
     public void TheFormPublishesItsChoicesAndALostServerEndsInTheMenuWithTheNotice()
     {
         Game.FillRoomForm(PlayerSpawner.GameMode.Deathmatch, seats: 6, password: "sesame");

@@ -89,7 +89,10 @@ public static class LobbyScreen
         var feedback = line.AddLabel("Feedback", TextStyle.Body).Inset(68, 0, 480, 0);
         feedback.RichText = true;
         line.AddText(OnlineTexts.PlayingAs, TextStyle.Caption, Anchor.Right).AlongRight(180, 290);
-        line.AddLabel("Nickname", TextStyle.Strong).AlongRight(250, 24).SceneObject.Add<PlayerNameHandler>();
+        var name = line.AddLabel("Nickname", TextStyle.Strong).AlongRight(250, 24).SceneObject.Add<PlayerNameHandler>();
+
+        // The menu's skirmish has since made an unnamed player "Player 0", which every such player would then be called.
+        name.WhenShown(name.UpdateName);
         return feedback;
     }
 

@@ -39,6 +39,12 @@ public static partial class Scenes
     /// <summary>Replaces the scene over a few frames.</summary>
     public static SceneLoad LoadAsync(string name) => Begin(name, prepare: true);
 
+    /// <summary>Leaves the active scene in place, if that load is still under way.</summary>
+    internal static void Abandon(SceneLoad? unwanted)
+    {
+        if (unwanted is not null && unwanted == load) (unwanted.IsDone, load) = (true, null);
+    }
+
     internal static void AdvanceLoad()
     {
         if (load is not { } current || current.Prepare()) return;

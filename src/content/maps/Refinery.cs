@@ -17,7 +17,7 @@ sealed class Refinery() : Map("refinery", ("Blackwater Refinery", "黑水炼油�
         Cloud = Colour.Hex(0x4a5878), CloudCover = 0.66f, Stars = 0.8f, FogDistance = 190, FogHeight = 60,
     };
 
-    internal override Sunlight Sun { get; } = new(Colour.Hex(0xb4ccff), 0.42f, Elevation: 36, Bearing: 320);
+    internal override Sunlight Sun { get; } = new(Colour.Hex(0xb4ccff), 0.5f, Elevation: 36, Bearing: 320);
 
     internal override float Height(Vector2 place) => Ramp(Beyond(place), 90, 330) * 95 * Ridges(place, 160, 7);
 
@@ -66,7 +66,7 @@ sealed class Refinery() : Map("refinery", ("Blackwater Refinery", "黑水炼油�
             map.Pad(Slab.Shade(0.85f), 0, side * 48);
             for (var x = -3; x <= 3; x++)
                 map.Stripe(Ivory, x * 1.1f, side * 23, 0.55f, 6);
-            map.Puddles((side * 24, side * -14, 4), (side * -8, side * -25, 4.5f), (side * 3, side * -13, 3), (side * -29, side * -45, 4), (side * 40, side * -22, 3.5f), (side * 5, side * -36, 3));
+            map.Puddles((side * 26, side * -13, 3.5f), (side * 28, side * 6, 3), (side * -8, side * -25, 4.5f), (side * 3, side * -13, 3), (side * -29, side * -45, 4), (side * 40, side * -22, 3.5f), (side * 5, side * -36, 3));
         }
     }
 
@@ -87,7 +87,7 @@ sealed class Refinery() : Map("refinery", ("Blackwater Refinery", "黑水炼油�
         map.Pair(Works.Conveyor(11), -13, -31, 90);
         map.Pair(Works.ArcPylon(), -19, -42, 90);
         var lamp = Camp.Floodlight(Works.Sodium, reach: 19);
-        map.Pairs(lamp, (-5, -28, 20), (22, -19, 130), (-22.4f, -28, -50), (31.6f, -43, -90), (48, -18.5f, 200), (-7, -10, 60), (-36, -18.5f, 170), (-33, -53, 60));
+        map.Pairs(lamp, (-5, -28, 20), (22, -19, 130), (-22.4f, -28, -50), (31.6f, -43, -90), (48, -18.5f, 200), (-7, -10, 60), (22.4f, 3, 90), (-36, -18.5f, 170), (-33, -53, 60));
         map.Pair(Camp.Floodlight(Colour.Hex(0xdff0ff), reach: 20), 9.5f, -43, -110);
     }
 
@@ -106,7 +106,11 @@ sealed class Refinery() : Map("refinery", ("Blackwater Refinery", "黑水炼油�
     static void FillHorizon(MapPlan map)
     {
         map.PutAll(Works.FlareStack(38), (-40, 76, 0), (68, -44, 0), (80, 66, 0));
-        map.PutAll(Works.CoolingTower(), (30, 125, 0), (-12, 140, 0), (-115, -70, 0));
+        foreach (var (x, z) in new[] { (30, 125), (-12, 140), (-115, -70) })
+        {
+            map.Put(Works.CoolingTower(), x, z);
+            map.KeepClear(x, z, 34);
+        }
         map.Pair(Works.PipeRack(110), 0, -66);
         map.Pairs(Works.Tank(9, 13, Shell.Shade(0.85f), Teal), (-70, -40, 0), (-70, -5, 0), (-71, 40, 0), (-8, -82, 0), (14, -82, 0));
         Prop[] plant = [Works.Column(2, 34, Shell), Works.Column(1.6f, 24, Shell), Works.Tower(14, 22, Slab, 1), Works.Tower(10, 34, Slab, 2), Works.Tower(20, 14, Slab, 3)];

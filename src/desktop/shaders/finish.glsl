@@ -12,7 +12,7 @@ uniform vec4 uStep;
 
 vec4 at(vec2 offset)
 {
-    return texture(uPicture, uv + offset * uStep.xy);
+    return texture(uPicture, min(uv + offset * uStep.xy, 1.0 - uStep.xy));
 }
 
 #if defined(GATHER)

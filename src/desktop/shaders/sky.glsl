@@ -53,7 +53,7 @@ void main()
     lit = clamp(0.72 + (here.r - texture(uFlatNoise, overhead + toSun.xz * 0.016).r) * 3.6 - thickness * 1.3, 0.0, 1.0);
 #endif
     vec3 clouds = mix(mix(zenith.rgb, horizon.rgb, 0.5) * 0.55 + cloud.rgb * 0.36, cloud.rgb, lit) + sunGlare.rgb * aureole * 0.5;
-    float hidden = smoothstep(0.0, 0.055, thickness) * smoothstep(0.015, 0.2, direction.y) * 0.94;
+    float hidden = smoothstep(0.0, 0.075, thickness) * smoothstep(0.015, 0.2, direction.y) * 0.94;
     result = vec4(mix(sky, clouds, hidden), (disc + aureole * 0.15 * toSun.w) * (1.0 - hidden));
 }
 #endif

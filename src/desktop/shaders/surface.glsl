@@ -142,6 +142,20 @@ vec4 shade(vec3 normal, vec3 view, float range)
 }
 
 #elif defined(WATER)
+vec3 lampGlints(vec3 mirrored)
+{
+    vec3 sum = vec3(0.0);
+#ifdef LAMPLIT
+    for (int i = 0; i < uLampCount; i++)
+    {
+        vec3 toLamp = uLamps[i * 2].xyz - place;
+        float squared = dot(toLamp, toLamp) + 0.01, reach = max(1.0 - squared * uLamps[i * 2].w, 0.0);
+        sum += uLamps[i * 2 + 1].rgb * (reach * highlight(max(dot(mirrored, toLamp) * inversesqrt(squared), 0.0), 120.0));
+    }
+#endif
+    return sum * 0.5;
+}
+
 vec4 shade(vec3 normal, vec3 view, float range)
 {
     vec3 swell = texture(uNoise, place.xz * 0.021 + eye.w * vec2(0.008, 0.005)).rgb - 0.5;
@@ -154,7 +168,7 @@ vec4 shade(vec3 normal, vec3 view, float range)
     vec3 shown = mix(develop(colour.rgb * colour.rgb * light), skyColour(mirrored), 0.06 + 0.7 * glancing * glancing * glancing * glancing);
     float glint = highlight(max(dot(mirrored, toSun.xyz), 0.0), 400.0) * sun * toSun.w;
     float foam = smoothstep(0.55, 0.7, uv.x + ripple.r * 0.9 + 0.1 * sin(eye.w * 1.3 + uv.x * 9.0)) * min(uv.x * 3.0, 1.0);
-    shown += sunGlare.rgb * glint + lamps * max(ripple.g + 0.1, 0.0) * 0.6;
+    shown += sunGlare.rgb * glint + lampGlints(mirrored);
     return vec4(mix(shown, develop(light * 0.85), foam * 0.8), glint * 0.6);
 }
 #endif

@@ -53,8 +53,8 @@ sealed partial class MapPlan
             Rectangle(colour.Shade(Between(0.94f, 1.04f)), x + across, z + along, slab - Joint, slab - Joint);
         Decal(x, z, b =>
         {
-            b.Marking(Joint, depth, colour.Shade(0.62f), -width / 2, -0.01f, 0).Repeat((int)(width / slab) + 1, slab, 0, 0);
-            b.Marking(width, Joint, colour.Shade(0.62f), 0, -0.01f, -depth / 2).Repeat((int)(depth / slab) + 1, 0, 0, slab);
+            b.Marking(Joint, depth, colour.Shade(0.72f), -width / 2, -0.01f, 0).Repeat((int)(width / slab) + 1, slab, 0, 0);
+            b.Marking(width, Joint, colour.Shade(0.72f), 0, -0.01f, -depth / 2).Repeat((int)(depth / slab) + 1, 0, 0, slab);
         });
     }
 

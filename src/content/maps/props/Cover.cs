@@ -22,8 +22,9 @@ static class Cover
         {
             for (var bag = row % 2 * 0.5f - 2; bag <= 2; bag++)
             {
-                b.Lathe(cloth.Shade(0.74f + row * 0.06f + 0.12f * Noise.Speckle((int)(bag * 2), row)), 6, (0.37f, 0), (0.5f, 0.15f), (0.38f, 0.32f))
-                    .Scale(1, 1, 0.62f).At(0, row * 0.28f - 0.05f, Radius).Turn(0, bag * Step, 0).At(0, 0, -Radius);
+                b.Box(0.88f, 0.33f, 0.58f, cloth.Shade(0.86f + row * 0.04f + 0.12f * Noise.Speckle((int)(bag * 2), row)), 0.12f)
+                    .Smooth().Roughen(0.015f, row).Turn(0, 0, bag * row % 3 * 1.5f).Grounded(0.8f).Standing()
+                    .At(0, row * 0.28f - 0.05f, Radius).Turn(0, bag * Step, 0).At(0, 0, -Radius);
             }
         }
         b.Unseen(hull => hull.Trim(2.1f, 1.3f, 0.55f, cloth, y: -0.2f, z: Radius - 0.05f).Turn(0, 14, 0).At(0, 0, -Radius).Mirrored());

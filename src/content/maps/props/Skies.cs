@@ -58,11 +58,9 @@ static class Skies
     /// <summary>Standing water on level ground, which mirrors the sky and the lamps.</summary>
     public static void Puddles(this MapPlan map, params (float X, float Z, float Radius)[] places)
     {
-        const int Corners = 14;
-        static Vector3 Rim(int corner) => Quaternion.Euler(0, corner * 360f / Corners, 0) * Vector3.Forward * (0.7f + 0.5f * Noise.Speckle(corner % Corners, 4));
-        var sheet = MeshBuilder.Make(b => b.Polygon(Colour.White, [default, .. Enumerable.Range(0, Corners + 1).Select(Rim)]));
-        var fading = sheet.Faded(at => at == default ? 1 : 0);
-        var water = new Material { Shading = Shading.Water, Blend = Blend.Alpha, Colour = map.Map.Climate.Horizon.Shade(0.6f) };
+        static Vector3 Ragged(Vector3 at) => at.Flat * (1 + 0.55f * Noise.At(at.OnPlan().Normalized * 1.3f, 4)) + Vector3.Up * at.Y;
+        var fading = MeshBuilder.Make(b => b.Cone(1, 0.88f, 0.002f, Colour.White, 24).Warp(Ragged)).Faded(at => at.Y > 0 ? 0.8f : 0);
+        var water = new Material { Shading = Shading.Water, Blend = Blend.Alpha, Colour = map.Map.Climate.Horizon.Shade(0.55f) };
         foreach (var (x, z, radius) in places)
         {
             var placement = Placing.At(map.Map.Ground(x, z) + Vector3.Up * 0.04f, x * 40, radius);

@@ -107,6 +107,8 @@ sealed class Glacier() : Map("glacier", ("Whiteout Station", "雪盲基地"), 58
     static void HoldShelves(MapPlan map)
     {
         map.Pair(Polar.Radome(Orange), 45, -42, 45);
+        foreach (var side in new[] { -1, 1 })
+            map.KeepClear(side * 29, side * -27, 13);
         map.Pair(Camp.Mast(18), 35, -47);
         map.Pairs(Cover.Sandbags(Ivory.Shade(0.9f)), (31.5f, -32, -50), (43, -27.5f, 5), (29.5f, -40, -85));
         map.Pair(Cover.Crate(Teal), 38, -36, 30);

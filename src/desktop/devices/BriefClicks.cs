@@ -19,7 +19,8 @@ static unsafe class BriefClicks
     {
         var pressed = 0;
         var unused = stackalloc long[EventLongs];
-        if (OperatingSystem.IsLinux() && glXGetCurrentDisplay() is var display and not 0) _ = XCheckIfEvent(display, unused, &Note, &pressed);
+        if (OperatingSystem.IsLinux() && glXGetCurrentDisplay() is var display and not 0)
+            _ = XCheckIfEvent(display, unused, &Note, &pressed);
         return ((pressed & 1 << 1) != 0, (pressed & 1 << 3) != 0);
     }
 

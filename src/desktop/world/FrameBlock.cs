@@ -40,8 +40,8 @@ struct FrameBlock
         Eye = new(camera.Transform.Position, (float)(Time.Clock % ClockPeriod));
         ToSun = new(sunward, 1 - overcast);
         SunLight = Linear(sunColour) * MathF.Min(intensity, 2.2f) * SunStrength;
-        SkyLight = Linear(climate.SkyLight) * (1 + flash - overcast * 0.12f);
-        GroundLight = Linear(climate.GroundLight) * (1 + flash - overcast * 0.25f);
+        SkyLight = Linear(climate.SkyLight) * (1 + flash + overcast * 0.25f);
+        GroundLight = Linear(climate.GroundLight) * (1 + flash);
         Zenith = Weathered(climate.Zenith, climate.Stars);
         Horizon = Weathered(climate.Horizon, 0);
         Cloud = Weathered(climate.Cloud, Maths.Lerp(climate.CloudCover, 1, overcast));

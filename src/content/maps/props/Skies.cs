@@ -88,8 +88,8 @@ static class Skies
         rain.AddAmbience(Sounds.RainLoop);
         rain.AddChild("Drops", new(0, 0, 7), new(83, 60, 0)).Add(new ParticleEmitter
         {
-            Looping = true, Rate = 1300, MaxParticles = 1000, Shape = ParticleShape.Box, BoxSize = new(28, 28, 4), Angle = 1, Lifetime = 0.7f,
-            StartSpeed = (17, 22), StartSize = 0.022f, Stretch = 0.04f, Look = ParticleLook.Spark, Tint = Colour.Hex(0xcfdcec, 0.5f), ColourOverLife = InAndOut,
+            Looping = true, Rate = 1300, MaxParticles = 1000, Shape = ParticleShape.Box, BoxSize = new(22, 22, 4), Angle = 1, Lifetime = 0.7f,
+            StartSpeed = (17, 22), StartSize = 0.028f, Stretch = 0.04f, Look = ParticleLook.Spark, Tint = Colour.Hex(0xcfdcec, 0.5f), ColourOverLife = InAndOut,
         });
         return rain;
     }

@@ -15,7 +15,7 @@ static class Temple
         for (var tier = 0; tier < 3; tier++)
         {
             var (size, floor) = (24 - tier * 5, tier * Tier);
-            b.Boxed(b.Trim(size, Tier + 0.6f, size, Dark, y: floor - 0.6f).Grounded().Topped(tier == 2 ? Stone.Shade(0.9f) : Moss));
+            b.Boxed(b.Trim(size, Tier + 0.6f, size, Dark, y: floor - 0.6f).Grounded().Topped(tier == 2 ? Dark : Moss));
             for (var i = 0; i < size / 2; i++)
             {
                 var x = (i + 0.5f) * size / (size / 2) - size / 2f;
@@ -32,6 +32,9 @@ static class Temple
                 .At(0, SummitHeight, 7.6f).Turn(0, side * 90 + 45, 0));
         }
         b.Trim(0.25f, 3.6f, 1.45f, Glyph, 0, SummitHeight + 1.8f, 7.6f).Turn(0, 45, 0).Radial(4);
+        b.Marking(1.6f, 1.6f, Stone, -5.25f, SummitHeight + 0.02f, -5.25f).Repeat(7, 1.75f, 0, 0).Repeat(7, 0, 0, 1.75f)
+            .Paint((at, _, _) => Aged((int)(at.X + 9), (int)(at.Z + 9)));
+        b.Pipe(3.4f, 3.2f, 0.03f, Gold, 16).At(0, SummitHeight + 0.03f, 0);
         b.Exact(b.Lathe(Dark, 8, (1.9f, 0), (1.5f, 1.1f)).Smooth(false).At(0, SummitHeight, 0));
         b.Drum(1.1f, 0.06f, Glyph, y: SummitHeight + 1.1f, sides: 8);
         b.Spinning(new(0, 11.5f, 0), default, 20, shard =>
@@ -115,7 +118,8 @@ static class Temple
         for (var i = 0; i < 9; i++)
         {
             var (x, tall) = ((i - 4) * 6.5f, height * (i == 4 ? 1.04f : 1.12f + 0.3f * Noise.Speckle(i, 6)));
-            b.Rock(new(13, tall * 1.5f, 15), strata[i % strata.Length], i).At(x, tall * 0.26f, MathF.Abs(x) * 0.25f - 7).Topped(Moss, 0.4f).Grounded();
+            b.Lathe(strata[i % strata.Length], 7, (9, -2), (7.2f, tall * 0.4f), (6.9f, tall * 0.85f), (4.5f, tall)).Smooth(false)
+                .Roughen(0.8f, i).At(x, 0, MathF.Abs(x) * 0.25f - 7).Topped(Moss, 0.4f).Grounded();
         }
         var streaks = Texture.Shade(64, 128, at => Colour.Hex(0x9fd8dc).Mix(Colour.White, 0.5f + Noise.Tiling(new(at.X * 12, at.Y * 3), 3, 2)), repeats: true);
         var sheet = MeshBuilder.Make(fall => fall.Profile(6.5f, Colour.White, [(-6, height + 0.4f), (0.5f, height), (2, height - 3), (3, -1), (-1, -1)], 0));

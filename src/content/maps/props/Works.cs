@@ -148,6 +148,9 @@ static class Works
         b.Trim(0.14f, 0.3f, length + 0.1f, Hazard, 0.85f, 0.88f).Mirrored();
         b.Wheel(0.2f, 1.8f, Steel, 6, 0).At(0, 0.5f, 0.5f - length / 2).Repeat((int)length, 0, 0, 1);
         b.Boxed(b.Block(2.3f, 2.4f, 1.8f, Rust, z: length / 2).Grounded());
+        b.Trim(2.36f, 0.07f, 1.2f, Tyre, 0, 0.9f, length / 2).Repeat(5, 0, 0.18f, 0);
+        b.Trim(2.38f, 0.14f, 0.5f, Acid, 0, 2, length / 2);
+        b.Trim(1, 0.9f, 0.8f, Iron).Taper(2, 2).At(0, 2.4f, length / 2);
         var chevrons = Texture.Shade(32, 32, at => Maths.Repeat(at.Y + MathF.Abs(at.X - 0.5f) * 0.6f, 1) < 0.2f ? Concrete : Tyre, repeats: true);
         var flat = MeshBuilder.Make(top => top.Polygon(Colour.White, new(-0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)));
         var belt = flat.Mapped(at => at.OnPlan() + new Vector2(0.5f));

@@ -28,7 +28,8 @@ public sealed class TextLayoutTests
         Assert.Equal([Colour.White, Colour.Red, Colour.White], layout.Letters[..3].ToArray().Select(letter => letter.Colour));
     }
 
-    static TextRun Run(string text, Vector2 size) => new() { Text = text, Box = new(default, size), FontSize = 10, Caret = -1, Colour = Colour.White };
+    static TextRun Run(string text, Vector2 size) =>
+        new() { Text = text, Box = new(default, size), FontSize = 10, Caret = -1, Colour = Colour.White };
 
     string Arrange(TextRun run)
     {

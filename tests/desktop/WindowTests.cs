@@ -87,7 +87,8 @@ public sealed class WindowTests : IDisposable
     {
         game?.Dispose();
         string[] arguments = [typeof(GameWindow).Assembly.Location, "--profile", profile.FullName, .. options];
-        game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true, Environment = { ["DISPLAY"] = display } });
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true, Environment = { ["DISPLAY"] = display } };
+        game = Process.Start(start);
     }
 
     (int ExitCode, string Errors) Outcome()

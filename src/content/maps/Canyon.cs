@@ -9,16 +9,19 @@ sealed class Canyon() : Map("canyon", ("Redrock Gorge", "赤岩峡谷"), 60, 58)
 {
     const float Depth = 6;
 
-    static readonly Colour Dust = Colour.Hex(0xcf8a5a), Ochre = Colour.Hex(0xdfa56c), Clay = Colour.Hex(0xae6244), Sage = Colour.Hex(0x8fa070);
+    static readonly Colour Dust = Colour.Hex(0xcf8a5a), Ochre = Colour.Hex(0xdfa56c), Clay = Colour.Hex(0xae6244);
+    static readonly Colour Sage = Colour.Hex(0x8fa070);
     static readonly Colour Gold = Colour.Hex(0xe8b23c);
-    static readonly Colour[] Strata = [Colour.Hex(0xb4553a), Colour.Hex(0xcd7548), Colour.Hex(0x9c4836), Colour.Hex(0xe0a070), Colour.Hex(0xbd623e)];
+    static readonly Colour[] Strata =
+        [Colour.Hex(0xb4553a), Colour.Hex(0xcd7548), Colour.Hex(0x9c4836), Colour.Hex(0xe0a070), Colour.Hex(0xbd623e)];
 
     public override SurfaceType Footing => SurfaceType.Sand;
 
     internal override Climate Climate { get; } = new()
     {
         Zenith = Colour.Hex(0x1f7f9c), Horizon = Colour.Hex(0xf2d2ac), SkyLight = Colour.Hex(0x92a4c0), GroundLight = Colour.Hex(0xa4745c),
-        Cloud = Colour.Hex(0xffecd4), CloudCover = 0.26f, FogDistance = 280, FogHeight = 70, Planet = new Vector3(-0.4f, 0.38f, 0.83f) * 0.17f,
+        Cloud = Colour.Hex(0xffecd4), CloudCover = 0.26f, FogDistance = 280, FogHeight = 70,
+        Planet = new Vector3(-0.4f, 0.38f, 0.83f) * 0.17f,
     };
 
     internal override Sunlight Sun { get; } = new(Colour.Hex(0xffe2b8), 1.1f, Elevation: 36, Bearing: 105);
@@ -43,11 +46,13 @@ sealed class Canyon() : Map("canyon", ("Redrock Gorge", "赤岩峡谷"), 60, 58)
 
     internal override Colour Soil(Vector2 place, float height, float steepness) =>
         Dust.Mix(Ochre, Ramp(Mottle(place, 14, 3), -0.1f, 0.4f)).Mix(Clay, Ramp(Mottle(place, 7, 5), 0.1f, 0.55f) * 0.6f)
-            .Mix(Sage, Ramp(height, 1 - Depth, 0.1f - Depth) * Ramp(Mottle(place, 4, 7), -0.5f, 0.2f)).Mix(Ochre, Ramp(height, -Depth, -Depth - 0.2f));
+            .Mix(Sage, Ramp(height, 1 - Depth, 0.1f - Depth) * Ramp(Mottle(place, 4, 7), -0.5f, 0.2f))
+            .Mix(Ochre, Ramp(height, -Depth, -Depth - 0.2f));
 
     internal override (Prop, float, float)[] Landmarks() =>
     [
-        (Rocks.Butte(12, 36, Strata, Ochre, 1), 0.1f, 0.46f), (Rocks.Butte(6, 30, Strata, Ochre, 3), 0.92f, 0.4f), (Mine.Excavator(Gold), 0.7f, 0.32f),
+        (Rocks.Butte(12, 36, Strata, Ochre, 1), 0.1f, 0.46f), (Rocks.Butte(6, 30, Strata, Ochre, 3), 0.92f, 0.4f),
+        (Mine.Excavator(Gold), 0.7f, 0.32f),
         (Rocks.Arch(30, 17, Strata, Ochre), 0.38f, 0.36f), (Rocks.Crystals(Mine.Crystal, Clay), 0.38f, 0.12f),
     ];
 
@@ -118,7 +123,8 @@ sealed class Canyon() : Map("canyon", ("Redrock Gorge", "赤岩峡谷"), 60, 58)
         map.Sow([Plants.Tuft(0.5f, Gold.Mix(Sage, 0.5f)), Rocks.Pebbles(Clay), Plants.Tuft(0.4f, Sage)], 800);
         map.Sow([Plants.Bush(0.9f, Sage)], 90);
         map.Sow([Plants.Tuft(0.9f, Sage), Plants.Tuft(0.7f, Olive)], 260, ByTheRiver);
-        map.Surround([Rocks.Butte(7, 26, Strata, Ochre, 1), Rocks.Butte(4, 20, Strata, Ochre, 3), Rocks.Butte(10, 22, Strata, Ochre, 5)], 24, 14, 110, chance: OnTheTable);
+        map.Surround([Rocks.Butte(7, 26, Strata, Ochre, 1), Rocks.Butte(4, 20, Strata, Ochre, 3), Rocks.Butte(10, 22, Strata, Ochre, 5)],
+            24, 14, 110, chance: OnTheTable);
         map.Surround([.. Rocks.Boulders(6, Strata[0], Ochre), Rocks.Crystals(Mine.Crystal, Clay), cottonwoods[0]], 50, 3, 30);
     }
 }

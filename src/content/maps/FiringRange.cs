@@ -7,11 +7,13 @@ namespace Vexmarch.Content;
 /// <summary>An alpine meadow with a firing line at its south end and the targets' stands fanned out before it.</summary>
 sealed class FiringRange() : Map("range", ("Proving Ground", "训练场"), 36, 42)
 {
-    static readonly Colour Grass = Colour.Hex(0x7f9f52), Moss = Colour.Hex(0x5a8a44), Hay = Colour.Hex(0xa9b45e), Earth = Colour.Hex(0xb09a74);
+    static readonly Colour Grass = Colour.Hex(0x7f9f52), Moss = Colour.Hex(0x5a8a44), Hay = Colour.Hex(0xa9b45e);
+    static readonly Colour Earth = Colour.Hex(0xb09a74);
     static readonly Colour Crag = Colour.Hex(0x8a8c92), Snow = Colour.Hex(0xf1f5fa), Needles = Colour.Hex(0x35694a);
 
     /// <summary>The nearest come first, since the first targets stand there.</summary>
-    static readonly (float X, float Z)[] Stands = [(0, -8), (-9, -4), (9, -3), (-3, 7), (15, 8), (-17, 5), (6, 16), (-11, 19), (22, -8), (-23, -9)];
+    static readonly (float X, float Z)[] Stands =
+        [(0, -8), (-9, -4), (9, -3), (-3, 7), (15, 8), (-17, 5), (6, 16), (-11, 19), (22, -8), (-23, -9)];
 
     public override SurfaceType Footing => SurfaceType.Grass;
 
@@ -28,7 +30,8 @@ sealed class FiringRange() : Map("range", ("Proving Ground", "训练场"), 36, 4
         var beyond = Beyond(place);
         var butt = 4.5f * Ramp(DistanceToLine(place, [(-30, 47), (30, 47)]), 11, 2);
         var meadow = 0.3f * Swell(place, 12, 1) * Ramp(MathF.Abs(place.X), 26, 34) * Ramp(place.Y, -10, 0);
-        return meadow + butt + Ramp(beyond, 4, 70) * (9 + 9 * Mottle(place, 50, 2)) + Ramp(beyond, 110, 420) * 210 * Ridges(place, 190, 5) * (0.75f + 0.6f * Mottle(place, 260, 6));
+        return meadow + butt + Ramp(beyond, 4, 70) * (9 + 9 * Mottle(place, 50, 2))
+            + Ramp(beyond, 110, 420) * 210 * Ridges(place, 190, 5) * (0.75f + 0.6f * Mottle(place, 260, 6));
     }
 
     internal override Colour Soil(Vector2 place, float height, float steepness)
@@ -36,7 +39,8 @@ sealed class FiringRange() : Map("range", ("Proving Ground", "训练场"), 36, 4
         var line = height + 22 * Mottle(place, 60, 9);
         if (line > 82) return steepness > 0.36f ? Crag : Snow;
         if (line > 58 || steepness > 0.3f) return Crag;
-        return Grass.Mix(Moss, Ramp(Mottle(place, 13, 3) + height * 0.02f, -0.15f, 0.35f)).Mix(Hay, Ramp(Mottle(place, 8, 4), 0.1f, 0.55f) * 0.7f)
+        return Grass.Mix(Moss, Ramp(Mottle(place, 13, 3) + height * 0.02f, -0.15f, 0.35f))
+            .Mix(Hay, Ramp(Mottle(place, 8, 4), 0.1f, 0.55f) * 0.7f)
             .Mix(Needles, Ramp(height, 12, 36) * 0.75f);
     }
 
@@ -130,7 +134,8 @@ sealed class FiringRange() : Map("range", ("Proving Ground", "训练场"), 36, 4
     static void Grow(MapPlan map)
     {
         map.Plant([Plants.Pine(10, Needles), Rocks.Boulder(2.6f, Crag, Moss, 3)], 4, place => Ramp(MathF.Abs(place.X), 24, 28));
-        map.Sow([Plants.Tuft(0.45f, Grass), Plants.Tuft(0.55f, Hay), Plants.Tuft(0.5f, Moss, Ivory), Plants.Tuft(0.5f, Grass, Hazard)], 1300);
+        map.Sow([Plants.Tuft(0.45f, Grass), Plants.Tuft(0.55f, Hay), Plants.Tuft(0.5f, Moss, Ivory), Plants.Tuft(0.5f, Grass, Hazard)],
+            1300);
         map.Sow([Plants.Bush(1, Moss), Rocks.Pebbles(Crag)], 90, place => Ramp(place.Length(), 16, 34));
         map.Surround([Plants.Pine(13, Needles), Plants.Pine(10, Needles.Mix(Moss, 0.5f)), Plants.Broadleaf(9, 4, Moss, 1)], 130, 3, 36);
         map.Surround([Plants.Pine(16, Needles, tiers: 2)], 520, 36, 150, chance: place => Ramp(Mottle(place, 60, 7), -0.3f, 0.1f));

@@ -4,20 +4,25 @@ using SurfaceType = Vexmarch.Game.FootStepSurfaceZone.SurfaceType;
 
 namespace Vexmarch.Content;
 
-/// <summary>Behind the menu: a landing field on a bluff above a lake, late in the day. It is composed for the one view from the south.</summary>
+/// <summary>
+/// Behind the menu: a landing field on a bluff above a lake, late in the day. It is composed for the one view from the south.
+/// </summary>
 sealed class ForwardCamp() : Map("menu", ("Forward Camp", "前进营地"), 24, 20)
 {
     const float LakeLevel = -22;
 
-    static readonly Colour Grass = Colour.Hex(0x9a9e4e), Heath = Colour.Hex(0x6f8446), Earth = Colour.Hex(0xa88a64), Crag = Colour.Hex(0x87808a);
-    static readonly Colour Snow = Colour.Hex(0xf3f0f4), Needles = Colour.Hex(0x35604c), Autumn = Colour.Hex(0xd9862f), Hull = Colour.Hex(0x77828c);
+    static readonly Colour Grass = Colour.Hex(0x9a9e4e), Heath = Colour.Hex(0x6f8446), Earth = Colour.Hex(0xa88a64);
+    static readonly Colour Crag = Colour.Hex(0x87808a);
+    static readonly Colour Snow = Colour.Hex(0xf3f0f4), Needles = Colour.Hex(0x35604c), Autumn = Colour.Hex(0xd9862f);
+    static readonly Colour Hull = Colour.Hex(0x77828c);
 
     public override SurfaceType Footing => SurfaceType.Grass;
 
     internal override Climate Climate { get; } = new()
     {
         Zenith = Colour.Hex(0x2b5aa0), Horizon = Colour.Hex(0xf0c4a0), SkyLight = Colour.Hex(0x8c98c0), GroundLight = Colour.Hex(0x86705c),
-        Cloud = Colour.Hex(0xffdfc0), CloudCover = 0.44f, FogDistance = 400, FogHeight = 110, Planet = new Vector3(0.16f, 0.36f, 0.92f) * 0.13f,
+        Cloud = Colour.Hex(0xffdfc0), CloudCover = 0.44f, FogDistance = 400, FogHeight = 110,
+        Planet = new Vector3(0.16f, 0.36f, 0.92f) * 0.13f,
     };
 
     internal override Sunlight Sun { get; } = new(Colour.Hex(0xffdcae), 1.45f, Elevation: 24, Bearing: 238);
@@ -27,7 +32,8 @@ sealed class ForwardCamp() : Map("menu", ("Forward Camp", "前进营地"), 24, 2
     {
         var bluff = Ramp(place.Y + 5 * Mottle(place, 22, 1) - MathF.Abs(place.X) * 0.22f, 25, 62);
         var shore = Ramp(Vector2.Distance(place * new Vector2(1.7f, 1), new(10, 190)), 170, 420) * Ramp(place.Length(), 110, 300);
-        return Ramp(Beyond(place), 2, 30) * (1.5f + 2 * Mottle(place, 25, 2)) - 30 * bluff + shore * (22 + 165 * Ridges(place, 170, 11) * (0.8f + 0.6f * Mottle(place, 240, 3)));
+        return Ramp(Beyond(place), 2, 30) * (1.5f + 2 * Mottle(place, 25, 2)) - 30 * bluff
+            + shore * (22 + 165 * Ridges(place, 170, 11) * (0.8f + 0.6f * Mottle(place, 240, 3)));
     }
 
     internal override Colour Soil(Vector2 place, float height, float steepness)
@@ -85,8 +91,10 @@ sealed class ForwardCamp() : Map("menu", ("Forward Camp", "前进营地"), 24, 2
         static float OffTheView(Vector2 place) => place.Y > -30 && MathF.Abs(place.X) > 16 + place.Y * 0.35f ? 1 : 0;
         map.Sow([Plants.Tuft(0.4f, Grass), Plants.Tuft(0.5f, Heath), Plants.Tuft(0.45f, Grass, Ivory)], 1300);
         map.Sow([Rocks.Pebbles(Crag), Plants.Bush(0.7f, Heath), Rocks.Pebbles(Earth)], 90);
-        map.Surround([Plants.Pine(13, Needles), Plants.Pine(10, Needles), Plants.Broadleaf(8, 3.6f, Autumn, 1)], 60, 3, 45, chance: OffTheView);
-        map.Surround([Plants.Pine(15, Needles, tiers: 2), Plants.Pine(12, Needles, tiers: 2), Plants.Broadleaf(11, 7, Autumn, 2, lumps: 1)], 520, 50, 230, chance: OffTheView);
+        map.Surround([Plants.Pine(13, Needles), Plants.Pine(10, Needles), Plants.Broadleaf(8, 3.6f, Autumn, 1)], 60, 3, 45,
+            chance: OffTheView);
+        map.Surround([Plants.Pine(15, Needles, tiers: 2), Plants.Pine(12, Needles, tiers: 2), Plants.Broadleaf(11, 7, Autumn, 2, lumps: 1)],
+            520, 50, 230, chance: OffTheView);
         map.Surround(Rocks.Boulders(3.4f, Crag, Heath), 22, 2, 20, chance: place => place.Y > 0 ? 1 : 0);
     }
 }

@@ -28,22 +28,26 @@ sealed class Glacier() : Map("glacier", ("Whiteout Station", "雪盲基地"), 58
         var loose = (1 - Mound(place, 0, 0, 25, 7)) * (1 - Mounds(place, -39, -39, 14, 10));
         var ground = loose * (0.35f + 0.4f * Swell(place, 11, 1));
         var peaks = Ramp(beyond, 50, 330) * 230 * Ridges(place, 170, 21) * (0.75f + 0.6f * Mottle(place, 230, 4));
-        return float.Lerp(ground, ShelfHeight, Mounds(place, 40, -38, 11, 15)) + Ramp(beyond, 2, 50) * (8 + 9 * Mottle(place, 34, 2)) + peaks;
+        return float.Lerp(ground, ShelfHeight, Mounds(place, 40, -38, 11, 15)) + Ramp(beyond, 2, 50) * (8 + 9 * Mottle(place, 34, 2))
+            + peaks;
     }
 
     internal override Colour Soil(Vector2 place, float height, float steepness)
     {
         if (steepness + 0.2f * Mottle(place, 40, 5) > 0.36f && steepness > 0.2f) return Crag;
 
-        var lake = Ramp(place.Length() + 5 * Mottle(place, 9, 3), 25, 22.5f) * Ramp(Mottle(place * new Vector2(0.4f, 1), 4, 8), 0.55f, 0.15f);
+        var lake = Ramp(place.Length() + 5 * Mottle(place, 9, 3), 25, 22.5f)
+            * Ramp(Mottle(place * new Vector2(0.4f, 1), 4, 8), 0.55f, 0.15f);
         return Snow.Mix(Drift, Ramp(Mottle(place * new Vector2(0.35f, 1), 5, 4), 0, 0.6f) * 0.7f)
             .Mix(Ice.Mix(DeepIce, Ramp(place.Length() + 14 * Mottle(place, 7, 6), 22, 4)), lake);
     }
 
     internal override (Prop, float, float)[] Landmarks() =>
     [
-        (Polar.Derrick(Orange), 0.42f, 0.56f), (Polar.Radome(Orange), 0.76f, 0.3f), (Polar.Module(Orange), 0.58f, 0.15f), (Polar.Crawler(Teal), 0.28f, 0.08f),
-        (Plants.Pine(12, Needles, Snow), 0.08f, 0.42f), (Plants.Pine(9, Needles, Snow), 0.16f, 0.28f), (Plants.Pine(12, Needles, Snow), 0.93f, 0.36f),
+        (Polar.Derrick(Orange), 0.42f, 0.56f), (Polar.Radome(Orange), 0.76f, 0.3f), (Polar.Module(Orange), 0.58f, 0.15f),
+        (Polar.Crawler(Teal), 0.28f, 0.08f),
+        (Plants.Pine(12, Needles, Snow), 0.08f, 0.42f), (Plants.Pine(9, Needles, Snow), 0.16f, 0.28f),
+        (Plants.Pine(12, Needles, Snow), 0.93f, 0.36f),
     ];
 
     internal override void Furnish(MapPlan map)
@@ -65,10 +69,10 @@ sealed class Glacier() : Map("glacier", ("Whiteout Station", "雪盲基地"), 58
     {
         for (var crack = 0; crack < 46; crack++)
         {
-            var (point, heading) = (new Vector2(map.Between(-14, 14), map.Between(-14, 14)), map.Between(0, MathF.Tau));
-            var line = Painter.Through(
-                [.. Enumerable.Range(0, 6).Select(_ => point += new Vector2(MathF.Cos(heading += map.Between(-0.7f, 0.7f)), MathF.Sin(heading)) * 1.5f)], closed: false);
-            map.Strokes.Add(painter => painter.Stroke(line, Snow.WithAlpha(0.55f), 0.09f));
+            var (points, heading) = (new List<Vector2> { new(map.Between(-14, 14), map.Between(-14, 14)) }, map.Between(0, MathF.Tau));
+            for (var leg = 0; leg < 5; leg++, heading += map.Between(-0.7f, 0.7f))
+                points.Add(points[^1] + new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * 1.5f);
+            map.Strokes.Add(painter => painter.Stroke(Painter.Through(points, closed: false), Snow.WithAlpha(0.55f), 0.09f));
         }
         map.Bare(0, 0, 40);
         map.Footsteps(SurfaceType.Stone, 0, 0, 38, 38);
@@ -101,7 +105,8 @@ sealed class Glacier() : Map("glacier", ("Whiteout Station", "雪盲基地"), 58
         map.Pairs(Cover.Barrels(Teal, Orange), (-28, -49, 0), (-36.5f, -11, 0), (-8, -38, 30));
         map.Pair(Camp.Generator(Hazard), -47, -31, 90);
         map.Pairs(Camp.Floodlight(Lamplight), (-29, -35, -120), (-36, -28, 200));
-        map.Pairs(Polar.Marker(), (-6, -46.5f, 0), (4, -37, 0), (16, -38, 0), (19, -26, 0), (29, -23, 0), (28, -9, 0), (36, -3, 0), (35, 8, 0));
+        map.Pairs(Polar.Marker(), (-6, -46.5f, 0), (4, -37, 0), (16, -38, 0), (19, -26, 0), (29, -23, 0), (28, -9, 0), (36, -3, 0),
+            (35, 8, 0));
     }
 
     static void HoldShelves(MapPlan map)

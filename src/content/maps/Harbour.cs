@@ -88,8 +88,10 @@ sealed class Harbour() : Map("harbour", ("Ember Harbour", "余晖港"), 44, 68)
         Prop Pile(int tiers) => Cover.Stack([.. Enumerable.Range(0, tiers).Select(_ => map.Pick(Docks.Lines))]);
         (float X, float Z, float Yaw, int Tiers)[] yard =
         [
-            (-9, -32, 90, 2), (-11.8f, -32, 90, 1), (-9, -18, 90, 1), (-11.8f, -16, 90, 2), (-23, -33, 0, 2), (-23, -30.2f, 0, 1), (-23, -16, 90, 3),
-            (-23, -9, 90, 1), (-14, -6, 0, 1), (8, -33, 90, 1), (0.5f, -22, 20, 1), (-18, -49, 0, 2), (20, -47, 15, 1), (24, -62, 0, 3), (24, -59.2f, 0, 1),
+            (-9, -32, 90, 2), (-11.8f, -32, 90, 1), (-9, -18, 90, 1), (-11.8f, -16, 90, 2), (-23, -33, 0, 2), (-23, -30.2f, 0, 1),
+            (-23, -16, 90, 3),
+            (-23, -9, 90, 1), (-14, -6, 0, 1), (8, -33, 90, 1), (0.5f, -22, 20, 1), (-18, -49, 0, 2), (20, -47, 15, 1), (24, -62, 0, 3),
+            (24, -59.2f, 0, 1),
             (-36, -58, 90, 2), (-33.2f, -59, 90, 1), (36, -38, 60, 1), (-35, -20, 80, 1),
         ];
         foreach (var (x, z, yaw, tiers) in yard)
@@ -126,7 +128,8 @@ sealed class Harbour() : Map("harbour", ("Ember Harbour", "余晖港"), 44, 68)
         map.PutAll(Camp.Hangar(Ivory.Shade(0.8f), Teal), (-28, -84, 0), (28, -84, 0));
         map.PutAll(Cover.Stack(Rust, Teal, Hazard), (-12, -74, 0), (11, -75, 0));
         map.PutAll(Docks.Crane(Hazard), (-105, -104, -90), (90, -106, -90));
-        Prop[] city = [.. Enumerable.Range(0, 5).Select(kind => Works.Tower(20 - kind * 1.5f, 22 + kind * 16, Apron.Mix(Docks.Lines[kind], 0.15f), kind))];
+        Prop[] city = [.. Enumerable.Range(0, 5)
+            .Select(kind => Works.Tower(20 - kind * 1.5f, 22 + kind * 16, Apron.Mix(Docks.Lines[kind], 0.15f), kind))];
         map.Surround(city, 80, 55, 190, chance: place => place.Y < -125 ? 1 : 0);
     }
 }

@@ -4,10 +4,13 @@ using SurfaceType = Vexmarch.Game.FootStepSurfaceZone.SurfaceType;
 
 namespace Vexmarch.Content;
 
-/// <summary>A desert town around a well: a market square, lanes between houses with roofs to fight from, and an oasis on either flank.</summary>
+/// <summary>
+/// A desert town around a well: a market square, lanes between houses with roofs to fight from, and an oasis on either flank.
+/// </summary>
 sealed class Outpost() : Map("outpost", ("Dustline Outpost", "沙线前哨"), 56, 64)
 {
-    static readonly Colour Sand = Colour.Hex(0xdcb77f), Dune = Colour.Hex(0xe8c892), Clay = Colour.Hex(0xbf9064), Reeds = Colour.Hex(0x8d9c4c);
+    static readonly Colour Sand = Colour.Hex(0xdcb77f), Dune = Colour.Hex(0xe8c892), Clay = Colour.Hex(0xbf9064);
+    static readonly Colour Reeds = Colour.Hex(0x8d9c4c);
     static readonly Colour Plaster = Colour.Hex(0xe2c9a2), Ochre = Colour.Hex(0xcf9c68), Leaves = Colour.Hex(0x55893f);
     static readonly Colour[] Strata = [Colour.Hex(0xc48456), Colour.Hex(0xd39d6b), Colour.Hex(0xb5734d), Colour.Hex(0xdcae7c)];
 
@@ -45,7 +48,8 @@ sealed class Outpost() : Map("outpost", ("Dustline Outpost", "沙线前哨"), 56
     internal override (Prop, float, float)[] Landmarks() =>
     [
         (Machines.Hulk(Ivory.Shade(0.8f)), 0.2f, 0.26f), (Adobe.WaterTower(Teal), 0.62f, 0.42f), (Adobe.Gate(Plaster, Teal), 0.5f, 0.25f),
-        (Adobe.House(9, 8, Ochre, Teal, tall: true), 0.76f, 0.27f), (Plants.Palm(8, Leaves, 1), 0.88f, 0.33f), (Plants.Palm(6, Leaves, 2), 0.38f, 0.2f),
+        (Adobe.House(9, 8, Ochre, Teal, tall: true), 0.76f, 0.27f), (Plants.Palm(8, Leaves, 1), 0.88f, 0.33f),
+        (Plants.Palm(6, Leaves, 2), 0.38f, 0.2f),
     ];
 
     internal override void Furnish(MapPlan map)
@@ -121,7 +125,9 @@ sealed class Outpost() : Map("outpost", ("Dustline Outpost", "沙线前哨"), 56
     {
         static float Lush(Vector2 place) => Mounds(place, 42, -6, 12, 4);
         Prop[] palms = [Plants.Palm(7.5f, Leaves, 1), Plants.Palm(6, Leaves.Shade(1.1f), 2), Plants.Palm(9, Leaves, 3)];
-        foreach (var (x, z) in new[] { (34, -12), (36, 2), (49, 2), (52, -8), (47, -15), (42, 4), (-10, -17), (10, -31), (-23, -25), (23, -3), (-47, -4) })
+        (float, float)[] grove =
+            [(34, -12), (36, 2), (49, 2), (52, -8), (47, -15), (42, 4), (-10, -17), (10, -31), (-23, -25), (23, -3), (-47, -4)];
+        foreach (var (x, z) in grove)
             map.Pair(map.Pick(palms), x, z, map.Between(0, 360));
         map.Plant(Rocks.Boulders(3.6f, Strata[1], Dune), 7, place => Ramp(place.Length(), 36, 50));
         map.Plant([Plants.Cactus(Leaves.Mix(Reeds, 0.4f)), Plants.DeadTree(4, Timber)], 7, place => Ramp(place.Length(), 36, 50));
@@ -139,7 +145,8 @@ sealed class Outpost() : Map("outpost", ("Dustline Outpost", "沙线前哨"), 56
         map.PutAll(Camp.WindTurbine(), (110, -40, 250), (135, -5, 250), (120, 40, 250), (-120, -110, 40), (-150, -70, 40));
         map.Put(Machines.Patrol(120, Khaki, Teal), 0, 0, y: 60);
         map.Put(Skies.Flock(Tyre), 30, 30, y: 30);
-        map.Surround([Rocks.Butte(14, 40, Strata, Dune, 1), Rocks.Butte(22, 30, Strata, Dune, 2), Rocks.Butte(8, 34, Strata, Dune, 3)], 16, 60, 150);
+        map.Surround([Rocks.Butte(14, 40, Strata, Dune, 1), Rocks.Butte(22, 30, Strata, Dune, 2), Rocks.Butte(8, 34, Strata, Dune, 3)], 16,
+            60, 150);
         map.Surround(Rocks.Boulders(6, Strata[0], Dune), 50, 4, 50);
     }
 }

@@ -7,7 +7,8 @@ namespace Vexmarch.Content;
 /// <summary>A refinery in a night storm: a grid of lamplit roads between tanks, with the cracking towers at the crossing.</summary>
 sealed class Refinery() : Map("refinery", ("Blackwater Refinery", "黑水炼油厂"), 54, 60)
 {
-    static readonly Colour Cinders = Colour.Hex(0x625f66), Asphalt = Colour.Hex(0x4c505c), Slab = Colour.Hex(0x8c8f94), Shell = Colour.Hex(0xb4bcc4);
+    static readonly Colour Cinders = Colour.Hex(0x625f66), Asphalt = Colour.Hex(0x4c505c), Slab = Colour.Hex(0x8c8f94);
+    static readonly Colour Shell = Colour.Hex(0xb4bcc4);
 
     public override SurfaceType Footing => SurfaceType.Stone;
 
@@ -22,12 +23,14 @@ sealed class Refinery() : Map("refinery", ("Blackwater Refinery", "黑水炼油�
     internal override float Height(Vector2 place) => Ramp(Beyond(place), 90, 330) * 95 * Ridges(place, 160, 7);
 
     internal override Colour Soil(Vector2 place, float height, float steepness) =>
-        Cinders.Mix(Rust.Shade(0.6f), Ramp(Mottle(place, 9, 2), 0.1f, 0.6f) * 0.5f).Shade(1 + 0.12f * Mottle(place, 3, 5) - Ramp(height, 0, 20) * 0.4f);
+        Cinders.Mix(Rust.Shade(0.6f), Ramp(Mottle(place, 9, 2), 0.1f, 0.6f) * 0.5f)
+            .Shade(1 + 0.12f * Mottle(place, 3, 5) - Ramp(height, 0, 20) * 0.4f);
 
     internal override (Prop, float, float)[] Landmarks() =>
     [
         (Works.CoolingTower(), 0.14f, 0.42f), (Works.Column(2, 27, Shell), 0.46f, 0.6f), (Works.Column(1.5f, 19, Shell), 0.54f, 0.44f),
-        (Works.Tank(7, 9, Shell, Teal), 0.8f, 0.24f), (Works.Sphere(Shell), 0.33f, 0.26f), (Works.PipeRack(33), 0.62f, 0.15f), (Camp.Mast(22), 0.93f, 0.5f),
+        (Works.Tank(7, 9, Shell, Teal), 0.8f, 0.24f), (Works.Sphere(Shell), 0.33f, 0.26f), (Works.PipeRack(33), 0.62f, 0.15f),
+        (Camp.Mast(22), 0.93f, 0.5f),
     ];
 
     internal override void Furnish(MapPlan map)
@@ -66,7 +69,8 @@ sealed class Refinery() : Map("refinery", ("Blackwater Refinery", "黑水炼油�
             map.Pad(Slab.Shade(0.85f), 0, side * 48);
             for (var x = -3; x <= 3; x++)
                 map.Stripe(Ivory, x * 1.1f, side * 23, 0.55f, 6);
-            map.Puddles((side * 26, side * -13, 3.5f), (side * 28, side * 6, 3), (side * -8, side * -25, 4.5f), (side * 3, side * -13, 3), (side * -29, side * -45, 4), (side * 40, side * -22, 3.5f), (side * 5, side * -36, 3));
+            map.Puddles((side * 26, side * -13, 3.5f), (side * 28, side * 6, 3), (side * -8, side * -25, 4.5f), (side * 3, side * -13, 3),
+                (side * -29, side * -45, 4), (side * 40, side * -22, 3.5f), (side * 5, side * -36, 3));
         }
     }
 
@@ -87,13 +91,15 @@ sealed class Refinery() : Map("refinery", ("Blackwater Refinery", "黑水炼油�
         map.Pair(Works.Conveyor(11), -13, -31, 90);
         map.Pair(Works.ArcPylon(), -19, -42, 90);
         var lamp = Camp.Floodlight(Works.Sodium, reach: 19);
-        map.Pairs(lamp, (-5, -28, 20), (22, -19, 130), (-22.4f, -28, -50), (31.6f, -43, -90), (48, -18.5f, 200), (-7, -10, 60), (22.4f, 3, 90), (-36, -18.5f, 170), (-33, -53, 60));
+        map.Pairs(lamp, (-5, -28, 20), (22, -19, 130), (-22.4f, -28, -50), (31.6f, -43, -90), (48, -18.5f, 200), (-7, -10, 60),
+            (22.4f, 3, 90), (-36, -18.5f, 170), (-33, -53, 60));
         map.Pair(Camp.Floodlight(Colour.Hex(0xdff0ff), reach: 20), 9.5f, -43, -110);
     }
 
     static void Litter(MapPlan map)
     {
-        map.Pairs(Cover.Barrier(Concrete, Hazard), (3.5f, -28.5f, 5), (25, -5, 15), (-29, -17, -10), (-15, -21, 80), (29, -31, 0), (-6, -38, -12));
+        map.Pairs(Cover.Barrier(Concrete, Hazard), (3.5f, -28.5f, 5), (25, -5, 15), (-29, -17, -10), (-15, -21, 80), (29, -31, 0),
+            (-6, -38, -12));
         map.Pairs(Cover.Barrels(Hazard, Teal), (15, -13, 0), (-3, -7, 20), (20.5f, -38, 0), (35, -15, 0), (-33, -29, 0), (-20, -56, 0));
         map.Pairs(Cover.Crates(Teal, Rust), (17, -46, 90), (37, -42, 10), (-38, -1, 80));
         map.Pairs(Cover.Pipes(Rust), (17, -56, 0), (36, -55, 80));
@@ -113,7 +119,8 @@ sealed class Refinery() : Map("refinery", ("Blackwater Refinery", "黑水炼油�
         }
         map.Pair(Works.PipeRack(110), 0, -66);
         map.Pairs(Works.Tank(9, 13, Shell.Shade(0.85f), Teal), (-70, -40, 0), (-70, -5, 0), (-71, 40, 0), (-8, -82, 0), (14, -82, 0));
-        Prop[] plant = [Works.Column(2, 34, Shell), Works.Column(1.6f, 24, Shell), Works.Tower(14, 22, Slab, 1), Works.Tower(10, 34, Slab, 2), Works.Tower(20, 14, Slab, 3)];
+        Prop[] plant = [Works.Column(2, 34, Shell), Works.Column(1.6f, 24, Shell), Works.Tower(14, 22, Slab, 1),
+            Works.Tower(10, 34, Slab, 2), Works.Tower(20, 14, Slab, 3)];
         map.Surround(plant, 46, 32, 110);
         map.Put(Machines.Patrol(95, Iron, Hazard), 0, 0, y: 48);
     }

@@ -7,10 +7,12 @@ namespace Vexmarch.Content;
 /// <summary>A temple in the rain forest. Its summit commands the clearing; a stream that can be waded guards each approach.</summary>
 sealed class Ruins() : Map("ruins", ("Sunken Temple", "沉没神庙"), 52, 64)
 {
-    static readonly Colour Grass = Colour.Hex(0x5c8548), Fern = Colour.Hex(0x35654a), Lime = Colour.Hex(0x93ad4c), Mud = Colour.Hex(0x84704e);
+    static readonly Colour Grass = Colour.Hex(0x5c8548), Fern = Colour.Hex(0x35654a), Lime = Colour.Hex(0x93ad4c);
+    static readonly Colour Mud = Colour.Hex(0x84704e);
     static readonly Colour Canopy = Colour.Hex(0x2d6f4e), Blossom = Colour.Hex(0xf08fa8);
     static readonly Colour[] Strata = [Colour.Hex(0x7d8a80), Colour.Hex(0x6b7a70), Colour.Hex(0x8e9788)];
-    static readonly (float X, float Z)[] Stream = [(-74, -12), (-52, -20), (-32, -31), (-12, -29), (12, -29), (30, -24), (46, -30), (95, -36)];
+    static readonly (float X, float Z)[] Stream =
+        [(-74, -12), (-52, -20), (-32, -31), (-12, -29), (12, -29), (30, -24), (46, -30), (95, -36)];
 
     public override SurfaceType Footing => SurfaceType.Grass;
 
@@ -35,7 +37,8 @@ sealed class Ruins() : Map("ruins", ("Sunken Temple", "沉没神庙"), 52, 64)
 
     internal override Colour Soil(Vector2 place, float height, float steepness) => steepness > 0.42f
         ? Strata[1]
-        : Grass.Mix(Fern, Ramp(Mottle(place, 10, 3) + height * 0.04f, -0.2f, 0.3f)).Mix(Lime, Ramp(Mottle(place, 6, 5) - height * 0.1f, 0.15f, 0.55f) * 0.7f)
+        : Grass.Mix(Fern, Ramp(Mottle(place, 10, 3) + height * 0.04f, -0.2f, 0.3f))
+            .Mix(Lime, Ramp(Mottle(place, 6, 5) - height * 0.1f, 0.15f, 0.55f) * 0.7f)
             .Mix(Mud, Ramp(height, -0.12f, -0.4f));
 
     internal override (Prop, float, float)[] Landmarks() =>
@@ -72,7 +75,8 @@ sealed class Ruins() : Map("ruins", ("Sunken Temple", "沉没神庙"), 52, 64)
             foreach (var (from, to) in Stream.Zip(Stream.Skip(1)))
             {
                 Vector3 start = new(from.X * side, 0, from.Z * side), end = new(to.X * side, 0, to.Z * side), middle = (start + end) / 2;
-                map.Footsteps(SurfaceType.Water, middle.X, middle.Z, 7, Vector3.Distance(start, end), Quaternion.Look(end - start).EulerAngles.Y, y: -0.85f);
+                var yaw = Quaternion.Look(end - start).EulerAngles.Y;
+                map.Footsteps(SurfaceType.Water, middle.X, middle.Z, 7, Vector3.Distance(start, end), yaw, y: -0.85f);
             }
         }
     }
@@ -108,7 +112,8 @@ sealed class Ruins() : Map("ruins", ("Sunken Temple", "沉没神庙"), 52, 64)
         map.Plant(Rocks.Boulders(3.2f, Strata[0], Temple.Moss), 5, place => Ramp(MathF.Abs(place.X), 14, 24));
         map.Plant(palms, 11, place => Ramp(MathF.Abs(place.X), 10, 20));
         map.Sow([Plants.Tuft(0.6f, Grass), Plants.Tuft(0.7f, Lime), Plants.Tuft(0.55f, Grass, Blossom)], 1100);
-        map.Sow([Plants.Fern(1.3f, Fern.Shade(1.15f)), Plants.Fern(1, Lime), Plants.Fern(1.2f, Grass), Plants.Bush(1.1f, Canopy)], 420, place => Ramp(Mottle(place, 10, 3), -0.2f, 0.3f));
+        map.Sow([Plants.Fern(1.3f, Fern.Shade(1.15f)), Plants.Fern(1, Lime), Plants.Fern(1.2f, Grass), Plants.Bush(1.1f, Canopy)], 420,
+            place => Ramp(Mottle(place, 10, 3), -0.2f, 0.3f));
         map.Surround([.. giants, .. palms, Plants.Bush(4, Canopy)], 120, 2, 24);
         map.Surround([Plants.Broadleaf(18, 15, Canopy, 4, lumps: 1), Plants.Broadleaf(14, 12, Fern, 5, lumps: 1)], 330, 22, 120);
         map.Surround([Rocks.Butte(11, 62, Strata, Fern, 1), Rocks.Butte(15, 48, Strata, Fern, 2)], 14, 55, 130);

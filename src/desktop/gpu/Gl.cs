@@ -57,7 +57,9 @@ static unsafe partial class Gl
         Count(vertexCount / 3);
     }
 
-    /// <summary>Notes a draw. A software renderer shapes triangles on this thread and fills them on its others, which idle until a flush.</summary>
+    /// <summary>
+    /// Notes a draw. A software renderer shapes triangles on this thread and fills them on its others, which idle until a flush.
+    /// </summary>
     public static void Count(int triangles)
     {
         const int TrianglesBetweenFlushes = 12000;

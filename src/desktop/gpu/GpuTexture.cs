@@ -21,7 +21,8 @@ sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture From(Texture texture, bool withMips)
     {
-        var result = new GpuTexture(texture.Width, texture.Height, Gl.Rgba8, Premultiplied(texture.Pixels, out var isOpaque)) { IsOpaque = isOpaque };
+        var pixels = Premultiplied(texture.Pixels, out var isOpaque);
+        var result = new GpuTexture(texture.Width, texture.Height, Gl.Rgba8, pixels) { IsOpaque = isOpaque };
         if (texture.Repeats) Wrap(Gl.Repeat);
         if (!withMips) return result;
 

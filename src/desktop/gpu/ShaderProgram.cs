@@ -19,7 +19,8 @@ sealed unsafe class ShaderProgram
 
         int linked;
         Gl.GetProgramiv(program, Gl.LinkStatus, &linked);
-        if (linked == 0) throw new InvalidOperationException($"Shader {name} failed: {complaints}{Complaints(Gl.GetProgramInfoLog, program)}");
+        if (linked == 0)
+            throw new InvalidOperationException($"Shader {name} failed: {complaints}{Complaints(Gl.GetProgramInfoLog, program)}");
 
         Use();
         foreach (var unit in Enum.GetValues<TextureUnit>())

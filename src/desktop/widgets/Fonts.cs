@@ -26,6 +26,12 @@ static class Fonts
         return font;
     }
 
-    static SKFont Make(SKTypeface face, bool bold) =>
-        new(face) { Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.Slight, Subpixel = true, LinearMetrics = true, Embolden = bold && !face.IsBold };
+    static SKFont Make(SKTypeface face, bool bold) => new(face)
+    {
+        Edging = SKFontEdging.Antialias,
+        Hinting = SKFontHinting.Slight,
+        Subpixel = true,
+        LinearMetrics = true,
+        Embolden = bold && !face.IsBold,
+    };
 }

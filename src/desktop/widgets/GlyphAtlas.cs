@@ -15,7 +15,8 @@ sealed class GlyphAtlas : IDisposable
     readonly Dictionary<(int Character, Typeface Role, int Size, int Phase), (Area Box, Area Uv)> glyphs = [];
     int x = WhitePixels, y, rowHeight = WhitePixels;
 
-    public GlyphAtlas() => Texture.Write(0, 0, WhitePixels, WhitePixels, [.. Enumerable.Repeat(byte.MaxValue, WhitePixels * WhitePixels * 4)]);
+    public GlyphAtlas() =>
+        Texture.Write(0, 0, WhitePixels, WhitePixels, [.. Enumerable.Repeat(byte.MaxValue, WhitePixels * WhitePixels * 4)]);
 
     /// <summary>A solid spot, so that plain shapes and text share one draw.</summary>
     public static Vector2 White => new(WhitePixels / 2f / Size);

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Vexmarch.Desktop;
 
-/// <summary>Breaks a text into lines that fit its box: it shrinks a little if it has to, and what still does not fit is cut short.</summary>
+/// <summary>
+/// Breaks a text into lines that fit its box: it shrinks a little if it has to, and what still does not fit is cut short.
+/// </summary>
 /// <param name="advanceOf">The width of a character in ems.</param>
 sealed class TextLayout(Func<int, Typeface, float> advanceOf)
 {

@@ -98,7 +98,8 @@ sealed unsafe class WidgetRenderer : IDisposable
     {
         var size = layout.Size;
         var top = run.Box.Min.Y + (run.Box.Size.Y - layout.Lines.Length * TextLayout.LineHeight * size) * run.Alignment.Y;
-        var clip = run.Caret < 0 ? run.Clip : run.Clip.Intersect(new(run.Box.Min - new Vector2(2, size), run.Box.Max + new Vector2(2, size)));
+        var leeway = new Vector2(2, size);
+        var clip = run.Caret < 0 ? run.Clip : run.Clip.Intersect(new(run.Box.Min - leeway, run.Box.Max + leeway));
         foreach (var line in layout.Lines)
         {
             var letters = layout.Letters[line.First..line.End];

@@ -1,6 +1,8 @@
 namespace Vexmarch.Desktop;
 
-/// <summary>Draws a figure with its bones, or as many copies of one rigid mesh as follow one another in a queue, in a single call.</summary>
+/// <summary>
+/// Draws a figure with its bones, or as many copies of one rigid mesh as follow one another in a queue, in a single call.
+/// </summary>
 static unsafe class MeshBatch
 {
     static readonly Vector4[] Rows = new Vector4[SkinnedRenderer.MaxBones * 3];

@@ -21,9 +21,7 @@ sealed class MeshLibrary
     {
         var mesh = renderer.Mesh!;
         if (mesh.Indices.Length < WorthSimplifying || mesh.Uvs is not null) return meshes[(mesh, 0)];
-
-        // Scenery comes in large pieces, so it changes seldom and late.
-        if (renderer.IsScenery) return meshes[(mesh, LevelFor(smallestFeature * SceneryCare) switch { < MiddleLevel => 0, < CoarsestLevel => MiddleLevel, _ => CoarsestLevel })];
+        if (renderer.IsScenery) return meshes[(mesh, SceneryLevelFor(smallestFeature))];
 
         var scale = Vector3.Abs(renderer.Transform.Scale);
         return meshes[(mesh, LevelFor(smallestFeature / MathF.Max(MathF.Max(scale.X, scale.Y), MathF.Max(scale.Z, Maths.Tiny))))];
@@ -32,6 +30,14 @@ sealed class MeshLibrary
     public void EndFrame() => meshes.EndFrame();
 
     public void Clear() => meshes.Clear();
+
+    /// <summary>Scenery comes in large pieces, so it changes seldom and late.</summary>
+    static int SceneryLevelFor(float cell) => LevelFor(cell * SceneryCare) switch
+    {
+        < MiddleLevel => 0,
+        < CoarsestLevel => MiddleLevel,
+        _ => CoarsestLevel,
+    };
 
     static int LevelFor(float cell) => cell < FinestCell ? 0 : Math.Min(1 + (int)MathF.Log(cell / FinestCell, LevelRatio), CoarsestLevel);
 }

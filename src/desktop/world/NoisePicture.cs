@@ -1,12 +1,15 @@
 namespace Vexmarch.Desktop;
 
-/// <summary>The one tiling noise that clouds, waves, camouflage and weathering are all cut from: broad in red and green, grain in blue.</summary>
+/// <summary>
+/// The one tiling noise that clouds, waves, camouflage and weathering are all cut from: broad in red and green, grain in blue.
+/// </summary>
 static class NoisePicture
 {
     const int Size = 256;
 
-    public static Texture Texture { get; } = Texture.Shade(
-        Size, Size, place => new(Layers(place, 4, 5, 0.52f, 1), Layers(place, 6, 4, 0.55f, 7), Layers(place, 32, 3, 0.9f, 13)), repeats: true);
+    public static Texture Texture { get; } = Texture.Shade(Size, Size, Shade, repeats: true);
+
+    static Colour Shade(Vector2 place) => new(Layers(place, 4, 5, 0.52f, 1), Layers(place, 6, 4, 0.55f, 7), Layers(place, 32, 3, 0.9f, 13));
 
     static float Layers(Vector2 place, int cells, int count, float falloff, int seed)
     {

@@ -57,7 +57,8 @@ static class ParticleAtlas
                 var slanted = new Vector2(folded.X + folded.Y, MathF.Abs(folded.X - folded.Y)) * 1.15f;
                 return (1, MathF.Max(MathF.Max(Rays(folded), Rays(slanted)), glow * glow * 1.2f));
             case ParticleLook.Shard:
-                var edge = MathF.Max(folded.X * 1.35f + point.Y * 0.3f, MathF.Max(point.Y - point.X * 0.4f, point.X * 0.6f - point.Y * 0.9f));
+                var edge = MathF.Max(
+                    folded.X * 1.35f + point.Y * 0.3f, MathF.Max(point.Y - point.X * 0.4f, point.X * 0.6f - point.Y * 0.9f));
                 return (point.X + point.Y * 0.3f > 0 ? 0.68f : point.Y > point.X ? 0.85f : 1, Fade(0.66f, 0.62f, edge));
             case ParticleLook.Cross:
                 var arms = MathF.Max(MathF.Min(folded.X, folded.Y) * 3, MathF.Max(folded.X, folded.Y));

@@ -57,7 +57,8 @@ sealed unsafe class ShadowPass(MeshLibrary meshes)
         var fingerprint = 0;
         for (var i = 0; i < Renderer.Active.Count; i++)
         {
-            if (Renderer.Active[i] is not MeshRenderer { Mesh: not null, CastsShadows: true, Material.Blend: Blend.Opaque } caster) continue;
+            if (Renderer.Active[i] is not MeshRenderer { Mesh: not null, CastsShadows: true, Material.Blend: Blend.Opaque } caster)
+                continue;
 
             var bounds = caster.Bounds;
             if (caster.IsScenery)
@@ -74,7 +75,7 @@ sealed unsafe class ShadowPass(MeshLibrary meshes)
             if (!view.Frustum.Touches(bounds.Including(new Bounds(bounds.Min + cast, bounds.Max + cast)))) continue;
 
             // Shadows are seen at a slant, so they bear far coarser models than their owners.
-            var mesh = meshes.For(caster, MathF.Max(texel * 2, Vector3.Distance(bounds.Centre, view.Eye) * view.PixelSize * 9));
+            var mesh = meshes.For(caster, MathF.Max(texel * 2, Vector3.Distance(bounds.Centre, view.Eye) * view.PixelSize * 12));
             movers.Add(new(caster, mesh, bounds, mesh.Serial));
         }
         movers.Sort();

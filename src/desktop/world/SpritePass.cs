@@ -22,7 +22,9 @@ sealed unsafe class SpritePass(GpuCache<Texture, GpuTexture> textures)
     ParticleSprite[] sprites = [];
     Viewpoint view;
 
-    /// <summary>Smoke covers the screen many times over, and its pictures are soft enough to do without mips where those are dear.</summary>
+    /// <summary>
+    /// Smoke covers the screen many times over, and its pictures are soft enough to do without mips where those are dear.
+    /// </summary>
     GpuTexture Atlas => field ??= GpuTexture.From(ParticleAtlas.Texture, withMips: !Gl.IsSoftware);
 
     public void Add(RibbonRenderer ribbon, float distance) => queue.Add((distance, ribbon));

@@ -86,13 +86,13 @@ sealed unsafe class WorldRenderer
 
             var distance = Vector3.Distance(Vector3.Clamp(view.Eye, bounds.Min, bounds.Max), view.Eye);
             if (renderer is RibbonRenderer { PointCount: > 1 } ribbon) sprites.Add(ribbon, distance);
-            else if (renderer is MeshRenderer { Mesh: not null } model) Queue(model, bounds, distance, distance * view.PixelSize * Tolerance);
+            else if (renderer is MeshRenderer { Mesh: not null } model) Queue(model, bounds, distance, view.PixelSize);
         }
     }
 
-    void Queue(MeshRenderer renderer, Bounds bounds, float distance, float smallestFeature)
+    void Queue(MeshRenderer renderer, Bounds bounds, float distance, float pixelSize)
     {
-        var material = renderer.Material;
+        var (material, smallestFeature) = (renderer.Material, distance * pixelSize * Tolerance);
         if (distance > renderer.DrawDistance * (Display.Quality == GraphicsQuality.Low ? 0.4f : 1)) return;
         if (material.Blend == Blend.Opaque && bounds.Size.Length() < smallestFeature) return;
 

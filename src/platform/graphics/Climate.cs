@@ -22,7 +22,9 @@ public sealed record Climate
     /// <summary>Brightness of the stars, 0 to 1.</summary>
     public float Stars { get; init; }
 
-    /// <summary>The way to the giant planet that this world circles; its length is the sine of its apparent radius. Zero hides it.</summary>
+    /// <summary>
+    /// The way to the giant planet that this world circles; its length is the sine of its apparent radius. Zero hides it.
+    /// </summary>
     public Vector3 Planet { get; init; }
 
     /// <summary>The distance at which fog at ground level hides half of a thing.</summary>

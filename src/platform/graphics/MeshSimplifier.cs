@@ -5,7 +5,9 @@ namespace Vexmarch.Platform;
 /// <summary>Makes the stand-ins that are drawn for a mesh at a distance.</summary>
 public static class MeshSimplifier
 {
-    /// <summary>Gathers the corners of each bone that share a grid cell into one point, and drops the triangles that this flattens.</summary>
+    /// <summary>
+    /// Gathers the corners of each bone that share a grid cell into one point, and drops the triangles that this flattens.
+    /// </summary>
     public static Mesh Coarsen(Mesh mesh, float cellSize)
     {
         var (clusterOf, sums) = Cluster(mesh, cellSize);

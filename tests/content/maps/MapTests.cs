@@ -18,7 +18,8 @@ public sealed class MapTests() : LintTest(GameContent.Install(new() { Seed = 1 }
         {
             Room(point, radius: 2.4f);
             var (fromSouth, twinFromNorth) = (Walk(south, point), Walk(north, point * new Vector3(-1, 1, -1)));
-            Rule(MathF.Abs(fromSouth - twinFromNorth) < fromSouth * 0.12f + 2, point, $"one side walks {fromSouth} and the other {twinFromNorth}");
+            var isFair = MathF.Abs(fromSouth - twinFromNorth) < fromSouth * 0.12f + 2;
+            Rule(isFair, point, $"one side walks {fromSouth} and the other {twinFromNorth}");
         }
         AssertNoRuleIsBroken();
     }
@@ -52,7 +53,8 @@ public sealed class MapTests() : LintTest(GameContent.Install(new() { Seed = 1 }
     void Room(Vector3 centre, float radius)
     {
         var rim = Enumerable.Range(0, 12).Select(hour => centre + Quaternion.Euler(0, hour * 30, 0) * Vector3.Forward * radius);
-        Rule(rim.All(point => Navigation.TryFindNearest(point, 0.9f, out var ground) && Navigation.Surface!.IsClear(centre, ground)), centre, "it is cramped");
+        Rule(rim.All(point => Navigation.TryFindNearest(point, 0.9f, out var ground) && Navigation.Surface!.IsClear(centre, ground)),
+            centre, "it is cramped");
     }
 
     float Walk(Vector3 from, Vector3 to)

@@ -10,7 +10,11 @@ public sealed class SceneryTests : HostedTest
     public void MoversKeepTheirPace()
     {
         var marks = new SceneObject("Marks");
-        prop.Add(new MoveBetweenAandB { pos1Transform = marks.Transform, pos2Transform = marks.AddChild("B", new(8, 0, 0)).Transform, speed = 0.5f });
+        prop.Add(new MoveBetweenAandB
+        {
+            pos1Transform = marks.Transform, pos2Transform = marks.AddChild("B", new(8, 0, 0))
+            .Transform, speed = 0.5f
+        });
         prop.Add<Rotate>();
         var level = prop.AddChild("Level").Add<RotationStabilisator>();
         marks.Add(new RotationRepeater { target = prop.Transform });

@@ -29,7 +29,8 @@ static class LineUp
         Take("allies", Roster.Allied);
         Take("bases", Bases.All);
         Take("props", [Props.Target, Props.Crate, .. Pickups.All]);
-        Take("guns", Guns.All.Select(gun => new Template(gun.Name, socket => gun.AddTo(socket).SceneObject.Active = true)), 3, 3, turn: 100);
+        Take("guns", Guns.All.Select(gun => new Template(gun.Name, socket => gun.AddTo(socket).SceneObject.Active = true)), 3, 3,
+            turn: 100);
         Take("melee", MeleeWeapons.All.Select(weapon => new Template(weapon.Name, root => root.Show(weapon.Model.Value))), 12, turn: 100);
     }
 

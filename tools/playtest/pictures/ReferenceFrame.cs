@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Vexmarch.Playtest;
 
-/// <summary>A thousand lit cubes, drawn one by one by the window library: the yardstick that makes frame times comparable between machines.</summary>
+/// <summary>
+/// A thousand lit cubes, drawn one by one by the window library: the yardstick that makes frame times comparable between machines.
+/// </summary>
 static class ReferenceFrame
 {
     const int Columns = 40, Rows = 25, Frames = 120;
@@ -40,7 +42,8 @@ static class ReferenceFrame
             Raylib.ClearBackground(Color.SkyBlue);
             Raylib.BeginMode3D(camera);
             for (var i = 0; i < Columns * Rows; i++)
-                Raylib.DrawMesh(cube, material, Raymath.MatrixTranslate((i % Columns - Columns / 2) * 1.5f, 0, (i / Columns - Rows / 2) * 1.5f));
+                Raylib.DrawMesh(cube, material,
+                    Raymath.MatrixTranslate((i % Columns - Columns / 2) * 1.5f, 0, (i / Columns - Rows / 2) * 1.5f));
             Raylib.EndMode3D();
             Raylib.EndDrawing();
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

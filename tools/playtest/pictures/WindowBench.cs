@@ -15,11 +15,12 @@ static class WindowBench
         game.Until(() => Scenes.ActiveIndex == 0, "the title screen");
         report["startSeconds"] = Math.Round((DateTime.Now - process.StartTime).TotalSeconds, 2);
 
+        // From the start of the load until the map has been drawn once, behind the loading screen.
         var loading = new Stopwatch();
         void TimeLoad()
         {
             if (Scenes.IsLoading && Scenes.ActiveName == SceneLoader.MenuScene) loading.Start();
-            else if (Scenes.ActiveName != SceneLoader.MenuScene && !SceneLoader.IsShowing) loading.Stop();
+            else if (Scenes.ActiveName != SceneLoader.MenuScene) loading.Stop();
         }
         game.Stepped += TimeLoad;
         var fight = new SteadyFight(game, actors);

@@ -1,6 +1,8 @@
 namespace Vexmarch.Content;
 
-/// <summary>A studio picture of a model on a clear background, for tiles and buttons. It needs no window and is drawn when first shown.</summary>
+/// <summary>
+/// A studio picture of a model on a clear background, for tiles and buttons. It needs no window and is drawn when first shown.
+/// </summary>
 public sealed record Portrait(int Width = 384, int Height = 216)
 {
     /// <summary>The model's turn from facing the viewer: 90 shows its right side, pointing right.</summary>

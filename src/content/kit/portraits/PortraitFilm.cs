@@ -62,7 +62,8 @@ sealed class PortraitFilm(int width, int height)
         if (colour.A == Finish.Glow) return surface * 1.15f;
 
         var albedo = surface * surface;
-        var gloss = MathF.Pow(MathF.Max(Vector3.Dot(normal, (Key + Vector3.Back).Normalized), 0), 14) * (colour.A == Finish.Metal ? 1 : 0.25f);
+        var polish = colour.A == Finish.Metal ? 1 : 0.25f;
+        var gloss = polish * MathF.Pow(MathF.Max(Vector3.Dot(normal, (Key + Vector3.Back).Normalized), 0), 14);
         var light = albedo * (new Vector3(0.5f, 0.55f, 0.64f) * (1 + normal.Y * 0.35f)
                 + new Vector3(1.4f, 1.3f, 1.15f) * MathF.Max(Vector3.Dot(normal, Key), 0))
             + (albedo + new Vector3(0.1f)) * (new Vector3(0.55f, 0.8f, 1.1f) * MathF.Max(Vector3.Dot(normal, Rim), 0) + new Vector3(gloss));

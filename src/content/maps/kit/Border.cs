@@ -1,6 +1,8 @@
 namespace Vexmarch.Content;
 
-/// <summary>The edge of the battlefield: a line of light between pylons, and a wall of cells that flares where the player meets it.</summary>
+/// <summary>
+/// The edge of the battlefield: a line of light between pylons, and a wall of cells that flares where the player meets it.
+/// </summary>
 static class Border
 {
     const float PylonSpacing = 8;
@@ -17,7 +19,8 @@ static class Border
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
         {
             var spans = Maths.RoundToInt(Vector2.Distance(from, to) / PylonSpacing / 2) * 2;
-            Vector3[] posts = [.. Enumerable.Range(0, spans + 1).Select(i => Vector2.Lerp(from, to, (float)i / spans)).Select(at => plan.Map.Ground(at.X, at.Y))];
+            Vector3[] posts = [.. Enumerable.Range(0, spans + 1).Select(i => Vector2.Lerp(from, to, (float)i / spans))
+                .Select(at => plan.Map.Ground(at.X, at.Y))];
             for (var i = 0; i < spans; i++)
             {
                 var (start, end) = (posts[i], posts[i + 1]);
@@ -41,11 +44,13 @@ static class Border
     static void AddWarning(MapPlan plan, Vector3 start, Vector3 middle, Vector3 end) => plan.Fixtures.Add(level =>
     {
         const float Height = 4;
-        var (length, inwards) = (Vector3.Distance(start.Flat, end.Flat), Quaternion.Look(Vector3.Cross(Vector3.Up, end - start)).EulerAngles);
+        var length = Vector3.Distance(start.Flat, end.Flat);
+        var inwards = Quaternion.Look(Vector3.Cross(Vector3.Up, end - start)).EulerAngles;
         var cells = level.AddChild("Border", middle + Vector3.Up * Height / 2, inwards).Add(new ParticleEmitter
         {
             Looping = true, Emitting = false, Rate = 130, Shape = ParticleShape.Box, BoxSize = new(length, Height, 0), Lifetime = 0.9f,
-            StartSize = 0.8f, RandomRoll = false, Look = ParticleLook.Hex, Facing = ParticleFacing.Emitter, Additive = true, ColourOverLife = Flare,
+            StartSize = 0.8f, RandomRoll = false, Look = ParticleLook.Hex, Facing = ParticleFacing.Emitter, Additive = true,
+            ColourOverLife = Flare,
         });
         SceneObject Trigger(Vector3 from, Vector3 to)
         {

@@ -18,7 +18,8 @@ sealed class Footprints
                 for (var z = Maths.FloorToInt(box.Min.Z); z <= box.Max.Z; z++)
                 {
                     var middle = new Vector3(x + 0.5f, box.Centre.Y, z + 0.5f);
-                    var nearest = Vector3.Transform(Vector3.Clamp(Vector3.Transform(middle, toShape), inside.Min, inside.Max), solid.Placement);
+                    var nearest = Vector3.Transform(Vector3.Clamp(Vector3.Transform(middle, toShape), inside.Min, inside.Max),
+                        solid.Placement);
                     if (Vector3.Distance(nearest, middle) < 0.5f) squares.Add((x, z));
                 }
             }

@@ -11,7 +11,8 @@ static class GroundPicture
 
     public static Texture Of(MapPlan plan) => Painter.Paint(Across, Across, Pixels / Across, painter =>
     {
-        painter.Picture(Texture.Shade(SoilPixels, SoilPixels, share => Soil(plan.Map, (share - new Vector2(0.5f)) * Across)), default, new(Across));
+        painter.Picture(Texture.Shade(SoilPixels, SoilPixels, share => Soil(plan.Map, (share - new Vector2(0.5f)) * Across)), default,
+            new(Across));
         painter.Canvas.Translate(Across / 2, Across / 2);
         foreach (var stroke in plan.Strokes)
             stroke(painter);

@@ -24,7 +24,8 @@ static class Land
     public static float Ridges(Vector2 place, float size, int seed)
     {
         var crest = 1 - MathF.Abs(Noise.At(place / size, seed));
-        return crest * crest * (0.72f + 0.34f * Noise.At(place / size * 0.6f, seed + 1)) + 0.13f * Noise.Layered(place / size * 3.1f, seed + 2);
+        return crest * crest * (0.72f + 0.34f * Noise.At(place / size * 0.6f, seed + 1))
+            + 0.13f * Noise.Layered(place / size * 3.1f, seed + 2);
     }
 
     /// <summary>Turns a slope into ledges and cliffs.</summary>
@@ -39,7 +40,8 @@ static class Land
         for (var i = 1; i < line.Length; i++)
         {
             Vector2 from = new(line[i - 1].X, line[i - 1].Z), along = new Vector2(line[i].X, line[i].Z) - from;
-            nearest = MathF.Min(nearest, Vector2.Distance(place, from + along * Maths.Clamp01(Vector2.Dot(place - from, along) / along.LengthSquared())));
+            nearest = MathF.Min(nearest,
+                Vector2.Distance(place, from + along * Maths.Clamp01(Vector2.Dot(place - from, along) / along.LengthSquared())));
         }
         return nearest;
     }

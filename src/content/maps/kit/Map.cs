@@ -2,7 +2,9 @@ using SurfaceType = Vexmarch.Game.FootStepSurfaceZone.SurfaceType;
 
 namespace Vexmarch.Content;
 
-/// <summary>A place to fight in: its land, its light and what stands on it. Team 0 starts in the south, at -z, and team 1 opposite.</summary>
+/// <summary>
+/// A place to fight in: its land, its light and what stands on it. Team 0 starts in the south, at -z, and team 1 opposite.
+/// </summary>
 public abstract class Map
 {
     /// <summary>The menu and the map last played stay in memory; any other is made again.</summary>

@@ -128,7 +128,8 @@ sealed partial class MapPlan
     ];
 
     /// <summary>The ground's picture is soft from close by, so sharp edges are laid over it as clutter.</summary>
-    void Decal(float x, float z, Action<PropBuilder> model) => Clutter.Add((new(model), Placing.At(map.Ground(x, z) + Vector3.Up * 0.025f, 0)));
+    void Decal(float x, float z, Action<PropBuilder> model) =>
+        Clutter.Add((new(model), Placing.At(map.Ground(x, z) + Vector3.Up * 0.025f, 0)));
 
     bool IsOnRoad(Vector2 place, float margin = 0) =>
         paved.Exists(area => area.Contains(place)) || roads.Exists(road => Land.DistanceToLine(place, road.Line) < road.Width / 2 + margin);

@@ -18,7 +18,8 @@ sealed partial class MapPlan
     {
         foreach (var (team, side) in new[] { (1, 1), (2, -1) })
         {
-            Point($"BaseSpawnPos{team}", stronghold.X * side, stronghold.Z * side, Inwards(stronghold.X * side, stronghold.Z * side), BaseClearance);
+            Point($"BaseSpawnPos{team}", stronghold.X * side, stronghold.Z * side, Inwards(stronghold.X * side, stronghold.Z * side),
+                BaseClearance);
             Point($"PlayerSpawnPosAssault{team}", spawn.X * side, spawn.Z * side, Inwards(spawn.X * side, spawn.Z * side), SpawnClearance);
         }
     }

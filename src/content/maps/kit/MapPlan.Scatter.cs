@@ -9,7 +9,9 @@ sealed partial class MapPlan
 
     public void KeepClear(float x, float z, float radius) => clearings.Add((new(x, z), radius));
 
-    /// <summary>Sows small things over open ground, inside the border and a little past it, as thickly as the chance for each place says.</summary>
+    /// <summary>
+    /// Sows small things over open ground, inside the border and a little past it, as thickly as the chance for each place says.
+    /// </summary>
     public void Sow(Prop[] kinds, int count, Func<Vector2, float>? chance = null)
     {
         var covered = new Footprints(Solids, map);

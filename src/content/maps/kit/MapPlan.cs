@@ -2,7 +2,9 @@ using SurfaceType = Vexmarch.Game.FootStepSurfaceZone.SurfaceType;
 
 namespace Vexmarch.Content;
 
-/// <summary>What a map's author has put where. Whatever matters in a fight is placed in pairs, turned about the origin, so sides are fair.</summary>
+/// <summary>
+/// What a map's author has put where. Whatever matters in a fight is placed in pairs, turned about the origin, so sides are fair.
+/// </summary>
 sealed partial class MapPlan(Map map)
 {
     /// <summary>A prop is sunk to the lowest ground within this much of its middle, so that no corner floats.</summary>
@@ -29,14 +31,7 @@ sealed partial class MapPlan(Map map)
         Props.Add((prop, placement));
         if (map.Beyond(new(x, z)) < prop.Reach * scale + Terrain.SolidMargin / 2)
             Solids.AddRange(prop.Solids.Select(solid => solid with { Placement = solid.Placement * placement }));
-        if (prop.Fixtures.Count == 0) return;
-
-        Fixtures.Add(level =>
-        {
-            var holder = level.AddChild("Prop").Place(placement);
-            foreach (var fixture in prop.Fixtures)
-                fixture(holder);
-        });
+        if (prop.Fixtures.Count > 0) Fixtures.Add(level => prop.Enliven(level.AddChild("Prop").Place(placement)));
     }
 
     /// <summary>Puts a prop and its twin, which may be the same thing in another paint.</summary>
@@ -59,14 +54,17 @@ sealed partial class MapPlan(Map map)
     }
 
     /// <summary>A patch of ground, or of a floor at a height, whose footsteps differ from the map's own.</summary>
-    public void Footsteps(SurfaceType surface, float x, float z, float width, float depth, float yaw = 0, float? y = null) => Fixtures.Add(level =>
+    public void Footsteps(SurfaceType surface, float x, float z, float width, float depth, float yaw = 0, float? y = null)
     {
         const float Thickness = 0.9f;
-        var zone = level.AddChild($"{surface} footsteps", new(x, y ?? map.Height(new(x, z)), z), new(0, yaw, 0));
-        zone.Layer = Layers.SurfaceZone;
-        zone.Add(new BoxCollider { IsTrigger = true, Size = new(width, Thickness, depth) });
-        zone.Add(new FootStepSurfaceZone { surfaceType = surface });
-    });
+        Fixtures.Add(level =>
+        {
+            var zone = level.AddChild($"{surface} footsteps", new(x, y ?? map.Height(new(x, z)), z), new(0, yaw, 0));
+            zone.Layer = Layers.SurfaceZone;
+            zone.Add(new BoxCollider { IsTrigger = true, Size = new(width, Thickness, depth) });
+            zone.Add(new FootStepSurfaceZone { surfaceType = surface });
+        });
+    }
 
     float LowestGround(Vector2 place, float reach)
     {

@@ -22,8 +22,10 @@ static class MapPoster
             painter.Fill(crest, new(0, foot - 200), colour, new(0, foot + 40), colour.Mix(climate.Horizon, 0.6f));
         }
         PaintLandmarks(painter, map, foot: Height * 0.8f);
-        painter.Fill(Skyline(x => Height * 0.775f + Noise.Layered(new(x / 330, 0.5f), seed) * 16), new(0, 690), soil, new(0, Height), shade);
-        painter.Fill(Skyline(x => Height * 0.9f + Noise.Layered(new(x / 420, 7.5f), seed) * 60), new(0, 760), shade.Shade(0.7f), new(0, Height), Theme.Ink);
+        painter.Fill(Skyline(x => Height * 0.775f + Noise.Layered(new(x / 330, 0.5f), seed) * 16), new(0, 690), soil, new(0, Height),
+            shade);
+        painter.Fill(Skyline(x => Height * 0.9f + Noise.Layered(new(x / 420, 7.5f), seed) * 60), new(0, 760), shade.Shade(0.7f),
+            new(0, Height), Theme.Ink);
     });
 
     static void PaintSky(Painter painter, Map map, int seed)
@@ -49,7 +51,11 @@ static class MapPoster
         foreach (var (prop, across, height) in map.Landmarks())
         {
             // Moving parts belong to the outline too.
-            var model = new Template("Landmark", root => prop.Fixtures.Prepend(own => own.Show(prop.Mesh)).ToList().ForEach(add => add(root)));
+            var model = new Template("Landmark", root =>
+            {
+                root.Show(prop.Mesh);
+                prop.Enliven(root);
+            });
             var box = model.Prototype.GetAllInChildren<MeshRenderer>().Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds));
             var size = new Vector2((box.Size.X * 0.87f + box.Size.Z * 0.5f) / box.Size.Y, 1) * height * Height;
             var portrait = new Portrait((int)size.X, (int)size.Y) { Yaw = 30, Pitch = 0, Margin = 0 };
@@ -58,5 +64,6 @@ static class MapPoster
     }
 
     static string Skyline(Func<float, float> top) =>
-        Painter.Through([new(Width, Height), new(0, Height), .. Enumerable.Range(0, 65).Select(i => new Vector2(i * Width / 64, top(i * Width / 64)))]);
+        Painter.Through([new(Width, Height), new(0, Height), .. Enumerable.Range(0, 65)
+            .Select(i => new Vector2(i * Width / 64, top(i * Width / 64)))]);
 }

@@ -1,6 +1,8 @@
 namespace Vexmarch.Content;
 
-/// <summary>Draws a level as the radar shows it: dark ground with its relief, water and tracks, and whatever is solid in pale plan.</summary>
+/// <summary>
+/// Draws a level as the radar shows it: dark ground with its relief, water and tracks, and whatever is solid in pale plan.
+/// </summary>
 static class MapRadar
 {
     /// <summary>The radar looks this far past the border.</summary>
@@ -20,7 +22,8 @@ static class MapRadar
         var (size, plan) = (SizeOf(map), map.Level.Plan);
         painter.Canvas.Translate(size / 2, size / 2);
         painter.Canvas.Scale(1, -1);
-        painter.Picture(Texture.Shade(ReliefPixels, ReliefPixels, share => Relief(map, (share - new Vector2(0.5f)) * size)), new(-size / 2), new(size));
+        painter.Picture(Texture.Shade(ReliefPixels, ReliefPixels, share => Relief(map, (share - new Vector2(0.5f)) * size)), new(-size / 2),
+            new(size));
         foreach (var (line, width) in plan.Roads)
             painter.Stroke(MapPlan.Path(line, 0), Track.WithAlpha(0.6f), width * 0.8f);
         foreach (var solid in plan.Solids.OrderBy(solid => solid.Bounds.Max.Y))
@@ -31,7 +34,8 @@ static class MapRadar
         }
         var (x, z) = (map.HalfSize.X, map.HalfSize.Y);
         var border = Painter.Through([new(-x, -z), new(x, -z), new(x, z), new(-x, z)]);
-        painter.Fill(Painter.Through([new(-size, -size), new(size, -size), new(size, size), new(-size, size)]) + border, Theme.Ink.WithAlpha(0.65f));
+        var everywhere = Painter.Through([new(-size, -size), new(size, -size), new(size, size), new(-size, size)]);
+        painter.Fill(everywhere + border, Theme.Ink.WithAlpha(0.65f));
         painter.Stroke(border, Theme.Accent.WithAlpha(0.8f), 0.5f);
     });
 

@@ -20,4 +20,10 @@ sealed class Prop
 
     /// <summary>How far its solid parts reach from its middle; nothing is scattered inside that.</summary>
     public float Reach => Solids.Select(solid => Vector3.Max(-solid.Bounds.Min, solid.Bounds.Max).Flat.Length()).DefaultIfEmpty().Max();
+
+    public void Enliven(SceneObject holder)
+    {
+        foreach (var fixture in Fixtures)
+            fixture(holder);
+    }
 }

@@ -102,10 +102,10 @@ sealed class PropBuilder(int layer) : MeshBuilder
         Fixture(at, mount =>
         {
             // Neighbours that turned in step would look mechanical.
-            var rotor = mount.AddChild("Axis", angles: angles).AddModel("Rotor", part.Mesh, angles: new(0, mount.Transform.Position.X * 37, 0));
+            var rotor = mount.AddChild("Axis", angles: angles)
+                .AddModel("Rotor", part.Mesh, angles: new(0, mount.Transform.Position.X * 37, 0));
             rotor.Add(new Rotate { rotationSpeed = degreesPerSecond * SpinUnits });
-            foreach (var fixture in part.Fixtures)
-                fixture(rotor);
+            part.Enliven(rotor);
         });
     }
 
@@ -118,10 +118,11 @@ sealed class PropBuilder(int layer) : MeshBuilder
             var mover = prop.AddModel("Shuttle", part.Mesh, from);
             mover.Add(new MoveBetweenAandB
             {
-                pos1Transform = prop.AddChild("From", from).Transform, pos2Transform = prop.AddChild("To", to).Transform, speed = 1 / secondsEachWay,
+                pos1Transform = prop.AddChild("From", from).Transform,
+                pos2Transform = prop.AddChild("To", to).Transform,
+                speed = 1 / secondsEachWay,
             });
-            foreach (var fixture in part.Fixtures)
-                fixture(mover);
+            part.Enliven(mover);
         });
     }
 }

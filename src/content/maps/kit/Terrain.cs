@@ -32,12 +32,14 @@ sealed class Terrain
     /// <summary>The ground that shows the painted picture, in pieces that are culled and lit one by one.</summary>
     public IEnumerable<Mesh> Painted() =>
         from piece in facets.Where(IsPainted).GroupBy(facet => Chunk.Of(facet.Centre))
-        select Join(piece, (facet, _) => Colour.White.Shade(1 - facet.Grain * 0.025f), corner => corner.OnPlan() / (2 * PaintedReach) + new Vector2(0.5f));
+        select Join(piece, (facet, _) => Colour.White.Shade(1 - facet.Grain * 0.025f), corner =>
+            corner.OnPlan() / (2 * PaintedReach) + new Vector2(0.5f));
 
     /// <summary>Cliffs, and the country beyond the picture.</summary>
     public IEnumerable<(Mesh Mesh, bool IsNear)> Bare() =>
         from piece in facets.Where(facet => !IsPainted(facet) && !IsBanded(facet)).GroupBy(facet => Chunk.Of(facet.Centre))
-        select (Join(piece, (facet, _) => map.Soil(facet.Centre.OnPlan(), facet.Centre.Y, 1 - facet.Normal.Y).Shade(1.02f - facet.Grain * 0.07f)), piece.Key.IsNear);
+        select (Join(piece, (facet, _) =>
+            map.Soil(facet.Centre.OnPlan(), facet.Centre.Y, 1 - facet.Normal.Y).Shade(1.02f - facet.Grain * 0.07f)), piece.Key.IsNear);
 
     /// <summary>Cliffs that show a picture of the bedrock, which runs along their height and sags a little from place to place.</summary>
     public IEnumerable<(Mesh Mesh, bool IsNear)> Banded() =>
@@ -52,9 +54,11 @@ sealed class Terrain
             var depth = (water.Level - bed.Y) / water.Murk;
             return water.Shallow.Mix(water.Deep, depth).WithAlpha(clear ? Maths.Lerp(0.45f, 1, depth) : Finish.Plain);
         }
-        foreach (var piece in facets.Where(facet => facet.Corners.Any(corner => corner.Y < water.Level)).GroupBy(facet => Chunk.Of(facet.Centre)))
+        foreach (var piece in facets.Where(facet => facet.Corners.Any(corner => corner.Y < water.Level))
+            .GroupBy(facet => Chunk.Of(facet.Centre)))
         {
-            var bed = Join(piece, (_, corner) => Tint(corner), corner => new(1 - MathF.Min((water.Level - corner.Y) / water.Foam, 3) / 2, 0));
+            var bed = Join(piece, (_, corner) => Tint(corner), corner =>
+                new(1 - MathF.Min((water.Level - corner.Y) / water.Foam, 3) / 2, 0));
             var surface = Array.ConvertAll(bed.Positions, corner => corner with { Y = water.Level });
             yield return new Mesh(surface, Array.ConvertAll(surface, _ => Vector3.Up), bed.Colours, bed.Indices, bed.Uvs);
         }
@@ -104,7 +108,8 @@ sealed class Terrain
         {
             // The rim lies on the straight edges of the coarser ring around it, so that no crack shows.
             var steps = new Vector2(x, z) / RingRatio;
-            var (from, to) = (Vector2.Round(steps, MidpointRounding.ToNegativeInfinity), Vector2.Round(steps, MidpointRounding.ToPositiveInfinity));
+            var (from, to) = (Vector2.Round(steps, MidpointRounding.ToNegativeInfinity),
+                Vector2.Round(steps, MidpointRounding.ToPositiveInfinity));
             var (start, end) = (from * RingRatio * cell, to * RingRatio * cell);
             return Vector3.Lerp(map.Ground(start.X, start.Y), map.Ground(end.X, end.Y), Vector2.Distance(from, steps));
         }

@@ -7,7 +7,9 @@ static class Adobe
 {
     static readonly Colour Shadow = Colour.Hex(0x3b2c28);
 
-    /// <summary>A flat-roofed house. It may carry a second storey with a dome, or have stairs up its -z side and a parapet to fight from.</summary>
+    /// <summary>
+    /// A flat-roofed house. It may carry a second storey with a dome, or have stairs up its -z side and a parapet to fight from.
+    /// </summary>
     public static Prop House(float width, float depth, Colour plaster, Colour cloth, bool tall = false, bool stairs = false) => new(b =>
     {
         const float Height = 3.6f;
@@ -35,7 +37,8 @@ static class Adobe
     public static Prop Wall(float length, Colour plaster) => new(b =>
     {
         var end = length / 2;
-        b.Exact(b.Plate(0.7f, plaster, [(-end, -0.5f), (-end, 2.5f), (end - 3.2f, 2.5f), (end - 2.6f, 1.9f), (end - 1.6f, 1.8f), (end - 1.1f, 1.1f), (end, 0.9f), (end, -0.5f)], 0.07f)
+        b.Exact(b.Plate(0.7f, plaster, [(-end, -0.5f), (-end, 2.5f), (end - 3.2f, 2.5f), (end - 2.6f, 1.9f), (end - 1.6f, 1.8f),
+            (end - 1.1f, 1.1f), (end, 0.9f), (end, -0.5f)], 0.07f)
             .Grounded());
         b.Boxed(b.Block(1.1f, 3.5f, 1.1f, plaster.Shade(1.05f)).Taper(0.85f, 0.85f).At(-end, -0.5f, 0).Grounded());
         b.Trim(length - 3.6f, 0.14f, 0.86f, plaster.Shade(0.82f), -1.6f, 2.5f);
@@ -47,7 +50,8 @@ static class Adobe
     {
         foreach (var side in new[] { -1, 1 })
             b.Boxed(b.Block(2.2f, 8.8f, 2.4f, plaster).Taper(0.82f, 0.82f).At(side * 4.6f, -0.6f, 0).Grounded());
-        b.Exact(b.Plate(1.5f, plaster.Shade(1.05f), [(-4, 4.6f), (-4, 7.6f), (4, 7.6f), (4, 4.6f), (2.6f, 5.8f), (0, 6.4f), (-2.6f, 5.8f)], 0));
+        b.Exact(b.Plate(1.5f, plaster.Shade(1.05f), [(-4, 4.6f), (-4, 7.6f), (4, 7.6f), (4, 4.6f), (2.6f, 5.8f), (0, 6.4f), (-2.6f, 5.8f)],
+            0));
         b.Trim(0.7f, 0.5f, 1.5f, plaster, -2.8f, 7.6f).Repeat(5, 1.4f, 0, 0);
         b.Trim(7.6f, 0.3f, 1.6f, cloth, y: 6.85f);
         b.Dome(0.95f, cloth, 8).At(4.6f, 8.2f, 0).Mirrored();
@@ -67,7 +71,8 @@ static class Adobe
     public static Prop Jars(Colour clay) => new(b =>
     {
         foreach (var (x, z, size) in new[] { (0, 0, 1), (0.7f, 0.2f, 0.7f), (0.25f, 0.65f, 0.55f) })
-            b.Lathe(clay.Shade(1.2f - size * 0.25f), 7, (0.2f, 0), (0.42f, 0.55f), (0.17f, 0.92f), (0.24f, 1.05f)).Topped(Shadow, 0.99f).Scale(size).At(x, 0, z);
+            b.Lathe(clay.Shade(1.2f - size * 0.25f), 7, (0.2f, 0), (0.42f, 0.55f), (0.17f, 0.92f), (0.24f, 1.05f)).Topped(Shadow, 0.99f)
+                .Scale(size).At(x, 0, z);
     });
 
     public static Prop WaterTower(Colour paint) => new(b =>
@@ -94,7 +99,8 @@ static class Adobe
         const float Parapet = 0.85f, Doorway = 1.8f;
         b.Boxed(b.Block(width, height + 0.8f, depth, plaster, y: -0.8f).Grounded(0.74f).Topped(plaster.Shade(0.86f), 0.9f).At(at));
         b.Trim(width + 0.14f, 1.3f, depth + 0.14f, plaster.Mix(Rust, 0.35f), y: -0.6f).Grounded().At(at);
-        void Coping(float across, float along, float x, float z) => b.Boxed(b.Block(across, Parapet + 0.2f, along, plaster.Shade(1.06f), x, height - 0.2f, z).At(at));
+        void Coping(float across, float along, float x, float z) =>
+            b.Boxed(b.Block(across, Parapet + 0.2f, along, plaster.Shade(1.06f), x, height - 0.2f, z).At(at));
         foreach (var side in new[] { -1, 1 })
         {
             Coping(0.5f, depth + 0.16f, side * (width / 2 - 0.17f), 0);

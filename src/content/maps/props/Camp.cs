@@ -49,7 +49,8 @@ static class Camp
         const float Length = 18;
         (float, float)[] Vault(float radius) =>
         [
-            (radius, -0.6f), .. Enumerable.Range(0, 9).Select(i => (radius * MathF.Cos(i * MathF.PI / 8), 0.6f + radius * 0.85f * MathF.Sin(i * MathF.PI / 8))),
+            (radius, -0.6f), .. Enumerable.Range(0, 9)
+                .Select(i => (radius * MathF.Cos(i * MathF.PI / 8), 0.6f + radius * 0.85f * MathF.Sin(i * MathF.PI / 8))),
             (-radius, -0.6f),
         ];
         b.Exact(b.Plate(Length, paint, Vault(7), 0).Grounded(0.75f));
@@ -81,8 +82,10 @@ static class Camp
             b.Boxed(b.Block(0.45f, 1, depth * 0.7f, wall, side * (width / 2 - 0.25f), height));
             b.Trim(0.49f, 0.16f, depth * 0.6f, accent, side * (width / 2 - 0.25f), height + 0.62f);
         }
-        b.Railing(new(StairWidth / 2, height, depth / 2 - 0.1f), new(width / 2 - 0.1f, height, depth / 2 - 0.1f), accent).Mirrored().MirroredBack();
-        b.Railing(new(StairWidth / 2 - 0.1f, height, depth / 2), new(StairWidth / 2 - 0.1f, 0, depth / 2 + height * 2.2f), accent).Mirrored().MirroredBack();
+        b.Railing(new(StairWidth / 2, height, depth / 2 - 0.1f), new(width / 2 - 0.1f, height, depth / 2 - 0.1f), accent).Mirrored()
+            .MirroredBack();
+        b.Railing(new(StairWidth / 2 - 0.1f, height, depth / 2), new(StairWidth / 2 - 0.1f, 0, depth / 2 + height * 2.2f), accent)
+            .Mirrored().MirroredBack();
     }, Layers.Stone);
 
     /// <summary>A pole with lamps that look along +z; with a reach they really shine.</summary>
@@ -102,7 +105,8 @@ static class Camp
     public static Prop Mast(float height) => new(b =>
     {
         b.Boxed(b.Block(2.6f, 1.5f, 2.6f, Concrete, y: -0.5f).Grounded());
-        b.Lattice(2, 0.4f, height, (int)(height / 2.6f), 0.15f, Ivory).Paint((at, _, white) => (int)(at.Y / height * 5) % 2 == 0 ? Orange : white);
+        b.Lattice(2, 0.4f, height, (int)(height / 2.6f), 0.15f, Ivory)
+            .Paint((at, _, white) => (int)(at.Y / height * 5) % 2 == 0 ? Orange : white);
         b.Barrel(0.7f, 0.45f, Ivory, 8, 0).At(0, height * 0.7f, 0.7f);
         b.Trim(0.25f, 1.6f, 0.14f, Ivory, 0, height * 0.84f, 0.55f).Radial(3);
         b.Trim(0.3f, 0.4f, 0.3f, Beacon, y: height);
@@ -160,7 +164,8 @@ static class Camp
     {
         b.Boxed(b.Trim(0.3f, 1.7f, 0.3f, Iron, y: -0.3f));
         b.Exact(b.Trim(4.1f, 0.1f, 2.3f, Steel).Turn(32, 0, 0).At(0, 1.35f, 0));
-        b.Marking(0.9f, 1, Colour.Hex(0x27406b).Metal, -1.5f, 0.115f, 0.55f).Repeat(4, 1, 0, 0).MirroredBack().Turn(32, 0, 0).At(0, 1.35f, 0);
+        b.Marking(0.9f, 1, Colour.Hex(0x27406b).Metal, -1.5f, 0.115f, 0.55f).Repeat(4, 1, 0, 0).MirroredBack().Turn(32, 0, 0)
+            .At(0, 1.35f, 0);
     });
 
     /// <summary>A pennant that a steady wind holds out.</summary>
@@ -170,24 +175,9 @@ static class Camp
         b.Strut(default, new(0, 7.5f, 0), 0.09f, Steel);
         for (var i = 0; i < 6; i++)
         {
-            Vector3 Edge(int at, float side) => new(at * 0.45f, 6.65f - at * at * 0.012f + side * (0.75f - at * 0.08f), MathF.Sin(at * 1.5f) * 0.16f);
+            Vector3 Edge(int at, float side) =>
+                new(at * 0.45f, 6.65f - at * at * 0.012f + side * (0.75f - at * 0.08f), MathF.Sin(at * 1.5f) * 0.16f);
             b.Polygon(i == 1 ? Ivory : cloth, Edge(i, -1), Edge(i + 1, -1), Edge(i + 1, 1), Edge(i, 1)).TwoSided();
         }
     });
-
-    /// <summary>The markings of a landing pad, which is also where a base stands.</summary>
-    public static void Pad(this MapPlan map, Colour concrete, float x, float z, float radius = 8)
-    {
-        map.Strokes.Add(painter => painter.Fill(Painter.Circle(x, z, radius + 0.25f), concrete.Shade(0.62f)).Fill(Painter.Circle(x, z, radius), concrete));
-        map.Stain(concrete.Shade(0.6f).WithAlpha(0.45f), x, z, radius * 0.5f);
-        map.Ring(Hazard, x, z, radius * 0.86f, 0.4f);
-        map.Ring(Ivory, x, z, radius * 0.66f, 0.16f);
-        map.Stripe(Ivory, x, z, radius * 0.4f, 0.55f);
-        map.Stripe(Ivory, x - radius * 0.2f, z, 0.55f, radius * 0.6f);
-        map.Stripe(Ivory, x + radius * 0.2f, z, 0.55f, radius * 0.6f);
-        map.Put(new(b => b.Trim(0.4f, 0.2f, 0.2f, Lamplight, 0, -0.12f, radius - 0.3f).Radial(12)), x, z);
-        map.Footsteps(FootStepSurfaceZone.SurfaceType.Stone, x, z, radius * 1.7f, radius * 1.7f);
-        map.KeepClear(x, z, radius);
-        map.Bare(x, z, radius * 2);
-    }
 }

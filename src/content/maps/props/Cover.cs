@@ -2,12 +2,15 @@ using static Vexmarch.Content.Paints;
 
 namespace Vexmarch.Content;
 
-/// <summary>What soldiers crouch behind. Low cover is a little over a unit high, so that a gun clears it. Long things lie along x.</summary>
+/// <summary>
+/// What soldiers crouch behind. Low cover is a little over a unit high, so that a gun clears it. Long things lie along x.
+/// </summary>
 static class Cover
 {
     public static Prop Barrier(Colour concrete, Colour stripe) => new(b =>
     {
-        b.Profile(3, concrete, [(-0.45f, -0.2f), (-0.45f, 0.18f), (-0.2f, 0.5f), (-0.15f, 1.12f), (0.15f, 1.12f), (0.2f, 0.5f), (0.45f, 0.18f), (0.45f, -0.2f)], 0.04f)
+        b.Profile(3, concrete, [(-0.45f, -0.2f), (-0.45f, 0.18f), (-0.2f, 0.5f), (-0.15f, 1.12f), (0.15f, 1.12f), (0.2f, 0.5f),
+            (0.45f, 0.18f), (0.45f, -0.2f)], 0.04f)
             .Grounded();
         b.Trim(0.26f, 0.26f, 0.37f, stripe, -1.15f, 0.72f).Lean(0.2f, 0).Repeat(5, 0.52f, 0, 0);
         b.Trim(0.4f, 0.14f, 0.92f, Tyre, 0.8f).Mirrored();
@@ -37,7 +40,8 @@ static class Cover
         var first = (1 - count) * Size / 2;
         for (var i = 0; i < count; i++)
         {
-            b.Loft(cloth.Shade(0.92f + 0.12f * Noise.Speckle(i, count)), 0.08f, (-0.3f, 1.5f, 1.5f, 0), (0.9f, 1.62f, 1.62f, 0), (Height, 1.5f, 1.5f, 0))
+            b.Loft(cloth.Shade(0.92f + 0.12f * Noise.Speckle(i, count)), 0.08f, (-0.3f, 1.5f, 1.5f, 0), (0.9f, 1.62f, 1.62f, 0),
+                (Height, 1.5f, 1.5f, 0))
                 .Topped(fill).Grounded().At(first + i * Size, 0, 0);
         }
         b.Trim(count * Size, 0.04f, 1.63f, Iron.Shade(1.4f), y: 0.45f).Repeat(3, 0, 0.55f, 0);

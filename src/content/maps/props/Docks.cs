@@ -21,7 +21,9 @@ static class Docks
         b.Trim(0.5f, 0.5f, 3.2f, paint, -16, Deck).Repeat(11, 5, 0, 0);
         b.Block(7, 3.4f, 5.4f, paint, -11, Deck + 1);
         var apex = new Vector3(Leg - 1, Deck + 13, 0);
-        foreach (var (foot, thickness) in new (Vector3, float)[] { (new(Leg, Deck, 6), 0.7f), (new(-Leg, Deck, 6), 0.4f), (new(22, Deck + 1, 1.6f), 0.16f), (new(33, Deck + 1, 1.6f), 0.16f) })
+        (Vector3, float)[] stays =
+            [(new(Leg, Deck, 6), 0.7f), (new(-Leg, Deck, 6), 0.4f), (new(22, Deck + 1, 1.6f), 0.16f), (new(33, Deck + 1, 1.6f), 0.16f)];
+        foreach (var (foot, thickness) in stays)
             b.Strut(foot, apex, thickness, paint).MirroredBack();
         b.Trim(0.5f, 0.6f, 0.5f, Beacon).At(apex);
         b.Trim(1.2f, 0.2f, 0.6f, Lamplight, -4, 11.8f, 6).Repeat(3, 4, 0, 0).MirroredBack();
@@ -40,7 +42,8 @@ static class Docks
     public static Prop Ship(Colour paint, int seed) => new(b =>
     {
         Shape Strake(Colour colour, float from, float to) =>
-            b.Slab(to - from, colour, [(-7, -48), (-9, -42), (-9, 28), (-6, 41), (0, 51), (6, 41), (9, 28), (9, -42), (7, -48)], 0).At(0, (from + to) / 2, 0)
+            b.Slab(to - from, colour, [(-7, -48), (-9, -42), (-9, 28), (-6, 41), (0, 51), (6, 41), (9, 28), (9, -42), (7, -48)], 0)
+                .At(0, (from + to) / 2, 0)
                 .Warp(at => at with { X = at.X * (0.86f + at.Y * 0.02f), Z = at.Z * (0.93f + at.Y * 0.01f) });
         Strake(Rust, -2, 1.2f);
         Strake(paint, 1.2f, 6.2f);
@@ -50,7 +53,10 @@ static class Docks
             for (var row = 0; row < 5; row++)
             {
                 for (var tier = 0; tier < Noise.Speckle(bay, row, seed) * 2.6f; tier++)
-                    b.Trim(2.6f, 2.6f, 6.6f, Lines[(int)(Noise.Speckle(bay + tier * 9, row, seed + 1) * 6.99f)], (row - 2) * 2.8f, 7 + tier * 2.7f, bay * 7.3f - 23).Grounded(0.8f);
+                {
+                    var line = Lines[(int)(Noise.Speckle(bay + tier * 9, row, seed + 1) * 100) % Lines.Length];
+                    b.Trim(2.6f, 2.6f, 6.6f, line, (row - 2) * 2.8f, 7 + tier * 2.7f, bay * 7.3f - 23).Grounded(0.8f);
+                }
             }
         }
         b.Block(14, 12, 9, Ivory, 0, 7, -36).Grounded(0.85f);
@@ -77,7 +83,8 @@ static class Docks
         b.Trim(0.7f, Eaves, 0.4f, Iron, Half, 0, 2.5f).Repeat(3, 0, 0, 3.7f).Mirrored().MirroredBack();
         b.Trim(0.5f, 1, 7.4f, Concrete, Half, 0, 6.25f).Mirrored().MirroredBack();
         b.Trim(0.46f, 0.9f, 2.4f, Lamplight.Shade(0.8f), Half, 4.4f, 4.35f).Repeat(2, 0, 0, 3.7f).Mirrored().MirroredBack();
-        b.Exact(b.Plate(0.3f, wall, [(-Half, Eaves - 0.4f), (-Half, Eaves), (0, Ridge), (Half, Eaves), (Half, Eaves - 0.4f)], 0).At(0, 0, Length / 2 - 0.2f).MirroredBack());
+        b.Exact(b.Plate(0.3f, wall, [(-Half, Eaves - 0.4f), (-Half, Eaves), (0, Ridge), (Half, Eaves), (Half, Eaves - 0.4f)], 0)
+            .At(0, 0, Length / 2 - 0.2f).MirroredBack());
         b.Trim(4, 1, 0.1f, roof, 0, Eaves + 0.3f, Length / 2).MirroredBack();
         b.Exact(b.Beam(new(0, Ridge, 0), new(Half + 0.9f, Eaves - 0.25f, 0), Length + 1.4f, 0.2f, roof, 0).Mirrored());
         b.Beam(new(0, Ridge, -10), new(Half + 0.9f, Eaves - 0.25f, -10), 0.2f, 0.5f, roof.Shade(0.78f), 0).Repeat(11, 0, 0, 2).Mirrored();

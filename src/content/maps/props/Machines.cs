@@ -7,7 +7,8 @@ static class Machines
 {
     public static Prop Truck(Colour paint, Colour load) => new(b =>
     {
-        b.Boxed(b.Profile(2.4f, paint, [(1.3f, 0.7f), (1.3f, 2.9f), (2.7f, 2.9f), (3.2f, 1.95f), (3.75f, 1.8f), (3.75f, 0.7f)]).Grounded(0.8f));
+        b.Boxed(b.Profile(2.4f, paint, [(1.3f, 0.7f), (1.3f, 2.9f), (2.7f, 2.9f), (3.2f, 1.95f), (3.75f, 1.8f), (3.75f, 0.7f)])
+            .Grounded(0.8f));
         b.Pane(2, 0.8f, Glass, 0, 0, 0).Turn(-28, 0, 0).At(0, 2.08f, 3.16f);
         b.Trim(2.44f, 0.62f, 0.95f, Glass, 0, 2.08f, 2.1f);
         b.Trim(2.6f, 0.35f, 0.35f, Iron, 0, 0.6f, 3.8f);
@@ -33,7 +34,8 @@ static class Machines
         b.Exact(b.Profile(2.7f, paint, [(-2.9f, 0.3f), (-3, 1.3f), (-2.4f, 1.6f), (1.5f, 1.6f), (3.1f, 1), (2.6f, 0.3f)]).Paint(Scorched));
         foreach (var side in new[] { -1, 1 })
         {
-            b.Boxed(b.Profile(0.75f, Tyre, [(-2.4f, -0.15f), (-3, 0.6f), (-2.8f, 1.05f), (2.8f, 1.05f), (3.05f, 0.6f), (2.3f, -0.15f)], 0).At(side * 1.6f, 0, 0));
+            b.Boxed(b.Profile(0.75f, Tyre, [(-2.4f, -0.15f), (-3, 0.6f), (-2.8f, 1.05f), (2.8f, 1.05f), (3.05f, 0.6f), (2.3f, -0.15f)], 0)
+                .At(side * 1.6f, 0, 0));
             b.Wheel(0.38f, 0.8f, Iron, 8, 0).At(side * 1.6f, 0.36f, -1.9f).Repeat(5, 0, 0, 0.95f);
             b.Trim(0.9f, 0.45f, 1.3f, paint, side * 1.6f, 0.8f, -2).Repeat(3 + side, 0, 0, 1.38f).Paint(Scorched);
         }
@@ -56,7 +58,8 @@ static class Machines
             b.Block(0.6f, 0.25f, 1.5f, Iron, 2, -0.05f);
         }).At(0, 0, -2.6f).Repeat(2, 0, 0, 5.6f).Mirrored();
         foreach (var side in new[] { -1, 1 })
-            b.Spinning(new(side * 5.6f, 4.15f, 0.2f), default, side * 50, fan => fan.Trim(0.45f, 0.05f, 1.6f, Iron, z: 0.85f).Turn(0, 0, 18).Radial(5));
+            b.Spinning(new(side * 5.6f, 4.15f, 0.2f), default, side * 50, fan =>
+                fan.Trim(0.45f, 0.05f, 1.6f, Iron, z: 0.85f).Turn(0, 0, 18).Radial(5));
     });
 
     /// <summary>A dropship that circles the point it is placed on.</summary>
@@ -66,7 +69,11 @@ static class Machines
         foreach (var side in new[] { -1, 1 })
         {
             orbit.Fixture(new(side * 7.4f - radius, 4.2f - side * 1.8f, 0), tip =>
-                tip.Add(new TrailRenderer { Lifetime = 2.5f, Spacing = 3, StartWidth = 0.4f, EndWidth = 0.9f, Material = Vapour, Gradient = Fading }));
+                tip.Add(new TrailRenderer
+                {
+                    Lifetime = 2.5f, Spacing = 3, StartWidth = 0.4f, EndWidth = 0.9f, Material = Vapour,
+                    Gradient = Fading
+                }));
         }
     }));
 
@@ -89,7 +96,8 @@ static class Machines
 
     static Shape Airframe(PropBuilder b, Colour paint, Colour accent) => b.Group(_ =>
     {
-        b.Hull(paint, 0.24f, (-5, 2.6f, 2, 3.3f), (-3, 3.7f, 3.2f, 2.7f), (3, 3.7f, 3.2f, 2.7f), (5.6f, 2.6f, 2, 2.2f), (7.2f, 1.2f, 0.8f, 1.9f)).Grounded(0.75f);
+        b.Hull(paint, 0.24f, (-5, 2.6f, 2, 3.3f), (-3, 3.7f, 3.2f, 2.7f), (3, 3.7f, 3.2f, 2.7f), (5.6f, 2.6f, 2, 2.2f),
+            (7.2f, 1.2f, 0.8f, 1.9f)).Grounded(0.75f);
         b.Hull(Glass, 0.3f, (3.2f, 2.4f, 1.2f, 3.6f), (5.2f, 1.9f, 1.2f, 3), (6.4f, 1, 0.5f, 2.5f));
         b.Hull(accent, 0.24f, (1.6f, 3.76f, 3.26f, 2.7f), (2.4f, 3.76f, 3.26f, 2.7f));
         b.Hull(paint, 0.2f, (-10, 0.5f, 0.5f, 4.4f), (-4.5f, 1.6f, 1.3f, 3.7f));

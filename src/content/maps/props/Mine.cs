@@ -25,7 +25,8 @@ static class Mine
         b.Trim(0.34f, 0.34f, length - panel * 2, paint, Half, Top - 0.15f).Mirrored();
         b.Trim(0.36f, 0.7f, length, paint, Half, -0.45f).Mirrored();
         b.Exact(b.Trim(0.1f, 0.8f, panel * 2, Rust, Half, 0.25f, panel * 1.5f).Mirrored().MirroredBack());
-        b.Exact(b.Trim(1.2f, 7, 1.4f, Concrete).Taper(0.7f, 0.7f).At(Half - 0.5f, -7.4f, length * 0.2f).Grounded().Mirrored().MirroredBack());
+        b.Exact(b.Trim(1.2f, 7, 1.4f, Concrete).Taper(0.7f, 0.7f).At(Half - 0.5f, -7.4f, length * 0.2f).Grounded().Mirrored()
+            .MirroredBack());
         b.Trim(0.3f, 0.3f, 0.3f, Lamplight, Half, Top + 0.2f, length / 2 - panel).Mirrored().MirroredBack();
     });
 
@@ -41,17 +42,10 @@ static class Mine
         b.Exact(b.Strut(new(1.5f, Height, -1.5f), new(2, -0.5f, -8), 0.4f, paint).Mirrored());
         b.Strut(new(0, Height + 4, -1), new(0, 2, -8), 0.06f, Tyre);
         b.Boxed(b.Block(3.2f, 2.8f, 2.6f, Iron.Shade(1.4f), 0, -0.5f, -8));
-        var winch = MeshBuilder.Make(drum => drum.Cylinder(0.7f, 2.4f, Steel, sides: 6));
         b.Spinning(new(0, Height + 2.4f, 0), new(0, 0, 90), 50, wheel =>
         {
             wheel.Pipe(2.1f, 1.8f, 0.5f, Hazard, 14);
             wheel.Trim(0.16f, 0.16f, 3.8f, Iron, y: -0.08f).Radial(5);
-            // The winch on the ground turns with the wheel that it drives.
-            wheel.Fixture(default, axle =>
-            {
-                var frame = axle.GetInParents<Rotate>()!.Transform.Parent!.Parent!.SceneObject;
-                frame.AddModel("Winch", winch, new(0, -Height + 0.4f, -8)).Add(new RotationRepeater { target = axle.Transform });
-            });
         });
     });
 
@@ -93,21 +87,14 @@ static class Mine
         b.Strut(from, to, 0.1f, Tyre).At(0.3f, 0, 0).Mirrored();
         var cabin = MeshBuilder.Make(car =>
         {
+            car.Box(0.2f, 3, 0.2f, Iron, 0).At(0, -1.5f, 0);
             car.Loft(Hazard, 0.2f, (-5.8f, 2.2f, 3.4f, 0), (-4.6f, 2.8f, 4.2f, 0), (-3, 2.4f, 3.6f, 0));
             car.Loft(Glass, 0.2f, (-4.4f, 2.82f, 4.2f, 0), (-3.5f, 2.6f, 3.86f, 0));
         });
-        var arm = MeshBuilder.Make(steel => steel.Box(0.2f, 3, 0.2f, Iron, 0));
         b.Shuttling(Vector3.Lerp(from, to, 0.06f), Vector3.Lerp(from, to, 0.94f), 48, carriage =>
         {
             carriage.Box(0.9f, 0.5f, 2.2f, Iron).Turn(Quaternion.Look(to - from));
-            carriage.Fixture(default, hanger =>
-            {
-                var hook = hanger.AddModel("Arm", arm, Vector3.Down * 1.5f);
-                hook.Active = false;
-                hanger.Show(cabin);
-                hanger.Add(new MeshCombiner { sources = [hanger, hook] });
-                hanger.Add<RotationStabilisator>();
-            });
+            carriage.Fixture(default, hanger => hanger.Show(cabin).SceneObject.Add<RotationStabilisator>());
         });
     });
 

@@ -25,7 +25,8 @@ static class Plants
     public static Prop Broadleaf(float height, float spread, Colour leaves, int seed, int lumps = 5) => new(b =>
     {
         var fork = new Vector3(0.03f, 0.52f, 0.02f) * height;
-        b.Exact(b.Lathe(Bark, 6, (height * 0.08f, -0.5f), (height * 0.042f, height * 0.09f), (height * 0.03f, fork.Y)).Lean(fork.X, fork.Z).Grounded());
+        b.Exact(b.Lathe(Bark, 6, (height * 0.08f, -0.5f), (height * 0.042f, height * 0.09f), (height * 0.03f, fork.Y)).Lean(fork.X, fork.Z)
+            .Grounded());
         for (var i = 0; i < lumps; i++)
         {
             var (outwards, up) = i == 0 ? (0, 0.88f) : (spread * 0.52f, 0.66f + 0.14f * Noise.Speckle(i, seed));
@@ -65,7 +66,8 @@ static class Plants
 
     public static Prop Cactus(Colour skin) => new(b =>
     {
-        Shape Stem(float radius, float height) => b.Lathe(skin, 6, (radius * 0.9f, -0.1f), (radius, height - radius), (radius * 0.45f, height)).Smooth(false);
+        Shape Stem(float radius, float height) =>
+            b.Lathe(skin, 6, (radius * 0.9f, -0.1f), (radius, height - radius), (radius * 0.45f, height)).Smooth(false);
         b.Boxed(Stem(0.26f, 3.4f).Grounded());
         foreach (var (side, level) in new[] { (1, 1.2f), (-1, 1.7f) })
         {
@@ -92,7 +94,8 @@ static class Plants
         {
             var turn = Quaternion.Euler(0, i * 137, 0);
             var (root, tip) = (new Vector3(0, -0.05f, 0.05f + i * 0.035f), new Vector3(0, height * (1 - i * 0.07f), 0.1f + i * 0.07f));
-            b.Polygon(grass, root + Vector3.Left * 0.055f, root + Vector3.Right * 0.055f, tip).Shade(point => 0.85f + point.Y / height * 0.45f).TwoSided().Turn(turn);
+            b.Polygon(grass, root + Vector3.Left * 0.055f, root + Vector3.Right * 0.055f, tip)
+                .Shade(point => 0.85f + point.Y / height * 0.45f).TwoSided().Turn(turn);
             if (flower is { } petals && i % 3 == 0) b.Marking(0.11f, 0.11f, petals, 0, 0, 0).Turn(25, 45, 0).TwoSided().At(turn * tip);
         }
     });

@@ -13,7 +13,8 @@ static class Polar
         const float Middle = 2.7f;
         Shape Section(Colour colour, float from, float to, float swell) =>
             b.Hull(colour, 0.22f, (from, 5 + swell, 3.8f + swell, Middle), (to, 5 + swell, 3.8f + swell, Middle));
-        b.Exact(b.Hull(paint, 0.22f, (-6.3f, 4, 2.8f, Middle), (-5.6f, 5, 3.8f, Middle), (5.6f, 5, 3.8f, Middle), (6.3f, 4, 2.8f, Middle)).Grounded(0.8f));
+        b.Exact(b.Hull(paint, 0.22f, (-6.3f, 4, 2.8f, Middle), (-5.6f, 5, 3.8f, Middle), (5.6f, 5, 3.8f, Middle), (6.3f, 4, 2.8f, Middle))
+            .Grounded(0.8f));
         Section(Iron, -5.5f, -5.2f, 0.16f).Repeat(4, 0, 0, 3.57f);
         b.Trim(5.05f, 0.22f, 11, Ivory, y: 2);
         b.Trim(5.08f, 0.8f, 2, Iron, 0, 2.6f, -3.57f).Repeat(3, 0, 0, 3.57f);
@@ -32,7 +33,8 @@ static class Polar
     {
         b.Exact(b.Loft(Iron.Shade(1.35f), 0.29f, (-0.8f, 8, 8, 0), (3, 7.4f, 7.4f, 0)).Grounded());
         b.Loft(paint, 0.29f, (2.6f, 8, 8, 0), (3.3f, 8.2f, 8.2f, 0)).Topped(Snow);
-        b.Exact(b.Sphere(4.3f, Snow, 12).Smooth(false).Paint((at, _, white) => white.Shade(0.96f + 0.06f * Noise.At(at.OnPlan() * 3))).At(0, 6, 0));
+        b.Exact(b.Sphere(4.3f, Snow, 12).Smooth(false).Paint((at, _, white) => white.Shade(0.96f + 0.06f * Noise.At(at.OnPlan() * 3)))
+            .At(0, 6, 0));
         b.Trim(1.4f, 2.2f, 0.4f, paint, 0, 0, 3.8f).Radial(2);
         b.Trim(0.4f, 0.4f, 1.8f, Lamplight, 3.7f, 1.6f).Mirrored();
         b.Trim(0.25f, 0.5f, 0.25f, Beacon, y: 10.2f);
@@ -63,7 +65,8 @@ static class Polar
         for (var i = 0; i < 4; i++)
         {
             var height = 1.9f + Noise.Speckle(i, seed) * 2;
-            b.Exact(b.Lathe(ice.Shade(0.9f + 0.05f * i).Metal, 5, (1.15f, -0.5f), (0.95f, height * 0.6f), (0.3f, height)).Smooth(false).Scale(1, 1, 0.6f)
+            b.Exact(b.Lathe(ice.Shade(0.9f + 0.05f * i).Metal, 5, (1.15f, -0.5f), (0.95f, height * 0.6f), (0.3f, height)).Smooth(false)
+                .Scale(1, 1, 0.6f)
                 .Roughen(0.13f, seed + i).Topped(Snow, 0.55f).Turn(i % 2 * 26 - 10, i * 15, 14 - i * 9).At(i * 1.15f - 1.7f, 0, 0));
         }
     }, Layers.Stone);
@@ -73,7 +76,8 @@ static class Polar
         b.Boxed(b.Profile(2.5f, paint, [(-2.6f, 0.8f), (-2.6f, 2.8f), (1.5f, 2.8f), (2.3f, 1.7f), (2.3f, 0.8f)]).Topped(Snow, 0.9f));
         b.Trim(2.54f, 0.65f, 1, Glass, 0, 1.9f, -1.7f).Repeat(3, 0, 0, 1.2f);
         b.Pane(2.1f, 0.95f, Glass, 0, 0, 0).Turn(-36, 0, 0).At(0, 1.9f, 2.19f);
-        b.Boxed(b.Profile(0.9f, Tyre, [(-2.2f, -0.1f), (-2.8f, 0.5f), (-2.5f, 1), (2.1f, 1), (2.6f, 0.5f), (2, -0.1f)], 0).At(1.3f, 0, 0).Mirrored());
+        b.Boxed(b.Profile(0.9f, Tyre, [(-2.2f, -0.1f), (-2.8f, 0.5f), (-2.5f, 1), (2.1f, 1), (2.6f, 0.5f), (2, -0.1f)], 0).At(1.3f, 0, 0)
+            .Mirrored());
         b.Wheel(0.33f, 3.56f, Steel, 8, 0).At(0, 0.42f, -1.9f).Repeat(5, 0, 0, 0.9f);
         b.Boxed(b.Profile(3.8f, Hazard, [(2.9f, 0), (2.8f, 0.7f), (3.1f, 1.3f), (3, 0.7f), (3.4f, 0)], 0));
         b.Trim(1.4f, 0.18f, 0.2f, Lamplight, 0, 2.8f, 1.2f);

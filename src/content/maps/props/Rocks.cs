@@ -8,7 +8,8 @@ static class Rocks
     {
         var tall = size * (0.7f + 0.3f * Noise.Speckle(seed, 0));
         b.Exact(b.Rock(new(size, tall, size * 0.82f), stone, seed).At(0, tall * 0.3f, 0).Topped(cap, 0.8f).Grounded());
-        b.Exact(b.Rock(new Vector3(0.55f, 0.5f, 0.5f) * size, stone.Shade(0.95f), seed + 1).At(size * 0.45f, size * 0.11f, size * 0.2f).Topped(cap, 0.85f).Grounded());
+        b.Exact(b.Rock(new Vector3(0.55f, 0.5f, 0.5f) * size, stone.Shade(0.95f), seed + 1).At(size * 0.45f, size * 0.11f, size * 0.2f)
+            .Topped(cap, 0.85f).Grounded());
         b.Rock(new Vector3(0.25f, 0.14f, 0.2f) * size, stone, seed + 2).At(-size * 0.4f, size * 0.02f, size * 0.42f);
     }, Layers.Stone);
 
@@ -26,7 +27,8 @@ static class Rocks
 
         for (var bed = 0; bed < Beds; bed++)
         {
-            b.Lathe(strata[(bed + seed) % strata.Length], 9, (Width(bed), Level(bed)), (Width(bed + 1) * (bed % 2 == 0 ? 0.93f : 1), Level(bed + 1)))
+            b.Lathe(strata[(bed + seed) % strata.Length], 9, (Width(bed), Level(bed)),
+                (Width(bed + 1) * (bed % 2 == 0 ? 0.93f : 1), Level(bed + 1)))
                 .Smooth(false).Warp(Eroded).Topped(cap, 0.9f).Grounded(0.86f);
         }
         b.Unseen(hull => hull.Lathe(cap, 9, (Width(0), Level(0)), (Width(1), Level(1)), (Width(Beds), height)).Warp(Eroded));

@@ -3,21 +3,25 @@ namespace Vexmarch.Content;
 /// <summary>Weather, and whatever else hangs in a map's air.</summary>
 static class Skies
 {
-    static readonly ParticleGradient InAndOut = new((0, Colour.White.WithAlpha(0)), (0.15f, Colour.White), (0.6f, Colour.White), (1, Colour.White.WithAlpha(0)));
+    static readonly ParticleGradient InAndOut = new((0, Colour.White.WithAlpha(0)), (0.15f, Colour.White), (0.6f, Colour.White),
+        (1, Colour.White.WithAlpha(0)));
     static readonly ParticleGradient Thinning = new((0, Colour.White.WithAlpha(0)), (0.08f, Colour.White), (1, Colour.White.WithAlpha(0)));
 
     /// <summary>A column of smoke or steam.</summary>
-    public static void Plume(this SceneObject source, Colour colour, float size, float speed) => source.AddChild("Plume", angles: new(-78, 0, 0)).Add(new ParticleEmitter
-    {
-        Looping = true, Rate = 2.6f, Lifetime = (4, 6), StartSpeed = speed, Angle = 9, StartSize = size, EndScale = 4, Spin = 14, Flutter = speed * 0.15f,
-        Look = ParticleLook.Smoke, Tint = colour, ColourOverLife = Thinning,
-    });
+    public static void Plume(this SceneObject source, Colour colour, float size, float speed) =>
+        source.AddChild("Plume", angles: new(-78, 0, 0)).Add(new ParticleEmitter
+        {
+            Looping = true, Rate = 2.6f, Lifetime = (4, 6), StartSpeed = speed, Angle = 9, StartSize = size, EndScale = 4, Spin = 14,
+            Flutter = speed * 0.15f, Look = ParticleLook.Smoke, Tint = colour, ColourOverLife = Thinning,
+        });
 
     /// <summary>Showers that come and go.</summary>
-    public static void Showers(SceneObject level, Light sun, GraphicsSettingsHelper settings) => settings.weatherManager = level.AddChild("Weather").Add(new WeatherManager
-    {
-        maxStepTime = 55, weatherEffect = Rain(level), mainGameLight = sun, effectOffLightPower = sun.Intensity, effectOnLightPower = sun.Intensity * 0.4f,
-    });
+    public static void Showers(SceneObject level, Light sun, GraphicsSettingsHelper settings) =>
+        settings.weatherManager = level.AddChild("Weather").Add(new WeatherManager
+        {
+            maxStepTime = 55, weatherEffect = Rain(level), mainGameLight = sun, effectOffLightPower = sun.Intensity,
+            effectOnLightPower = sun.Intensity * 0.4f,
+        });
 
     /// <summary>Rain without end, and lightning.</summary>
     public static void Storm(SceneObject level, Light sun, GraphicsSettingsHelper settings)
@@ -27,7 +31,8 @@ static class Skies
         {
             maxStepTime = 19,
             mainGameLight = sun,
-            thunderSounds = [.. new[] { 0.8f, 1, 1.15f }.Select(pitch => rain.Add(new SoundSource { Clip = Sounds.Thunder, Pitch = pitch, Spatial = false }))],
+            thunderSounds = [.. new[] { 0.8f, 1, 1.15f }.Select(pitch =>
+                rain.Add(new SoundSource { Clip = Sounds.Thunder, Pitch = pitch, Spatial = false }))],
         });
     }
 
@@ -47,8 +52,9 @@ static class Skies
         var air = settings.separateWeatherEffect = OverCamera(level, "Motes", 0.5f);
         air.AddChild("Drift", new(0, 0, 8), new(0, 70, 0)).Add(new ParticleEmitter
         {
-            Looping = true, Rate = 34, Shape = ParticleShape.Box, BoxSize = new(30, 6, 30), Angle = 14, Lifetime = 4, StartSpeed = (speed * 0.5f, speed),
-            StartSize = (0.03f, 0.06f), Flutter = 0.5f, Look = ParticleLook.Spark, Tint = colour, ColourOverLife = InAndOut,
+            Looping = true, Rate = 34, Shape = ParticleShape.Box, BoxSize = new(30, 6, 30), Angle = 14, Lifetime = 4,
+            StartSpeed = (speed * 0.5f, speed), StartSize = (0.03f, 0.06f), Flutter = 0.5f, Look = ParticleLook.Spark, Tint = colour,
+            ColourOverLife = InAndOut,
         });
     };
 
@@ -88,8 +94,9 @@ static class Skies
         rain.AddAmbience(Sounds.RainLoop);
         rain.AddChild("Drops", new(0, 0, 7), new(83, 60, 0)).Add(new ParticleEmitter
         {
-            Looping = true, Rate = 1300, MaxParticles = 1000, Shape = ParticleShape.Box, BoxSize = new(22, 22, 4), Angle = 1, Lifetime = 0.7f,
-            StartSpeed = (17, 22), StartSize = 0.028f, Stretch = 0.04f, Look = ParticleLook.Spark, Tint = Colour.Hex(0xcfdcec, 0.5f), ColourOverLife = InAndOut,
+            Looping = true, Rate = 1300, MaxParticles = 1000, Shape = ParticleShape.Box, BoxSize = new(22, 22, 4), Angle = 1,
+            Lifetime = 0.7f, StartSpeed = (17, 22), StartSize = 0.028f, Stretch = 0.04f, Look = ParticleLook.Spark,
+            Tint = Colour.Hex(0xcfdcec, 0.5f), ColourOverLife = InAndOut,
         });
         return rain;
     }

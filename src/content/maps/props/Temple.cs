@@ -26,7 +26,8 @@ static class Temple
         for (var side = 0; side < 4; side++)
         {
             b.Stairs(5, SummitHeight, 10, Stone, Quaternion.Euler(0, side * 90, 0) * new Vector3(0, 0, 7), side * 90);
-            b.Exact(b.Profile(0.8f, Dark.Shade(1.2f), [(7, 0), (7, 4.9f), (8, 4.9f), (16.4f, 1.3f), (17.6f, 1.3f), (17.6f, -0.5f)], 0).Topped(Moss)
+            b.Exact(b.Profile(0.8f, Dark.Shade(1.2f), [(7, 0), (7, 4.9f), (8, 4.9f), (16.4f, 1.3f), (17.6f, 1.3f), (17.6f, -0.5f)], 0)
+                .Topped(Moss)
                 .At(2.9f, 0, 0).Mirrored().Turn(0, side * 90, 0));
             b.Exact(b.Loft(Stone, 0.15f, (0, 1.9f, 1.9f, 0), (1, 1.5f, 1.5f, 0), (6, 1.2f, 1.2f, 0), (9, 0.5f, 0.7f, -1.6f)).Grounded()
                 .At(0, SummitHeight, 7.6f).Turn(0, side * 90 + 45, 0));
@@ -39,7 +40,8 @@ static class Temple
         b.Drum(1.1f, 0.06f, Glyph, y: SummitHeight + 1.1f, sides: 8);
         b.Spinning(new(0, 11.5f, 0), default, 20, shard =>
         {
-            shard.Lathe(Glyph, 4, (0, -3), (1.3f, 0), (0, 3.6f)).Smooth(false).Paint((_, normal, light) => light.Shade(0.8f + 0.2f * normal.X + 0.2f * normal.Y));
+            shard.Lathe(Glyph, 4, (0, -3), (1.3f, 0), (0, 3.6f)).Smooth(false)
+                .Paint((_, normal, light) => light.Shade(0.8f + 0.2f * normal.X + 0.2f * normal.Y));
             shard.Torus(2.5f, 0.25f, Gold, 16, 4).Turn(18, 0, 0);
         });
         b.Lamp(new(0, 7.5f, 0), Glyph, 12, 0.8f);
@@ -50,7 +52,8 @@ static class Temple
     {
         b.Boxed(b.Block(1.7f, 1.1f, 1.7f, Dark.Shade(1.25f), y: -0.5f).Topped(Moss).Grounded());
         for (var i = 0; i < drums; i++)
-            b.Lathe(Aged(i, drums), 8, (0.62f, 0), (0.62f, 0.98f), (0.54f, 1.05f)).Smooth(false).Topped(Moss, 0.9f).Roughen(0.03f, i).At(0, 0.6f + i * 1.05f, 0);
+            b.Lathe(Aged(i, drums), 8, (0.62f, 0), (0.62f, 0.98f), (0.54f, 1.05f)).Smooth(false).Topped(Moss, 0.9f).Roughen(0.03f, i)
+                .At(0, 0.6f + i * 1.05f, 0);
         b.Unseen(shaft => shaft.Drum(0.62f, drums * 1.05f, Stone, y: 0.6f, sides: 6));
         if (drums < 5) return;
 
@@ -65,7 +68,8 @@ static class Temple
         {
             var corbel = MathF.Max(course - 4, 0) * 0.75f;
             foreach (var side in new[] { -1, 1 })
-                b.Boxed(b.Block(2.4f + corbel + course % 2 * 0.2f, 1.15f, 2.2f, Aged(course, side), side * (4.8f - corbel / 2), course * 1.15f - 0.5f).Topped(Moss));
+                b.Boxed(b.Block(2.4f + corbel + course % 2 * 0.2f, 1.15f, 2.2f, Aged(course, side), side * (4.8f - corbel / 2),
+                    course * 1.15f - 0.5f).Topped(Moss));
         }
         b.Boxed(b.Block(12.6f, 1.2f, 2.7f, Stone, y: 7.55f).Topped(Moss));
         b.Block(5, 1.3f, 1.8f, Stone.Shade(0.92f), y: 8.75f).Taper(0.6f, 0.8f).Topped(Moss);
@@ -85,8 +89,10 @@ static class Temple
             var count = Math.Max(blocks - course - (course + seed) / 3 % 2, 1);
             var first = (course * 0.5f - (blocks - 1) / 2f) * Length;
             for (var i = 0; i < count; i++)
-                b.Box(Length, Height, 1.1f, Aged(i + seed, course), 0.1f).Turn(0, Noise.Speckle(i, course + seed) * 8 - 4, 0).Topped(Moss).At(first + i * Length, (course + 0.45f) * Height, 0);
-            b.Solids.Add(Solid.Box(new(new(first - Length / 2, course * Height - 0.3f, -0.55f), new(first + (count - 0.5f) * Length, (course + 0.95f) * Height, 0.55f)), Layers.Stone));
+                b.Box(Length, Height, 1.1f, Aged(i + seed, course), 0.1f).Turn(0, Noise.Speckle(i, course + seed) * 8 - 4, 0).Topped(Moss)
+                    .At(first + i * Length, (course + 0.45f) * Height, 0);
+            b.Solids.Add(Solid.Box(new(new(first - Length / 2, course * Height - 0.3f, -0.55f),
+                new(first + (count - 0.5f) * Length, (course + 0.95f) * Height, 0.55f)), Layers.Stone));
         }
         b.Box(1, 0.6f, 0.8f, Aged(seed, 9)).Turn(14, 30, 8).At(blocks * Length / 2 + 0.3f, 0.05f, 0.7f);
     });
@@ -121,8 +127,10 @@ static class Temple
             b.Lathe(strata[i % strata.Length], 7, (9, -2), (7.2f, tall * 0.4f), (6.9f, tall * 0.85f), (4.5f, tall)).Smooth(false)
                 .Roughen(0.8f, i).At(x, 0, MathF.Abs(x) * 0.25f - 7).Topped(Moss, 0.4f).Grounded();
         }
-        var streaks = Texture.Shade(64, 128, at => Colour.Hex(0x9fd8dc).Mix(Colour.White, 0.5f + Noise.Tiling(new(at.X * 12, at.Y * 3), 3, 2)), repeats: true);
-        var sheet = MeshBuilder.Make(fall => fall.Profile(6.5f, Colour.White, [(-6, height + 0.4f), (0.5f, height), (2, height - 3), (3, -1), (-1, -1)], 0));
+        var streaks = Texture.Shade(64, 128, at =>
+            Colour.Hex(0x9fd8dc).Mix(Colour.White, 0.5f + Noise.Tiling(new(at.X * 12, at.Y * 3), 3, 2)), repeats: true);
+        var sheet = MeshBuilder.Make(fall =>
+            fall.Profile(6.5f, Colour.White, [(-6, height + 0.4f), (0.5f, height), (2, height - 3), (3, -1), (-1, -1)], 0));
         var flowing = sheet.Mapped(at => new(at.X / 6.5f, (at.Y - at.Z) / 22));
         b.Fixture(default, fall =>
         {
@@ -133,13 +141,15 @@ static class Temple
         });
     });
 
-    static Colour Aged(int across, int up) => Stone.Shade(0.86f + 0.18f * Noise.Speckle(across, up)).Mix(Moss, Noise.Speckle(up, across, 3) * 0.2f);
+    static Colour Aged(int across, int up) =>
+        Stone.Shade(0.86f + 0.18f * Noise.Speckle(across, up)).Mix(Moss, Noise.Speckle(up, across, 3) * 0.2f);
 
     static void Creeper(PropBuilder b, Vector3 from, float length)
     {
         for (var leaf = 0; leaf < length * 3; leaf++)
         {
-            b.Pane(0.34f, 0.34f, Moss.Shade(0.7f + 0.3f * Noise.Speckle(leaf, (int)from.X)), 0, 0, 0).Turn(0, 0, 45).Turn(15, leaf * 70, 0).TwoSided()
+            b.Pane(0.34f, 0.34f, Moss.Shade(0.7f + 0.3f * Noise.Speckle(leaf, (int)from.X)), 0, 0, 0).Turn(0, 0, 45).Turn(15, leaf * 70, 0)
+                .TwoSided()
                 .At(from + new Vector3(MathF.Sin(leaf) * 0.1f, -0.4f - leaf / 3f, 0));
         }
     }

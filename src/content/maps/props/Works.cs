@@ -35,7 +35,8 @@ static class Works
     /// <summary>A distillation column, ringed with lit galleries.</summary>
     public static Prop Column(float radius, float height, Colour paint) => new(b =>
     {
-        b.Exact(b.Lathe(paint, 12, (radius * 1.25f, -0.3f), (radius * 1.25f, 2), (radius, 3.2f), (radius, height), (radius * 0.4f, height + radius * 0.7f)).Grounded());
+        b.Exact(b.Lathe(paint, 12, (radius * 1.25f, -0.3f), (radius * 1.25f, 2), (radius, 3.2f), (radius, height),
+            (radius * 0.4f, height + radius * 0.7f)).Grounded());
         var galleries = (int)(height / 6);
         b.Group(_ =>
         {
@@ -80,7 +81,8 @@ static class Works
             b.Trim(0.35f, 0.35f, 3.8f, Iron, x, Height - 0.35f);
             b.Trim(0.2f, 0.1f, 1.4f, Sodium, x, Height - 0.45f);
         }
-        foreach (var (z, radius, paint) in new[] { (-1.2f, 0.45f, Steel), (-0.25f, 0.3f, Teal), (0.45f, 0.22f, Hazard), (1.2f, 0.38f, Rust) })
+        foreach (var (z, radius, paint) in new[] { (-1.2f, 0.45f, Steel), (-0.25f, 0.3f, Teal), (0.45f, 0.22f, Hazard),
+            (1.2f, 0.38f, Rust) })
         {
             b.Wheel(radius, length + 2, paint, 8, 0).At(0, Height + radius, z);
             b.Wheel(radius + 0.07f, 0.2f, Iron, 8, 0).At(2 - length / 2, Height + radius, z).Repeat(bays * 2, length / bays / 2, 0, 0);
@@ -99,7 +101,8 @@ static class Works
         b.Trim(2.5f, 0.06f, depth + 0.18f, Tyre, y: 0.4f).Repeat(6, 0, 0.4f, 0);
         b.Wheel(1.2f, width + 0.4f, Iron, 10, 0).At(0, 3, 0);
         foreach (var side in new[] { -1, 1 })
-            b.Spinning(new(side * (width / 2 + 0.25f), 3, 0), new(0, 0, 90), 200, fan => fan.Trim(0.4f, 0.05f, 1, Steel, z: 0.55f).Radial(5));
+            b.Spinning(new(side * (width / 2 + 0.25f), 3, 0), new(0, 0, 90), 200, fan =>
+                fan.Trim(0.4f, 0.05f, 1, Steel, z: 0.55f).Radial(5));
         b.Block(2.4f, 1.2f, 1.8f, Steel, -width * 0.2f, Height + 0.4f);
         b.Drum(0.45f, 3, Rust, width * 0.28f, Height, 0, 8);
         b.Fixture(new(width * 0.28f, Height + 3, 0), vent => vent.Plume(Particles.Steam.WithAlpha(0.35f), size: 1, speed: 1.6f));
@@ -136,7 +139,11 @@ static class Works
             b.Fixture(new(0, 5.3f, 0), coil =>
             {
                 coil.Add(new LineRenderer { StartWidth = 0.16f, EndWidth = 0.06f, Material = Material.Additive(Colour.White, glow: 2) });
-                coil.Add(new LightningEffect { maxLifeTime = 0.06f, shootDistance = 1.9f, Radius = 1.5f, Randomness = 0.12f, EndColor = Arc });
+                coil.Add(new LightningEffect
+                {
+                    maxLifeTime = 0.06f, shootDistance = 1.9f, Radius = 1.5f, Randomness = 0.12f,
+                    EndColor = Arc
+                });
             });
         }
     });
@@ -151,8 +158,10 @@ static class Works
         b.Trim(2.36f, 0.07f, 1.2f, Tyre, 0, 0.9f, length / 2).Repeat(5, 0, 0.18f, 0);
         b.Trim(2.38f, 0.14f, 0.5f, Acid, 0, 2, length / 2);
         b.Trim(1, 0.9f, 0.8f, Iron).Taper(2, 2).At(0, 2.4f, length / 2);
-        var chevrons = Texture.Shade(32, 32, at => Maths.Repeat(at.Y + MathF.Abs(at.X - 0.5f) * 0.6f, 1) < 0.2f ? Concrete : Tyre, repeats: true);
-        var flat = MeshBuilder.Make(top => top.Polygon(Colour.White, new(-0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)));
+        var chevrons = Texture.Shade(32, 32, at =>
+            Maths.Repeat(at.Y + MathF.Abs(at.X - 0.5f) * 0.6f, 1) < 0.2f ? Concrete : Tyre, repeats: true);
+        var flat = MeshBuilder.Make(top =>
+            top.Polygon(Colour.White, new(-0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)));
         var belt = flat.Mapped(at => at.OnPlan() + new Vector2(0.5f));
         b.Fixture(new(0, 1.08f, 0), top =>
         {

@@ -19,13 +19,9 @@ public sealed class WindowTests : IDisposable
     {
         var (start, highlight, settings, autoAim) = FindControls();
         using var screen = new VirtualScreen();
-        Launch(screen.Name);
-        nint window = 0;
-        Until(() => nint.TryParse(screen.Do("search --onlyvisible --name ^Vexmarch$"), out window), "the window");
-        screen.Do($"windowfocus {window}");
+        var window = Open(screen);
         void Click(Vector2 pixel) => screen.Do($"mousemove --window {window} {(int)pixel.X} {(int)pixel.Y} click 1");
-        bool MainMenuShows() => screen.ColourAt(window, highlight) is var seen
-            && Vector4.Distance(seen.ToVector4(), Theme.Accent.ToVector4()) < 0.1f;
+        bool MainMenuShows() => IsAccent(screen.ColourAt(window, highlight));
         int Colours() => Enumerable.Range(0, 100).Select(i => screen.ColourAt(window, new(i % 10 * 128, i / 10 * 72))).Distinct().Count();
 
         Until(() => Colours() > 30, "a picture");
@@ -40,6 +36,26 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), Outcome());
         using var reopened = new Host(new() { ProfileFolder = profile.FullName });
         Assert.Equal(0, Preferences.GetInt("enableAutoAim", 1));
+    }
+
+    [LinuxFact]
+    public void KeysAndTheMouseLeadFromTheTitleToAFirstKill()
+    {
+        var offer = FindTrialButton();
+        using (new Host(new() { ProfileFolder = profile.FullName }))
+            Preferences.SetInt("enableAutoFire", 0);
+        using var screen = new VirtualScreen();
+        var window = Open(screen);
+        bool OfferShows() => IsAccent(screen.ColourAt(window, offer));
+
+        Until(OfferShows, "the training range", nudge: () => screen.Do("key Return"));
+        Until(() => !OfferShows(), "the end of the offer", nudge: () => screen.Do("key Escape"));
+        Assert.Equal(0, SavedExperience());
+
+        // The aim assist finds the first target, which stands straight ahead. Enter lifts a pause, if Escape came once too often.
+        Until(() => SavedExperience() > 0, "a kill", nudge: () => screen.Do("key Return mousedown 1 sleep 0.5 mouseup 1"));
+        screen.Close(window);
+        Assert.Equal((0, ""), Outcome());
     }
 
     [LinuxFact]
@@ -81,6 +97,35 @@ public sealed class WindowTests : IDisposable
         rehearsal.Open(UIScreenType.MenuSettingsUI);
         rehearsal.Wait(1);
         return (start, highlight, settings, Pixel(Scenes.Find<SettingsManager>()!.autoAimToggle!));
+    }
+
+    static Vector2 FindTrialButton()
+    {
+        using var rehearsal = new Playthrough(new());
+        rehearsal.EnterMenu();
+        rehearsal.StartMission(0);
+        rehearsal.Wait(2);
+        return Screen.ToPixels(WeaponTrialManager._Instance!.trialBtn.Require<Widget>().ScreenArea.At(new(0.85f, 0.75f)));
+    }
+
+    static bool IsAccent(Colour seen) => Vector4.Distance(seen.ToVector4(), Theme.Accent.ToVector4()) < 0.1f;
+
+    /// <summary>Read from a copy, since the game holds its profile's lock.</summary>
+    int SavedExperience()
+    {
+        var copy = profile.CreateSubdirectory(Path.GetRandomFileName()).FullName;
+        File.Copy(Path.Combine(profile.FullName, "preferences.json"), Path.Combine(copy, "preferences.json"));
+        using var reader = GameContent.Install(new() { ProfileFolder = copy });
+        return CurrencyExpManager.GetExperienceCount();
+    }
+
+    nint Open(VirtualScreen screen)
+    {
+        Launch(screen.Name);
+        nint window = 0;
+        Until(() => nint.TryParse(screen.Do("search --onlyvisible --name ^Vexmarch$"), out window), "the window");
+        screen.Do($"windowfocus {window}");
+        return window;
     }
 
     void Launch(string display, params string[] options)

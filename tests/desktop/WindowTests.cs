@@ -11,7 +11,7 @@ public sealed class WindowTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    readonly DirectoryInfo profile = Directory.CreateTempSubdirectory("vexmarch-");
+    readonly TemporaryFolder profile = new();
     Process? game;
 
     [LinuxFact]
@@ -34,7 +34,7 @@ public sealed class WindowTests : IDisposable
 
         screen.Close(window);
         Assert.Equal((0, ""), Outcome());
-        using var reopened = new Host(new() { ProfileFolder = profile.FullName });
+        using var reopened = new Host(new() { ProfileFolder = profile.Path });
         Assert.Equal(0, Preferences.GetInt("enableAutoAim", 1));
     }
 
@@ -42,7 +42,7 @@ public sealed class WindowTests : IDisposable
     public void KeysAndTheMouseLeadFromTheTitleToAFirstKill()
     {
         var offer = FindTrialButton();
-        using (new Host(new() { ProfileFolder = profile.FullName }))
+        using (new Host(new() { ProfileFolder = profile.Path }))
             Preferences.SetInt("enableAutoFire", 0);
         using var screen = new VirtualScreen();
         var window = Open(screen);
@@ -78,7 +78,7 @@ public sealed class WindowTests : IDisposable
         game?.Kill();
         game?.WaitForExit();
         game?.Dispose();
-        profile.Delete(recursive: true);
+        profile.Dispose();
     }
 
     /// <summary>Where things will be in the window, from a run without one.</summary>
@@ -113,8 +113,8 @@ public sealed class WindowTests : IDisposable
     /// <summary>Read from a copy, since the game holds its profile's lock.</summary>
     int SavedExperience()
     {
-        var copy = profile.CreateSubdirectory(Path.GetRandomFileName()).FullName;
-        File.Copy(Path.Combine(profile.FullName, "preferences.json"), Path.Combine(copy, "preferences.json"));
+        var copy = Directory.CreateDirectory(profile.PathOf(Path.GetRandomFileName())).FullName;
+        File.Copy(profile.PathOf("preferences.json"), Path.Combine(copy, "preferences.json"));
         using var reader = GameContent.Install(new() { ProfileFolder = copy });
         return CurrencyExpManager.GetExperienceCount();
     }
@@ -131,7 +131,7 @@ public sealed class WindowTests : IDisposable
     void Launch(string display, params string[] options)
     {
         game?.Dispose();
-        string[] arguments = [typeof(GameWindow).Assembly.Location, "--profile", profile.FullName, .. options];
+        string[] arguments = [typeof(GameWindow).Assembly.Location, "--profile", profile.Path, .. options];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true, Environment = { ["DISPLAY"] = display } };
         game = Process.Start(start);
     }

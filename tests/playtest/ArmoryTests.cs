@@ -7,11 +7,11 @@ public sealed class ArmoryTests : IDisposable
 {
     const int StarterRifle = 10, Carbine = 11, Smg = 26;
 
-    readonly string profile = Directory.CreateTempSubdirectory("vexmarch").FullName;
+    readonly TemporaryFolder profile = new();
 
     public void Dispose()
     {
-        Directory.Delete(profile, recursive: true);
+        profile.Dispose();
         Assert.Empty(Log.Faults);
     }
 
@@ -140,7 +140,7 @@ public sealed class ArmoryTests : IDisposable
     [InlineData(999)]
     public void AProfileFullOfNonsenseStillReachesAFight(int equippedId)
     {
-        using (new Host(new() { ProfileFolder = profile }))
+        using (new Host(new() { ProfileFolder = profile.Path }))
         {
             foreach (var key in new[] { wpPPKey, chPPkey, mwPPKey, "networkPingStats", "networkDnsStats", "ProgrConstCountK" })
                 Preferences.SetString(key, "{?");
@@ -154,7 +154,7 @@ public sealed class ArmoryTests : IDisposable
         game.Wait(0.5f);
         game.DeclineOffers();
         Assert.Equal(StarterRifle, HeldGun().weaponId);
-        Assert.NotEmpty(Directory.GetFiles(profile, "*damaged*"));
+        Assert.NotEmpty(Directory.GetFiles(profile.Path, "*damaged*"));
     }
 
     static bool IsInHand(AbilityActivatorMelee weapon) => weapon.meleeWeaponModel.SceneObject.ActiveInHierarchy;
@@ -187,7 +187,7 @@ public sealed class ArmoryTests : IDisposable
 
     Playthrough InMenu()
     {
-        var game = new Playthrough(new() { Profile = profile });
+        var game = new Playthrough(new() { Profile = profile.Path });
         game.EnterMenu();
         return game;
     }

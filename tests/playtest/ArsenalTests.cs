@@ -1,18 +1,11 @@
 namespace Vexmarch.Playtest.Tests;
 
-public sealed class ArsenalTests : IDisposable
+public sealed class ArsenalTests : PlayedTest
 {
-    readonly Playthrough game = new(new() { Seed = 1 });
-
-    public ArsenalTests() => game.EnterMenu();
+    public ArsenalTests()
+        : base(new() { Seed = 1 }) => Game.EnterMenu();
 
     static WeaponManager Weapons => PlayerSpawner.myActivePlayer!.Require<WeaponManager>();
-
-    public void Dispose()
-    {
-        game.Dispose();
-        Assert.Empty(Log.Faults);
-    }
 
     [Fact]
     public void AnItemOfEachFamilyWorksAndAnUnusedOneDoesNot()
@@ -21,32 +14,32 @@ public sealed class ArsenalTests : IDisposable
             ["TAIGA", "PUNCHER", "FLAMETHROWER", "LONGSWORD", "NAPALM GRENADE", "HACK", "HAWK MK-1", "ENGINEER", "BADGER", "HEALING"];
         var trials = names.Select(name => Trials.All.Single(trial => trial.Name == name)).ToList();
 
-        Assert.All(trials, trial => Assert.NotNull(trial.Run(game)));
-        Assert.Null((trials[0] with { Drill = trials[0].Drill with { Fires = false } }).Run(game));
+        Assert.All(trials, trial => Assert.NotNull(trial.Run(Game)));
+        Assert.Null((trials[0] with { Drill = trials[0].Drill with { Fires = false } }).Run(Game));
     }
 
     [Fact]
     public void ADryPrimaryGivesWayToTheSidearmAndOffersARefillWhenItIsDrawnAgain()
     {
-        game.StartMission(0);
-        game.Wait(1);
-        game.DeclineOffers();
+        Game.StartMission(0);
+        Game.Wait(1);
+        Game.DeclineOffers();
         var primary = Weapons.ActiveWeaponSlot!;
         primary.ammoTotal = primary.clipSize + 5;
 
         Devices.Press(Key.MouseLeft);
-        game.Until(() => Weapons.ActiveWeaponSlot != primary, "the sidearm");
+        Game.Until(() => Weapons.ActiveWeaponSlot != primary, "the sidearm");
         Devices.Release(Key.MouseLeft);
         Assert.Equal((0, WeaponManager.WeaponType.Secondary), (primary.GetAmmo(), Weapons.ActiveWeaponSlot!.weaponType));
         Assert.False(BulletManager.Instance!.IsShowing);
 
-        game.Wait(1.5f);
+        Game.Wait(1.5f);
         Devices.Tap(Key.Digit1);
-        game.Wait(0.5f);
+        Game.Wait(0.5f);
         Assert.Equal((0, null), (Time.Scale, Playthrough.FindPressable("DeclineRefill")));
-        game.Until(() => Playthrough.FindPressable("DeclineRefill") is not null, "the way out", 1);
+        Game.Until(() => Playthrough.FindPressable("DeclineRefill") is not null, "the way out", 1);
 
-        game.Click("AcceptRefill");
+        Game.Click("AcceptRefill");
         Assert.Equal((1, 300, false), (Time.Scale, primary.GetAmmo(), BulletManager.Instance.IsShowing));
     }
 }

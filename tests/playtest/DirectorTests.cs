@@ -3,17 +3,9 @@ using static Vexmarch.Game.SearchableCharacter;
 
 namespace Vexmarch.Playtest.Tests;
 
-public sealed class DirectorTests : IDisposable
+public sealed class DirectorTests() : PlayedTest(new())
 {
-    readonly Playthrough game = new(new());
-
     static GameManager Match => ObjectFinder.GetGameManager()!;
-
-    public void Dispose()
-    {
-        game.Dispose();
-        Assert.Empty(Log.Faults);
-    }
 
     [Theory]
     [InlineData(GameMode.Survive)]
@@ -21,12 +13,12 @@ public sealed class DirectorTests : IDisposable
     public void APlayerWhoStandsStillLoses(GameMode mode)
     {
         Start(mode);
-        game.Stepped += () =>
+        Game.Stepped += () =>
         {
             if (Playthrough.Showing == UIScreen.UIScreenType.GameRespawnUI) Match.RespawnPlayer();
         };
 
-        game.Until(() => Match.GameIsOver, "the defeat", seconds: 900);
+        Game.Until(() => Match.GameIsOver, "the defeat", seconds: 900);
         Assert.False(Match.Win);
     }
 
@@ -34,17 +26,17 @@ public sealed class DirectorTests : IDisposable
     public void AHurtFoundryCallsUpMedicsAndABossAndItsFallTakesThemWithIt()
     {
         Start(GameMode.CoopAssault);
-        game.Until(() => Hostile(SearchableCharacterType.Default).Count > 0, "the first pass");
+        Game.Until(() => Hostile(SearchableCharacterType.Default).Count > 0, "the first pass");
         Assert.Empty(Hostile(SearchableCharacterType.Medic));
         Assert.NotEmpty(GetSearchableCharacters(0, true, SearchableCharacterType.Base));
 
         var foundry = Hostile(SearchableCharacterType.Base).Single().csCharacterStats;
         foundry.UpdateHealth(-0.7f * foundry.maxHealth, false);
-        game.Until(() => Hostile(SearchableCharacterType.Boss).Count == 1, "the boss", seconds: 40);
+        Game.Until(() => Hostile(SearchableCharacterType.Boss).Count == 1, "the boss", seconds: 40);
         Assert.Equal(2, Hostile(SearchableCharacterType.Medic).Count);
 
         foundry.UpdateHealth(-foundry.maxHealth, false);
-        game.Wait(1);
+        Game.Wait(1);
         Assert.Equal((true, 0), (Match.Win, CountSearchableCharacters(Ids.World, true)));
     }
 
@@ -56,25 +48,25 @@ public sealed class DirectorTests : IDisposable
         var near = RoomClient.Instantiate(Pickups.Crystal.Name, player + Vector3.Forward, Quaternion.Identity);
         var far = RoomClient.Instantiate(Pickups.Crystal.Name, player + Vector3.Forward * 9, Quaternion.Identity);
 
-        game.Wait(3);
+        Game.Wait(3);
         Assert.Equal((false, true), (near.Exists(), far.Exists()));
-        game.Wait(30);
+        Game.Wait(30);
         Assert.Equal((false, crystals + 1), (far.Exists(), CurrencyExpManager.GetCurrencyCount()));
     }
 
     [Fact]
     public void TheDemoFightsOnWithoutGrowingOrPaying()
     {
-        game.EnterMenu();
+        Game.EnterMenu();
         var (crystals, experience) = (CurrencyExpManager.GetCurrencyCount(), CurrencyExpManager.GetExperienceCount());
         var fallen = new HashSet<int>();
-        game.Stepped += () => fallen.UnionWith(Hostile(SearchableCharacterType.Default).Select(trooper => trooper.characterId));
+        Game.Stepped += () => fallen.UnionWith(Hostile(SearchableCharacterType.Default).Select(trooper => trooper.characterId));
 
-        game.Wait(60);
+        Game.Wait(60);
         var objects = CountObjects();
-        game.Wait(90);
+        Game.Wait(90);
         fallen.Clear();
-        game.Wait(30);
+        Game.Wait(30);
         Assert.InRange(CountObjects(), 0, objects * 1.1);
         Assert.InRange(fallen.Count, 6, 16);
         Assert.Equal(1, CountSearchableCharacters(0, true));
@@ -89,8 +81,8 @@ public sealed class DirectorTests : IDisposable
     {
         var id = Missions.Campaign.First(mission => mission.gameMode == mode).id;
         Playthrough.Unlock(id);
-        game.EnterMenu();
-        game.StartMission(id);
-        game.DeclineOffers();
+        Game.EnterMenu();
+        Game.StartMission(id);
+        Game.DeclineOffers();
     }
 }

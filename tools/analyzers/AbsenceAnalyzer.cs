@@ -40,7 +40,8 @@ public sealed class AbsenceAnalyzer : DiagnosticAnalyzer
         var tested = Unwrap(NullTested(context.Operation));
         var stored = tested is IFieldReferenceOperation or IPropertyReferenceOperation or IParameterReferenceOperation
             or IArrayElementReferenceOperation;
-        if (stored && IsSceneEntity(tested!.Type)) context.ReportDiagnostic(Diagnostic.Create(Rule, tested.Syntax.GetLocation(), tested.Syntax));
+        if (stored && IsSceneEntity(tested!.Type))
+            context.ReportDiagnostic(Diagnostic.Create(Rule, tested.Syntax.GetLocation(), tested.Syntax));
     }
 
     static IOperation? NullTested(IOperation operation) => operation switch
@@ -64,7 +65,8 @@ public sealed class AbsenceAnalyzer : DiagnosticAnalyzer
 
     static bool IsNull(IOperation operation) => operation.ConstantValue is { HasValue: true, Value: null };
 
-    static IOperation? Unwrap(IOperation? operation) => operation is IConversionOperation conversion ? Unwrap(conversion.Operand) : operation;
+    static IOperation? Unwrap(IOperation? operation) =>
+        operation is IConversionOperation conversion ? Unwrap(conversion.Operand) : operation;
 
     static bool IsSceneEntity(ITypeSymbol? type) => type is not null && (type.Name == "SceneEntity" || IsSceneEntity(type.BaseType));
 }

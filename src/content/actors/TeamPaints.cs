@@ -6,5 +6,6 @@ static class TeamPaints
     /// <summary>Against the director's enemies.</summary>
     public static Material Allied { get; } = Material.Painted(Colour.Hex(0x2fb5a8));
 
-    public static IReadOnlyList<Material> ByTeam { get; } = [Material.Painted(Colour.Hex(0xe0403a)), Material.Painted(Colour.Hex(0x3a7fe8))];
+    public static IReadOnlyList<Material> ByTeam { get; } =
+        [Material.Painted(Colour.Hex(0xe0403a)), Material.Painted(Colour.Hex(0x3a7fe8))];
 }

@@ -1,5 +1,6 @@
 using static Vexmarch.Content.Land;
 using static Vexmarch.Content.Paints;
+using static Vexmarch.Platform.Maths;
 using SurfaceType = Vexmarch.Game.FootStepSurfaceZone.SurfaceType;
 
 namespace Vexmarch.Content;
@@ -36,7 +37,7 @@ sealed class Canyon() : Map("canyon", ("Redrock Gorge", "赤岩峡谷"), 60, 58)
         var across = place.Y - River(place.X);
         var (fromRiver, along) = (MathF.Abs(across), place.X * -MathF.Sign(across));
         var ramp = MathF.Max(Ramp(MathF.Abs(along + 45), 8, 4), Ramp(MathF.Abs(along - 11), 8, 4));
-        var rim = float.Lerp(Ramp(fromRiver + Swell(place, 9, 2), 9, 12), Maths.InverseLerp(7, 24, fromRiver), ramp);
+        var rim = float.Lerp(Ramp(fromRiver + Swell(place, 9, 2), 9, 12), InverseLerp(7, 24, fromRiver), ramp);
         var floor = -Depth - 0.55f * Ramp(fromRiver, 4.5f, 1);
         var table = 0.3f * Swell(place, 12, 1) * Ramp(fromRiver, 17, 25) * (1 - Mounds(place, 0, -46, 11, 8));
         var walls = Ramp(Beyond(place) + 9 * Mottle(place, 28, 4), 8, 75) * Ramp(fromRiver, 12, 44) * (34 + 34 * Mottle(place, 90, 6))

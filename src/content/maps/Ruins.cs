@@ -1,5 +1,6 @@
 using static Vexmarch.Content.Land;
 using static Vexmarch.Content.Paints;
+using static Vexmarch.Platform.Maths;
 using SurfaceType = Vexmarch.Game.FootStepSurfaceZone.SurfaceType;
 
 namespace Vexmarch.Content;

@@ -41,8 +41,10 @@ public static partial class Missions
         return rows;
     }
 
-    static MissionData Training(float seconds, int points, int reward) =>
-        new() { gameMode = GameMode.Training, sceneData = Maps.Range.Data, maxGameTime = seconds, pointsToWin = points, currencyReward = reward };
+    static MissionData Training(float seconds, int points, int reward) => new()
+    {
+        gameMode = GameMode.Training, sceneData = Maps.Range.Data, maxGameTime = seconds, pointsToWin = points, currencyReward = reward,
+    };
 
     /// <summary>Waves, with any number of lives.</summary>
     static MissionData Single(Map map, int tier, int count, int waves, int boss, int reward) =>

@@ -34,6 +34,8 @@ public static class ServiceObjects
     }
 
     /// <summary>It starts disabled, for the manager to switch on.</summary>
-    public static SoundSource AddTrack(SceneObject owner, SoundClip track, bool playing = false) => owner.Add(
-        new SoundSource { Clip = track, Channel = SoundChannel.Music, Spatial = false, Loop = true, PlayOnEnable = true, Enabled = playing });
+    public static SoundSource AddTrack(SceneObject owner, SoundClip track, bool playing = false) => owner.Add(new SoundSource
+    {
+        Clip = track, Channel = SoundChannel.Music, Spatial = false, Loop = true, PlayOnEnable = true, Enabled = playing,
+    });
 }

@@ -5,9 +5,6 @@ public static class CommonTexts
 {
     public static readonly Phrase Ok = ("OK", "确定");
     public static readonly Phrase Cancel = ("CANCEL", "取消");
-    public static readonly Phrase Back = ("BACK", "返回");
-    public static readonly Phrase Yes = ("YES", "是");
-    public static readonly Phrase No = ("NO", "否");
     public static readonly Phrase Continue = ("CONTINUE", "继续");
     public static readonly Phrase Settings = ("SETTINGS", "设置");
     public static readonly Phrase Level = ("LEVEL", "等级");

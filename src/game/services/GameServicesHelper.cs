@@ -23,10 +23,11 @@ public sealed partial class GameServicesHelper : Component
 
     public bool CloudSynchronisationRunning { get; private set; }
 
-    /// <summary>Only phones sign in by themselves.</summary>
+    /// <summary>On a desktop, signing in waits for the button.</summary>
     public static void Initialise()
     {
-        if (OperatingSystem.IsAndroid()) Instance.AutoSignin();
+        var onDesktop = OperatingSystem.IsWindows() || OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+        if (!onDesktop) Instance.AutoSignin();
     }
 
     public static void GPsignIn(bool signInByButton)

@@ -35,14 +35,12 @@ sealed class LayerPlayer(Animator animator, AnimationGraph graph, int index)
         fadeLeft = MathF.Max(fadeLeft - delta, 0);
         if (IsIdle) return;
 
-        var share = fadeLeft > 0 ? Ease(1 - fadeLeft / fadeTime) : 1;
+        var share = fadeLeft > 0 ? Maths.Smooth(1 - fadeLeft / fadeTime) : 1;
         Span<PoseSum> sums = stackalloc PoseSum[Weight > 0 ? pose.Length : 0];
         if (fadeLeft > 0) Advance(ref fading, delta, 1 - share, sums, raiseEvents: false);
         Advance(ref current, delta, share, sums, raiseEvents: Weight > 0);
         for (var bone = 0; bone < sums.Length; bone++) sums[bone].LayOver(ref pose[bone], Weight, Layer.Additive);
     }
-
-    static float Ease(float fraction) => fraction * fraction * (3 - 2 * fraction);
 
     void TakeTransition()
     {

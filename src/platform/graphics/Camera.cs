@@ -30,9 +30,6 @@ public sealed class Camera : Component
         return new Vector3(new Vector2(local.X, local.Y) / (Spread * local.Z * 2) + new Vector2(0.5f), local.Z);
     }
 
-    /// <summary>As <see cref="WorldToViewport"/>, with x and y in pixels of the display.</summary>
-    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Display.Size, 1);
-
     protected override void OnEnable() => Main = this;
 
     protected override void OnDisable()

@@ -10,9 +10,6 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     public byte[] Pixels => pixels.Value;
     public string Name { get; init; } = "";
 
-    /// <summary>Pixels at each edge that keep their size when a widget stretches the picture.</summary>
-    public float Border { get; init; }
-
     /// <summary>Tiles beyond 0..1 rather than repeating its edge.</summary>
     public bool Repeats { get; init; }
 

@@ -58,8 +58,6 @@ public sealed class Host : IDisposable
         ParticleEmitter.StepLingering();
         Visibility.Step();
         Audio.Output?.Step();
-        // widget layout
-        Routines.ResumeAtEndOfFrame();
         Destruction.Flush();
         Scenes.AdvanceLoad();
         Profile.EndFrame();

@@ -38,7 +38,9 @@ public static class RunState
     internal static void TrackPlatform() => Track(typeof(RunState).Assembly);
 
     static bool IsExempt(Type type) =>
-        type.IsDefined(typeof(KeptAcrossRunsAttribute)) || type.Name.StartsWith('<') || (type.DeclaringType is { } outer && IsExempt(outer));
+        type.IsDefined(typeof(KeptAcrossRunsAttribute))
+        || type.Name.StartsWith('<')
+        || (type.DeclaringType is { } outer && IsExempt(outer));
 
     static void Remember(FieldInfo field)
     {

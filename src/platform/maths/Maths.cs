@@ -30,8 +30,6 @@ public static class Maths
 
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
 
-    public static Colour Lerp(Colour from, Colour to, float t) => Colour.Lerp(from, to, t);
-
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Clamp01(t));
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Clamp01(t)).Normalized;
@@ -54,6 +52,12 @@ public static class Maths
         return from + (to - from) * t * t * (3 - 2 * t);
     }
 
+    /// <summary>A fraction that sets off and arrives gently.</summary>
+    public static float Smooth(float t) => SmoothStep(0, 1, t);
+
+    /// <summary>0 up to one value and 1 from the other, with an easy slope between.</summary>
+    public static float Ramp(float value, float from, float to) => Smooth(InverseLerp(from, to, value));
+
     /// <summary>Wraps a value into 0..length.</summary>
     public static float Repeat(float value, float length) =>
         length == 0 ? 0 : Clamp(value - MathF.Floor(value / length) * length, 0, length);
@@ -65,17 +69,6 @@ public static class Maths
     {
         var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
-    }
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1, to - from) * maxStep;
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
-    {
-        var distance = Vector3.Distance(from, to);
-        return distance <= maxStep || distance == 0 ? to : from + (to - from) / distance * maxStep;
     }
 
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
@@ -96,8 +89,4 @@ public static class Maths
     public static float Angle(Vector2 a, Vector2 b) => Angle(new Vector3(a, 0), new Vector3(b, 0));
 
     public static float Angle(Quaternion a, Quaternion b) => a.Approximately(b) ? 0 : 2 * Acos(MathF.Abs(Quaternion.Dot(a, b)));
-
-    /// <summary>Positive when the turn from one vector to the other is a positive rotation about the axis.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
 }

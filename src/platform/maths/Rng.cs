@@ -21,8 +21,6 @@ public static class Rng
         }
     }
 
-    public static Quaternion Rotation => Quaternion.Look(OnSphere, OnSphere);
-
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>Never gives the second bound, unless the two are equal.</summary>

@@ -35,8 +35,6 @@ public static class VectorExtensions
     {
         public Vector2 Normalized => vector.Length() is var length and > Maths.Tiny ? vector / length : Vector2.Zero;
 
-        public bool Approximately(Vector2 other) => Vector2.DistanceSquared(vector, other) < Maths.Tiny * Maths.Tiny;
-
         public Vector2 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized * max : vector;
     }
 }

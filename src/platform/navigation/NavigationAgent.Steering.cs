@@ -38,17 +38,6 @@ public sealed partial class NavigationAgent
         }
     }
 
-    /// <summary>The length of the path still to walk; 0 on arrival and without a path.</summary>
-    public float RemainingDistance
-    {
-        get
-        {
-            var (length, from) = (0f, footing.Position);
-            for (var i = nextCorner; i < corners.Count; from = corners[i++]) length += Vector3.Distance(from, corners[i]);
-            return length;
-        }
-    }
-
     /// <summary>The agent is on its way somewhere.</summary>
     public bool IsWalking => !Stopped && (wantsPath || nextCorner < corners.Count);
 

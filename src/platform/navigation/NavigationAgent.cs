@@ -37,9 +37,6 @@ public sealed partial class NavigationAgent : Component
     /// <summary>Someone else decides where the object is: the agent only takes up room, and leaves the transform alone.</summary>
     public bool Passive { get; set; }
 
-    /// <summary>The velocity of the agent's own walking, without outside writes.</summary>
-    public Vector3 Velocity => new(velocity.X, 0, velocity.Y);
-
     protected override void OnEnable()
     {
         Navigation.Add(this);

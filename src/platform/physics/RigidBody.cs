@@ -10,11 +10,13 @@ public sealed partial class RigidBody : Component
     const float SettlingSpeed = 0.25f;
     const float SettlingTime = 0.4f;
 
+    /// <summary>The share of its spin that a body loses in a second.</summary>
+    const float AngularDrag = 0.05f;
+
     static readonly List<(RigidBody Body, int Epoch)> bodies = [];
 
     Vector3 velocity;
     Vector3 spin;
-    Vector3 acceleration;
     Vector3 restPosition;
     float settled;
 
@@ -22,8 +24,6 @@ public sealed partial class RigidBody : Component
 
     /// <summary>The share of its velocity that the body loses in a second.</summary>
     public float Drag { get; set; }
-
-    public float AngularDrag { get; set; } = 0.05f;
 
     /// <summary>The share of its speed into a surface that the body comes back with.</summary>
     public float Bounciness { get; set; }
@@ -56,9 +56,6 @@ public sealed partial class RigidBody : Component
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
-    /// <summary>A force that acts during the next physics step.</summary>
-    public void AddForce(Vector3 force) => Push(ref acceleration, acceleration + force / Mass);
-
     internal static void StepAll()
     {
         for (int i = 0, count = bodies.Count; i < count; i++)
@@ -75,7 +72,7 @@ public sealed partial class RigidBody : Component
 
     void Halt()
     {
-        (velocity, spin, acceleration, settled) = (default, default, default, 0);
+        (velocity, spin, settled) = (default, default, 0);
         touching.Clear();
     }
 
@@ -87,9 +84,8 @@ public sealed partial class RigidBody : Component
     void Step()
     {
         const float Delta = Time.PhysicsStep;
-        velocity = (velocity + (UseGravity ? acceleration + Physics.Gravity : acceleration) * Delta) * MathF.Max(1 - Drag * Delta, 0);
+        velocity = (UseGravity ? velocity + Physics.Gravity * Delta : velocity) * MathF.Max(1 - Drag * Delta, 0);
         spin *= MathF.Max(1 - AngularDrag * Delta, 0);
-        acceleration = Vector3.Zero;
 
         FindSolids();
         Transform.Position += ClearPartOf(velocity * Delta);

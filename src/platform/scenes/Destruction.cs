@@ -4,17 +4,11 @@ namespace Vexmarch.Platform;
 static class Destruction
 {
     static readonly List<SceneEntity> pending = [];
-    static PriorityQueue<SceneObject, double>? delayed;
 
     public static void Request(SceneEntity entity) => pending.Add(entity);
 
-    public static void Request(SceneObject sceneObject, float delay) => (delayed ??= new()).Enqueue(sceneObject, Time.Clock + delay);
-
     public static void Flush()
     {
-        while (delayed is not null && delayed.TryPeek(out _, out var due) && due <= Time.Clock)
-            pending.Add(delayed.Dequeue());
-
         for (var i = 0; i < pending.Count; i++)
         {
             if (pending[i].IsDestroyed) continue;

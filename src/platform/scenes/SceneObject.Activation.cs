@@ -28,7 +28,9 @@ public sealed partial class SceneObject
 
     bool ShouldBeActive => Active && !IsDormant && !IsRetired && (Transform.Parent.Live()?.SceneObject.ActiveInHierarchy ?? true);
 
-    /// <summary>Brings several trees up to date as one: all flags first, then all creation calls, then all enable and disable calls.</summary>
+    /// <summary>
+    /// Brings several trees up to date as one: all flags first, then all creation calls, then all enable and disable calls.
+    /// </summary>
     internal static void RefreshActivity(params ReadOnlySpan<SceneObject> roots)
     {
         var first = changed.Count;

@@ -73,10 +73,9 @@ public sealed partial class SceneObject : SceneEntity
     /// <summary>Destroys the object and its children at the end of the frame. Asking twice is harmless.</summary>
     public void Destroy() => Destruction.Request(this);
 
-    /// <summary>Destroys the object once that much game time has passed, active or not.</summary>
-    public void Destroy(float delay) => Destruction.Request(this, delay);
-
-    /// <summary>Calls each created component that is a <typeparamref name="T"/>, enabled or not. An exception is a fault and the rest go on.</summary>
+    /// <summary>
+    /// Calls each created component that is a <typeparamref name="T"/>, enabled or not. An exception is a fault and the rest go on.
+    /// </summary>
     public void Notify<T, TArgument>(TArgument argument, Action<T, TArgument> call) where T : class
     {
         for (var i = 0; i < components.Count; i++)
@@ -94,8 +93,6 @@ public sealed partial class SceneObject : SceneEntity
             }
         }
     }
-
-    public void Notify<T>(Action<T> call) where T : class => Notify<T, Action<T>>(call, static (listener, call) => call(listener));
 
     public override string ToString() => Transform.Parent.Exists() ? $"{Transform.Parent.SceneObject}/{Name}" : Name;
 

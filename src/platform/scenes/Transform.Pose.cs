@@ -12,7 +12,9 @@ public sealed partial class Transform
     // A stale transform's descendants are all stale, so a second write costs nothing more.
     bool stale = true;
 
-    /// <summary>Raised at the first change of the world pose since it was last read. Handlers only take note: they must not read it.</summary>
+    /// <summary>
+    /// Raised at the first change of the world pose since it was last read. Handlers only take note: they must not read it.
+    /// </summary>
     internal event Action? Moved;
 
     public Vector3 LocalPosition

@@ -31,8 +31,6 @@ public sealed class Widget : Component
 
     public float Width => Placement.Bounds.Size.X;
 
-    public float Height => Placement.Bounds.Size.Y;
-
     /// <summary>From the parent's pivot to its own, in the parent's units.</summary>
     public Vector2 LocalPosition
     {

@@ -44,6 +44,5 @@ public sealed class MeshBuilderTests
         Assert.Equal(new(4, 3, 2), FarCorner(b => b.Profile(8, Colour.Grey, Ell)));
         Assert.Equal(new(2, 3, 4), FarCorner(b => b.Plate(8, Colour.Grey, Ell)));
         Assert.Equal(new(1, 6, 3), FarCorner(b => b.Hull(Colour.Grey, 0, (0, 2, 2, 0), (3, 2, 2, 5))));
-        Assert.All(MeshBuilder.Make(b => b.Terrain(4, 4, 1, (_, _) => 0, (_, _) => Colour.Grey)).Normals, n => Assert.Equal(1, n.Y));
     }
 }

@@ -57,7 +57,8 @@ public sealed class TemplateLint() : LintTest(GameContent.Install())
             Rule((Layers.HitBoxMask & 1 << box.SceneObject.Layer) != 0, box, "bullets do not see its layer");
 
         var moves = root.GetInChildren<NavigationAgent>() is { Speed: > 0 };
-        Rule(!moves || (root.Get<NetworkTransformAgent>() is not null && root.Get<MovingMetricsHelper>() is not null), root, "it moves unseen");
+        Rule(!moves || (root.Get<NetworkTransformAgent>() is not null && root.Get<MovingMetricsHelper>() is not null), root,
+            "it moves unseen");
         if (root.Get<Ai>() is { } ai) Rule(ai is { scanRadius: > 0, shootRadius: > 0, rotationSpeed: > 0 }, root, "its brain is not tuned");
     }
 

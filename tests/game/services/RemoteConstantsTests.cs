@@ -2,9 +2,9 @@ namespace Vexmarch.Game.Tests;
 
 public sealed class RemoteConstantsTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("vexmarch").FullName;
+    readonly TemporaryFolder folder = new();
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Theory]
     [InlineData(6000, 1.1f, 12600)]
@@ -29,8 +29,8 @@ public sealed class RemoteConstantsTests : IDisposable
     Host Run(int start, float rise)
     {
         var settings = FormattableString.Invariant($$"""{ "StartLevelExpAndroid": {{start}}, "LevelRiseSpeedAndroid": {{rise}} }""");
-        File.WriteAllText(Path.Combine(folder, "remote-settings.json"), settings);
-        var host = new Host(new() { ProfileFolder = folder });
+        File.WriteAllText(folder.PathOf("remote-settings.json"), settings);
+        var host = new Host(new() { ProfileFolder = folder.Path });
         new SceneObject("remote").Add<RemoteSettingsManager>();
         host.Step();
         return host;

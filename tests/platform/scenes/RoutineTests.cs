@@ -8,7 +8,6 @@ public sealed class RoutineTests : HostedTest
     [Theory]
     [InlineData("frame", 1, 11)]
     [InlineData("frame", 0, 11)]
-    [InlineData("end of frame", 1, 11)]
     [InlineData("no time", 1, 11)]
     [InlineData("game time", 1, 3)]
     [InlineData("game time", 0, 1)]
@@ -19,7 +18,6 @@ public sealed class RoutineTests : HostedTest
         owner.StartRoutine(Count(wait switch
         {
             "frame" => Wait.Frame,
-            "end of frame" => Wait.EndOfFrame,
             "no time" => Wait.Seconds(0),
             "game time" => Wait.Seconds(0.06f),
             _ => Wait.RealSeconds(0.06f),

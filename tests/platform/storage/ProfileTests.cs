@@ -4,11 +4,11 @@ namespace Vexmarch.Platform.Tests;
 
 public sealed class ProfileTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("vexmarch").FullName;
+    readonly TemporaryFolder folder = new();
 
-    string SavePath => Path.Combine(folder, "preferences.json");
+    string SavePath => folder.PathOf("preferences.json");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void ClosingSavesEveryKindOfValue()
@@ -42,7 +42,7 @@ public sealed class ProfileTests : IDisposable
             Assert.Equal(1, Preferences.GetInt("level"));
             Assert.Equal([ProfileProblem.Damaged], Problems());
         }
-        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"))));
     }
 
     [Fact]
@@ -54,14 +54,14 @@ public sealed class ProfileTests : IDisposable
             Preferences.SetInt("level", 0);
             Preferences.ReportUnreadable("level");
         }
-        Assert.Contains("41", File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
+        Assert.Contains("41", File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"))));
     }
 
     [Fact]
     public void ADiskThatTakesNoSaveIsReportedOnceAndKeepsTheOldOne()
     {
         SaveLevel(1);
-        Directory.CreateDirectory(Path.Combine(folder, "preferences.new"));
+        Directory.CreateDirectory(folder.PathOf("preferences.new"));
         using (var host = Run())
         {
             for (var level = 2; level < 9; level++, host.Step())
@@ -118,8 +118,8 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void SettingsFilesAreReadAndRemoteSettingsAnnouncedOnce()
     {
-        File.WriteAllText(Path.Combine(folder, "settings.json"), """{ "publisher": { "videos": { "54": "off" } }, } // by hand""");
-        File.WriteAllText(Path.Combine(folder, "remote-settings.json"), """{ "start": 6000, "rise": "steep" }""");
+        File.WriteAllText(folder.PathOf("settings.json"), """{ "publisher": { "videos": { "54": "off" } }, } // by hand""");
+        File.WriteAllText(folder.PathOf("remote-settings.json"), """{ "start": 6000, "rise": "steep" }""");
         using var host = Run();
         var updates = 0;
         host.Step();
@@ -138,7 +138,7 @@ public sealed class ProfileTests : IDisposable
         return problems;
     }
 
-    Host Run() => new(new() { ProfileFolder = folder });
+    Host Run() => new(new() { ProfileFolder = folder.Path });
 
     void SaveLevel(int level)
     {
@@ -149,7 +149,7 @@ public sealed class ProfileTests : IDisposable
     Process StartSaving()
     {
         var process = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+            new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, folder.Path]) { RedirectStandardOutput = true })!;
         Assert.Equal("saving", process.StandardOutput.ReadLine());
         return process;
     }

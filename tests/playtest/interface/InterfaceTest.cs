@@ -3,18 +3,18 @@ namespace Vexmarch.Playtest.Tests;
 /// <summary>A test that plays the real game, from the main menu on, and fails on any fault.</summary>
 public abstract class InterfaceTest : IDisposable
 {
-    readonly DirectoryInfo profile = Directory.CreateTempSubdirectory("vexmarch-");
+    readonly TemporaryFolder profile = new();
     Playthrough? game;
 
     protected Playthrough Game => game ?? Restart();
 
-    protected string ProfileFolder => profile.FullName;
+    protected string ProfileFolder => profile.Path;
 
     public void Dispose()
     {
         GC.SuppressFinalize(this);
         Quit();
-        profile.Delete(recursive: true);
+        profile.Dispose();
     }
 
     protected static T Named<T>(string name) where T : Component => Scenes.FindAll<T>().Single(part => part.SceneObject.Name == name);

@@ -22,7 +22,8 @@ public sealed partial class Autopilot
     void PlanRoute()
     {
         route.Clear();
-        if ((Drill is null ? ChooseDestination() : DestinationIn(Drill)) is { } destination) Navigation.Surface!.TryFindPath(Feet, destination, route);
+        if ((Drill is null ? ChooseDestination() : DestinationIn(Drill)) is { } destination)
+            Navigation.Surface!.TryFindPath(Feet, destination, route);
     }
 
     Vector3? ChooseDestination()

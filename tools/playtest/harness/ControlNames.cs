@@ -5,7 +5,6 @@ public static class ControlNames
 {
     public const string LeaveMatch = "LeaveMatch";
     public const string Respawn = "Respawn";
-    public const string Replay = "Replay";
 
     public static IReadOnlyList<string> Declines { get; } = ["DeclineTrial", "DeclineRefill", "DeclineRating"];
 }

@@ -8,7 +8,8 @@ public sealed partial class Playthrough
     /// <summary>Long enough for a screen's fade.</summary>
     const float SettleTime = 0.25f;
 
-    public static UIScreenType Showing => Scenes.ActiveIndex > 0 && ObjectFinder.GetUIManager() is { } manager ? manager.ActiveScreenType : default;
+    public static UIScreenType Showing =>
+        Scenes.ActiveIndex > 0 && ObjectFinder.GetUIManager() is { } manager ? manager.ActiveScreenType : default;
 
     /// <summary>A click in the middle of the control would reach it, and it would answer.</summary>
     public static bool CanPress(Control control) =>

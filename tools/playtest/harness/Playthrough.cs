@@ -67,7 +67,8 @@ public sealed partial class Playthrough : IDisposable
     /// <exception cref="PlaytestException">What was waited for did not come.</exception>
     public void Until(Func<bool> condition, string what, float seconds = 15)
     {
-        if (!TryUntil(condition, seconds)) throw new PlaytestException($"waited {seconds} s for {what} in \"{Scenes.ActiveName}\" on {Showing}.");
+        if (!TryUntil(condition, seconds))
+            throw new PlaytestException($"waited {seconds} s for {what} in \"{Scenes.ActiveName}\" on {Showing}.");
     }
 
     public void SavePicture(string path) => (Window ?? throw new PlaytestException("pictures need a window.")).SavePicture(path);

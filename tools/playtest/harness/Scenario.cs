@@ -40,7 +40,11 @@ abstract class Scenario : Command
         var (report, finished) = (new JsonObject(), true);
         try
         {
-            Run(arguments, new() { Seed = arguments.GetValue(seed), Window = arguments.GetValue(window), Profile = arguments.GetValue(profile) }, report);
+            var settings = new PlaySettings
+            {
+                Seed = arguments.GetValue(seed), Window = arguments.GetValue(window), Profile = arguments.GetValue(profile),
+            };
+            Run(arguments, settings, report);
         }
         catch (PlaytestException problem)
         {

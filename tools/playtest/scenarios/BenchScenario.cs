@@ -11,7 +11,10 @@ sealed class BenchScenario : Scenario
 
     readonly Option<int> actors = new("--actors") { Description = "How many bots fight.", DefaultValueFactory = _ => 60 };
 
-    readonly Option<GraphicsQuality> quality = new("--quality") { Description = "With --window.", DefaultValueFactory = _ => GraphicsQuality.High };
+    readonly Option<GraphicsQuality> quality = new("--quality")
+    {
+        Description = "With --window.", DefaultValueFactory = _ => GraphicsQuality.High,
+    };
 
     public BenchScenario()
         : base("bench", "Time the frames of a steady fight.")

@@ -2,6 +2,7 @@ using static Vexmarch.Game.Bonus;
 
 namespace Vexmarch.Content;
 
+/// <summary>What lies on the field for a player to collect.</summary>
 public static class Pickups
 {
     /// <summary>How near a player has to come for a pickup to fly to them.</summary>

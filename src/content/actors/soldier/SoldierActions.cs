@@ -1,5 +1,6 @@
 using static Vexmarch.Content.SoldierSkeleton;
 using static Vexmarch.Content.Stance;
+using static Vexmarch.Platform.Maths;
 using Moment = (System.Numerics.Vector3 Chest, System.Numerics.Vector3 Hand, System.Numerics.Vector3 Angles);
 
 namespace Vexmarch.Content;

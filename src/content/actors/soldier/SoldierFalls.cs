@@ -1,5 +1,6 @@
 using static Vexmarch.Content.SoldierSkeleton;
 using static Vexmarch.Content.Stance;
+using static Vexmarch.Platform.Maths;
 
 namespace Vexmarch.Content;
 
@@ -42,7 +43,7 @@ static class SoldierFalls
     });
 
     /// <summary>Gathers speed and stops dead, as a weight does.</summary>
-    static float Drop(float t, float from, float to) => MathF.Pow(Maths.InverseLerp(from, to, t), 2);
+    static float Drop(float t, float from, float to) => MathF.Pow(InverseLerp(from, to, t), 2);
 
     static void Leg(Stance pose, string side, float hip, float knee, float spread) =>
         pose.Turn("Thigh" + side, hip, 0, spread).Turn("Shin" + side, knee, 0, 0).Turn("Foot" + side, knee * 0.3f + 10, 0, 0);

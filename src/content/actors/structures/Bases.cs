@@ -2,6 +2,7 @@ using static Vexmarch.Game.Bullet;
 
 namespace Vexmarch.Content;
 
+/// <summary>The buildings that a match is won or lost by.</summary>
 public static class Bases
 {
     /// <summary>The height to which a drop table lifts an actor that has no navigation agent.</summary>

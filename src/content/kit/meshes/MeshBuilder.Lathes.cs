@@ -4,7 +4,8 @@ namespace Vexmarch.Content;
 public partial class MeshBuilder
 {
     /// <summary>Spins (radius, y) points, from the bottom up, about the vertical, and closes both ends.</summary>
-    public Shape Lathe(Colour colour, int sides, params (float Radius, float Y)[] profile) => Keep(Solid(Rings(profile, sides), colour).Smooth());
+    public Shape Lathe(Colour colour, int sides, params (float Radius, float Y)[] profile) =>
+        Keep(Solid(Rings(profile, sides), colour).Smooth());
 
     public Shape Cylinder(float radius, float height, Colour colour, int sides = 10, float? bevel = null)
     {

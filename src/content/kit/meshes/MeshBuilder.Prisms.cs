@@ -3,8 +3,6 @@ namespace Vexmarch.Content;
 // Shapes with flat faces. A bevel that is left out suits the shape's size; 0 gives sharp edges and far fewer triangles.
 public partial class MeshBuilder
 {
-    public Shape Box(Vector3 size, Colour colour, float? bevel = null) => Box(size.X, size.Y, size.Z, colour, bevel);
-
     public Shape Box(float width, float height, float depth, Colour colour, float? bevel = null)
     {
         var (edge, top) = (Bevel(bevel, MathF.Min(width, MathF.Min(height, depth))), height / 2);

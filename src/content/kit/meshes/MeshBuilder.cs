@@ -48,33 +48,6 @@ public partial class MeshBuilder
         return Keep(shape);
     }
 
-    /// <summary>Faceted ground centred on the origin, from a height at each (x, z) and a colour for each face's centre and normal.</summary>
-    public Shape Terrain(float width, float depth, float cell, Func<float, float, float> height, Func<Vector3, Vector3, Colour> colour)
-    {
-        var (columns, rows) = (Maths.CeilingToInt(width / cell), Maths.CeilingToInt(depth / cell));
-        var shape = new Shape();
-        shape.AddPoints(
-            from row in Enumerable.Range(0, rows + 1)
-            from column in Enumerable.Range(0, columns + 1)
-            let x = width * ((float)column / columns - 0.5f)
-            let z = depth * ((float)row / rows - 0.5f)
-            select new Vector3(x, height(x, z), z));
-        for (var row = 0; row < rows; row++)
-        {
-            for (var column = 0; column < columns; column++)
-            {
-                var near = row * (columns + 1) + column;
-                int[] quad = [near, near + columns + 1, near + columns + 2, near + 1];
-
-                // Alternate diagonals, or the ground looks combed.
-                var turn = (row + column) % 2;
-                shape.AddFace(default, quad[turn], quad[turn + 1], quad[turn + 2]);
-                shape.AddFace(default, quad[turn], quad[turn + 2], quad[(turn + 3) % 4]);
-            }
-        }
-        return Keep(shape.Paint((centre, normal, _) => colour(centre, normal)));
-    }
-
     static Shape Merge(List<Shape> pieces) => pieces.Aggregate(new Shape(), (whole, piece) => whole.Include(piece));
 
     /// <summary>Joins rings of equal length, each above the last and anticlockwise from above, into a wall.</summary>

@@ -2,7 +2,9 @@ namespace Vexmarch.Content;
 
 public sealed partial class Shape
 {
-    /// <summary>The cosine of the sharpest edge that a smooth surface blends across: an octagon's sides blend, a right angle does not.</summary>
+    /// <summary>
+    /// The cosine of the sharpest edge that a smooth surface blends across: an octagon's sides blend, a right angle does not.
+    /// </summary>
     const float Crease = 0.68f;
 
     public Bounds Bounds => points.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point.Position));
@@ -79,7 +81,8 @@ public sealed partial class Shape
         return area;
     }
 
-    Vector3 CentreOf(Face face) => face.Corners.Aggregate(Vector3.Zero, (sum, corner) => sum + points[corner].Position) / face.Corners.Length;
+    Vector3 CentreOf(Face face) =>
+        face.Corners.Aggregate(Vector3.Zero, (sum, corner) => sum + points[corner].Position) / face.Corners.Length;
 
     readonly record struct Point(Vector3 Position, float Shade);
 

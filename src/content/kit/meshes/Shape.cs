@@ -36,7 +36,8 @@ public sealed partial class Shape
     public Shape Standing() => At(0, -Bounds.Min.Y, 0);
 
     /// <summary>Scales the top's width and depth, and less and less on the way down.</summary>
-    public Shape Taper(float width, float depth) => Along(Vector3.Up, (point, t) => point * Maths.Lerp(Vector3.One, new(width, 1, depth), t));
+    public Shape Taper(float width, float depth) =>
+        Along(Vector3.Up, (point, t) => point * Maths.Lerp(Vector3.One, new(width, 1, depth), t));
 
     /// <summary>Scales the front's width and height, and less and less on the way back.</summary>
     public Shape TaperFront(float width, float height) =>
@@ -49,7 +50,8 @@ public sealed partial class Shape
     public Shape Roughen(float amount, int seed)
     {
         var random = new Random(seed);
-        return Warp(point => point + (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One) * amount);
+        float Signed() => random.NextSingle() * 2 - 1;
+        return Warp(point => point + new Vector3(Signed(), Signed(), Signed()) * amount);
     }
 
     public Shape Warp(Func<Vector3, Vector3> move)

@@ -27,7 +27,6 @@ public static partial class Icons
     public static readonly Texture Chart = Make("M3 13H7.5V21H3ZM9.75 3H14.25V21H9.75ZM16.5 9H21V21H16.5Z");
     public static readonly Texture Clock = Make(line: Circle(12, 12, 9) + "M12 6.5V12.3L16 14.8");
     public static readonly Texture Flag = Make("M6 3.5H21L17.5 8.5L21 13.5H6Z", "M5 2V22");
-    public static readonly Texture Info = Make(Circle(12, 12, 10), cut: "M10.8 10.3H13.2V17.8H10.8Z" + Circle(12, 7.3f, 1.5f));
     public static readonly Texture Warning = Make("M12 2L23 21H1Z", cut: "M10.8 9H13.2L12.8 15H11.2Z" + Circle(12, 17.7f, 1.4f));
     public static readonly Texture Signal = Make("M2 16H5.5V21H2ZM7.5 12H11V21H7.5ZM13 8H16.5V21H13ZM18.5 3H22V21H18.5Z");
     public static readonly Texture Video = Make("M2 5H22V16L19 19H2Z", cut: "M9.5 8L16 12L9.5 16Z");

@@ -87,7 +87,8 @@ public sealed class Painter
     /// <summary>Stretches another picture over a rectangle.</summary>
     public Painter Picture(Texture picture, Vector2 corner, Vector2 size, Colour? tint = null)
     {
-        using var image = SKImage.FromPixelCopy(new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), picture.Pixels);
+        var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(format, picture.Pixels);
         using var filter = tint is { } colour ? SKColorFilter.CreateBlendMode(Convert(colour), SKBlendMode.Modulate) : null;
         paint.ColorFilter = filter;
         Canvas.DrawImage(image, SKRect.Create(corner.X, corner.Y, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear), paint);

@@ -33,22 +33,22 @@ public static class Plates
     public static readonly Texture Notch = Paint(32, 2, 2, p => p.Fill("M29 0H32V2H29Z", Colour.White));
 
     /// <summary>A soft spot of light.</summary>
-    public static readonly Texture Glow = Fade(128, 128, at => Ease(1 - 2 * Vector2.Distance(at, new(0.5f))));
+    public static readonly Texture Glow = Fade(128, 128, at => Maths.Smooth(1 - 2 * Vector2.Distance(at, new(0.5f))));
 
     /// <summary>Clear in the middle and solid in the corners.</summary>
-    public static readonly Texture Vignette = Fade(128, 128, at => Ease((Vector2.Distance(at, new(0.5f)) - 0.2f) * 1.9f));
+    public static readonly Texture Vignette = Fade(128, 128, at => Maths.Smooth((Vector2.Distance(at, new(0.5f)) - 0.2f) * 1.9f));
 
     /// <summary>Solid at the named side and clear at the other.</summary>
-    public static readonly Texture FromLeft = Fade(256, 2, at => Ease(1 - at.X)), FromRight = Fade(256, 2, at => Ease(at.X)),
-        FromTop = Fade(2, 256, at => Ease(1 - at.Y)), FromBottom = Fade(2, 256, at => Ease(at.Y));
+    public static readonly Texture FromLeft = Fade(256, 2, at => Maths.Smooth(1 - at.X)),
+        FromRight = Fade(256, 2, at => Maths.Smooth(at.X)),
+        FromTop = Fade(2, 256, at => Maths.Smooth(1 - at.Y)),
+        FromBottom = Fade(2, 256, at => Maths.Smooth(at.Y));
 
     /// <summary>Solid for half its width and then dying away, to lie under a line of any length.</summary>
-    public static readonly Texture Trail = Fade(256, 2, at => Ease(2 - 2 * at.X));
+    public static readonly Texture Trail = Fade(256, 2, at => Maths.Smooth(2 - 2 * at.X));
 
     /// <summary>Solid in the middle and clear at both ends, for banners.</summary>
-    public static readonly Texture Band = Fade(256, 2, at => Ease(1.7f - 3.4f * MathF.Abs(at.X - 0.5f)));
-
-    static float Ease(float share) => Maths.SmoothStep(0, 1, share);
+    public static readonly Texture Band = Fade(256, 2, at => Maths.Smooth(1.7f - 3.4f * MathF.Abs(at.X - 0.5f)));
 
     static Texture Fade(int width, int height, Func<Vector2, float> alpha) =>
         Texture.Shade(width, height, at => Colour.White.WithAlpha(alpha(at)));

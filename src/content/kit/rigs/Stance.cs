@@ -25,12 +25,9 @@ public sealed class Stance(Skeleton skeleton)
     {
         var value = keys[0].Value;
         for (var i = 1; i < keys.Length; i++)
-            value = Maths.Lerp(value, keys[i].Value, Ramp(phase, keys[i - 1].Phase, keys[i].Phase));
+            value = Maths.Lerp(value, keys[i].Value, Maths.Ramp(phase, keys[i - 1].Phase, keys[i].Phase));
         return value;
     }
-
-    /// <summary>From 0 before a stretch to 1 after it.</summary>
-    public static float Ramp(float phase, float from, float to) => Ease(phase, (from, 0), (to, 1));
 
     /// <summary>Up to 1 at the peak and back to 0 at the end: kicks and flinches.</summary>
     public static float Pulse(float phase, float peak) => Ease(phase, (0, 0), (peak, 1), (1, 0));
@@ -68,8 +65,6 @@ public sealed class Stance(Skeleton skeleton)
 
     public Stance Shift(string bone, float x, float y, float z) =>
         Change(skeleton.IndexOf(bone), pose => pose with { Shift = pose.Shift + new Vector3(x, y, z) });
-
-    public Stance Scale(string bone, float factor) => Change(skeleton.IndexOf(bone), pose => pose with { Scale = factor });
 
     /// <summary>
     /// Bends the two bones above a hand or foot, the way they bend at rest, to hold it level at an offset from its resting place.

@@ -59,7 +59,7 @@ public sealed partial class SoundLayer
 
     float Envelope(float time)
     {
-        var shape = time < attack ? Maths.SmoothStep(0, 1, time / attack) : MathF.Pow(0.01f, MathF.Max(time - attack - hold, 0) / decay);
+        var shape = time < attack ? Maths.Smooth(time / attack) : MathF.Pow(0.01f, MathF.Max(time - attack - hold, 0) / decay);
         return shape * (1 - tremolo.Depth * (0.5f + 0.5f * Wobble(tremolo.Rate, time)));
     }
 

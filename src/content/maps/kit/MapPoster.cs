@@ -38,7 +38,7 @@ static class MapPoster
             {
                 var glare = 1 / (1 + Vector2.DistanceSquared(share * new Vector2(Width, Height), sun) / 16000);
                 var cloud = Noise.Layered(new Vector2((share.X - 0.5f) * 2.2f, 1.7f) / (0.8f - MathF.Min(share.Y, 0.7f)), seed);
-                var cover = Land.Ramp(cloud + climate.CloudCover, 0.5f, 0.85f) * Land.Ramp(share.Y, 0.55f, 0.3f);
+                var cover = Maths.Ramp(cloud + climate.CloudCover, 0.5f, 0.85f) * Maths.Ramp(share.Y, 0.55f, 0.3f);
                 return climate.Cloud.Mix(map.Sun.Colour, glare * 2).WithAlpha(MathF.Max(cover * 0.7f, glare * 0.85f));
             }),
             default, new(Width, Height));

@@ -20,6 +20,8 @@ public static class CampaignChart
         new(2790, 780), new(2600, 980), new(2380, 1180), new(2480, 1430), new(2780, 1400),
     ];
 
+    static readonly (float, float)[] Route = Array.ConvertAll(Sites, site => (site.X, site.Y));
+
     /// <summary>Where each chapter's name is written, clear of its missions.</summary>
     public static readonly Vector2[] Legends =
         [new(1010, 1270), new(860, 340), new(1580, 1810), new(2130, 1040), new(2330, 400), new(2780, 1220)];
@@ -33,7 +35,7 @@ public static class CampaignChart
 
     public static readonly Texture Picture = Painter.Paint(Size.X, Size.Y, 0.75f, painter =>
     {
-        painter.Facets([.. Land()]);
+        painter.Facets([.. Island()]);
         for (var line = GridStep; line < Size.X; line += GridStep)
             painter.Stroke(FormattableString.Invariant($"M{line} 0V{Size.Y}M0 {line}H{Size.X}"), Theme.Text.WithAlpha(0.07f), 1.5f);
     });
@@ -41,7 +43,7 @@ public static class CampaignChart
     /// <summary>Paints it behind the loading screen, rather than at the click that opens the map.</summary>
     public static void Prepare() => _ = Picture.Pixels;
 
-    static IEnumerable<(Vector2, Vector2, Vector2, Colour)> Land()
+    static IEnumerable<(Vector2, Vector2, Vector2, Colour)> Island()
     {
         var (columns, rows) = ((int)(Size.X / Cell) + 3, (int)(Size.Y / Cell) + 3);
         Vector3[] corners = [.. Enumerable.Range(0, columns * rows).Select(i => Corner(i % columns - 1, i / columns - 1))];
@@ -60,22 +62,10 @@ public static class CampaignChart
     {
         var jitter = new Vector2(Relief.Scatter(column, row), Relief.Scatter(row, ~column)) - new Vector2(0.5f);
         var at = (new Vector2(column, row) + jitter * 0.7f) * Cell;
-        var distance = DistanceToRoute(at);
+        var distance = Land.DistanceToLine(at, Route);
         var inland = 1 - distance / 290 + (Relief.Hills(at / 260) - 0.5f) * 1.5f;
         var peaks = MathF.Pow(Relief.Hills(at / 110 + new Vector2(40)), 2) * Maths.InverseLerp(35, 150, distance) * 6;
         return new(at, inland <= 0 ? inland : MathF.Min(inland, 0.3f) * (0.5f + peaks * 1.4f));
-    }
-
-    static float DistanceToRoute(Vector2 at)
-    {
-        var nearest = float.MaxValue;
-        for (var i = 1; i < Sites.Length; i++)
-        {
-            var leg = Sites[i] - Sites[i - 1];
-            var foot = Maths.Lerp(Sites[i - 1], Sites[i], Vector2.Dot(at - Sites[i - 1], leg) / leg.LengthSquared());
-            nearest = MathF.Min(nearest, Vector2.Distance(at, foot));
-        }
-        return nearest;
     }
 
     static (Vector2, Vector2, Vector2, Colour) Facet(Vector3 a, Vector3 b, Vector3 c)

@@ -5,6 +5,8 @@ namespace Vexmarch.Platform;
 /// <param name="Build">Makes its objects. None gets a call until all stand; then they are created in the order made.</param>
 public sealed record SceneDefinition(string Name, Action Build)
 {
-    /// <summary>Slow work that needs no scene, such as making meshes. An asynchronous load runs one each frame, behind its progress.</summary>
+    /// <summary>
+    /// Slow work that needs no scene, such as making meshes. An asynchronous load runs one each frame, behind its progress.
+    /// </summary>
     public IReadOnlyList<Action> Preparations { get; init; } = [];
 }

@@ -24,8 +24,6 @@ public static partial class Scenes
 
     public static SceneObject? FindByName(string name) => Search(Roots, name, static (next, name) => next.Name == name);
 
-    public static SceneObject? FindByTag(string tag) => Search(Roots, tag, static (next, tag) => next.Tag == tag);
-
     public static SceneObject[] FindAllByTag(string tag)
     {
         var found = new List<SceneObject>();
@@ -37,7 +35,9 @@ public static partial class Scenes
         return [.. found];
     }
 
-    /// <summary>Calls every component of an active object that is a <typeparamref name="T"/>. An exception is a fault and the rest go on.</summary>
+    /// <summary>
+    /// Calls every component of an active object that is a <typeparamref name="T"/>. An exception is a fault and the rest go on.
+    /// </summary>
     public static void NotifyAll<T>(Action<T> call) where T : class
     {
         foreach (var listener in FindAll<T>())

@@ -6,7 +6,7 @@ public sealed class Routine
     readonly Component owner;
     readonly int epoch;
     IEnumerator<Wait>? steps;
-    Wait.WaitKind waitKind;
+    bool waitsInRealTime;
     double wakeTime;
     int lastFrame;
 
@@ -14,26 +14,17 @@ public sealed class Routine
 
     public bool IsRunning => steps is not null && owner.RoutineEpoch == epoch;
 
+    double Clock => waitsInRealTime ? Time.RealClock : Time.Clock;
+
     /// <summary>From inside its own step, the routine still runs on to its next wait.</summary>
     public void Stop() => steps = null;
 
-    internal void Begin()
+    internal void ResumeIfDue()
     {
-        Step();
-
-        // The first step is no resumption, so the end of this same frame is still ahead.
-        if (waitKind == Wait.WaitKind.EndOfFrame) lastFrame--;
+        if (lastFrame != Time.Frame && Clock >= wakeTime && IsRunning) Step();
     }
 
-    internal void ResumeIfDue(bool endOfFrame)
-    {
-        if (endOfFrame != (waitKind == Wait.WaitKind.EndOfFrame) || lastFrame == Time.Frame) return;
-        if (Clock >= wakeTime && IsRunning) Step();
-    }
-
-    double Clock => waitKind == Wait.WaitKind.RealTime ? Time.RealClock : Time.Clock;
-
-    void Step()
+    internal void Step()
     {
         if (steps is not { } running) return;
 
@@ -42,7 +33,7 @@ public sealed class Routine
         {
             if (running.MoveNext())
             {
-                waitKind = running.Current.Kind;
+                waitsInRealTime = running.Current.InRealTime;
                 wakeTime = Clock + running.Current.Length;
                 return;
             }

@@ -9,21 +9,14 @@ static class Routines
     {
         var routine = new Routine(owner, owner.Exists() && owner.SceneObject.ActiveInHierarchy ? steps : null);
         running.Add(routine);
-        routine.Begin();
+        routine.Step();
         return routine;
     }
 
-    public static void Resume() => Resume(endOfFrame: false);
-
-    public static void ResumeAtEndOfFrame()
-    {
-        Resume(endOfFrame: true);
-        running.RemoveAll(static routine => !routine.IsRunning);
-    }
-
-    static void Resume(bool endOfFrame)
+    public static void Resume()
     {
         for (int i = 0, count = running.Count; i < count; i++)
-            running[i].ResumeIfDue(endOfFrame);
+            running[i].ResumeIfDue();
+        running.RemoveAll(static routine => !routine.IsRunning);
     }
 }

@@ -1,5 +1,6 @@
 namespace Vexmarch.Platform;
 
+/// <summary>The edges of the screen that a banner is asked for.</summary>
 public enum BannerType
 {
     Top,

@@ -5,8 +5,6 @@ public sealed class Button : Control
 {
     public event Action? Clicked;
 
-    public void ClearHandlers() => Clicked = null;
-
     /// <summary>Clicks it from a key. A locked or inactive button ignores this, as it does the pointer.</summary>
     public void Press()
     {

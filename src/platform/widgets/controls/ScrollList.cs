@@ -28,13 +28,6 @@ public sealed class ScrollList : WidgetPart, IPointerTarget
     {
     }
 
-    /// <summary>Scrolls just far enough to bring a widget of the content wholly into view.</summary>
-    public void Reveal(Widget item)
-    {
-        var (view, area) = (Widget.ScreenArea, item.ScreenArea);
-        Move(Vector2.Max(view.Min - area.Min, Vector2.Zero) + Vector2.Min(view.Max - area.Max, Vector2.Zero));
-    }
-
     internal void Scroll(float notches) => Move((Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelStep);
 
     internal override void Arrange(Area bounds)

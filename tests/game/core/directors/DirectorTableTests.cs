@@ -45,7 +45,8 @@ public sealed class DirectorTableTests
     [InlineData(125.4f, "02:05")]
     [InlineData(59.7f, "00:59")]
     [InlineData(-1, "00:00")]
-    public void TheTrainingClockNeverShowsSixtySeconds(float seconds, string text) => Assert.Equal(text, DirectorTraining.FormatTime(seconds));
+    public void TheTrainingClockNeverShowsSixtySeconds(float seconds, string text) =>
+        Assert.Equal(text, DirectorTraining.FormatTime(seconds));
 
     [Theory]
     [InlineData(0, 0, 2)]

@@ -1,3 +1,4 @@
 namespace Vexmarch.Game;
 
+/// <summary>The record of an ability.</summary>
 public sealed record AbilityDataModel : ItemDataModel;

@@ -3,12 +3,9 @@ namespace Vexmarch.Content;
 /// <summary>The strokes that terrain is sculpted and coloured with. A place is a point (x, z) of the plan.</summary>
 static class Land
 {
-    /// <summary>0 up to one value and 1 from the other, with an easy slope between.</summary>
-    public static float Ramp(float value, float from, float to) => Maths.SmoothStep(0, 1, Maths.InverseLerp(from, to, value));
-
     /// <summary>1 within a radius of a centre, falling to 0 over a skirt.</summary>
     public static float Mound(Vector2 place, float x, float z, float radius, float skirt) =>
-        Ramp(Vector2.Distance(place, new(x, z)), radius + skirt, radius);
+        Maths.Ramp(Vector2.Distance(place, new(x, z)), radius + skirt, radius);
 
     /// <summary>A mound and its twin across the origin.</summary>
     public static float Mounds(Vector2 place, float x, float z, float radius, float skirt) =>
@@ -30,7 +27,7 @@ static class Land
 
     /// <summary>Turns a slope into ledges and cliffs.</summary>
     public static float Terraced(float height, float step) =>
-        (MathF.Floor(height / step) + Ramp(Maths.Repeat(height, step), step * 0.3f, step * 0.7f)) * step;
+        (MathF.Floor(height / step) + Maths.Ramp(Maths.Repeat(height, step), step * 0.3f, step * 0.7f)) * step;
 
     public static Colour Mix(this Colour colour, Colour other, float share) => Colour.Lerp(colour, other, share);
 

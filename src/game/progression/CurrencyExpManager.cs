@@ -33,7 +33,7 @@ public sealed class CurrencyExpManager : Component
 
     public static void Initialise()
     {
-        if (!Preferences.HasKey(ppCKey)) Write(ppCKey, CrystalKey, 0);
+        if (!Preferences.HasKey(ppCKey)) InstanceSetCurrencyCount(0);
         if (!Preferences.HasKey(ppEKey)) SetExperienceCount(0, true);
         instance.experienceCount = GetExperienceCount();
         ShowCrystals();
@@ -47,7 +47,7 @@ public sealed class CurrencyExpManager : Component
     public static void ChangeCurrencyCount(int count)
     {
         var total = Sum(GetCurrencyCount(), count);
-        if (total >= 0) Write(ppCKey, CrystalKey, total);
+        if (total >= 0) InstanceSetCurrencyCount(total);
         ShowCrystals();
     }
 
@@ -81,19 +81,26 @@ public sealed class CurrencyExpManager : Component
 
     static void ShowCrystals() => ObjectFinder.CrystalCountText().Live()?.Text = GetCurrencyCount().ToString();
 
-    static void Write(string key, string password, int count) => ScrambledPreferences.Write(key, password, Prefix + count);
+    static void InstanceSetCurrencyCount(int count) => Write(ppCKey, CrystalKey, count);
 
-    /// <summary>The first run of digits, or 0.</summary>
+    static void Write(string key, string password, int count) => ScrambledPreferences.Write(key, password, MakeString(count));
+
     static int Read(string key, string password)
     {
-        var text = ScrambledPreferences.Read(key, password).AsSpan();
-        if (text.IsEmpty) return 0;
+        var text = ScrambledPreferences.Read(key, password);
+        if (ReadString(text) is { } count) return count;
 
+        if (text.Length > 0) Preferences.ReportUnreadable(key);
+        return 0;
+    }
+
+    static string MakeString(int count) => Prefix + count;
+
+    /// <summary>The first run of digits; none when there is no such run or it is too long for a count.</summary>
+    static int? ReadString(ReadOnlySpan<char> text)
+    {
         text = text.IndexOfAnyInRange('0', '9') is >= 0 and var start ? text[start..] : [];
         if (text.IndexOfAnyExceptInRange('0', '9') is >= 0 and var end) text = text[..end];
-        if (int.TryParse(text, out var count)) return count;
-
-        Preferences.ReportUnreadable(key);
-        return 0;
+        return int.TryParse(text, out var count) ? count : null;
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class ExperienceVisualizer : Component
     public static Texture? GetLevelSprite(int level) =>
         instance.Live()?.rankSprites is { Length: > 0 } sprites ? sprites[Maths.Clamp(level, 0, sprites.Length - 1)] : null;
 
-    public static void UpdateExperienceVisualisation(int expCount, bool localData) => instance.Live()?.Refresh(expCount, localData);
+    public static void UpdateExperienceVisualisation(int expCount, bool localData) =>
+        instance.Live()?.UpdateExperienceVisualisationInstance(expCount, localData);
 
     protected override void OnStart() => _ = instance;
 
@@ -58,16 +59,17 @@ public sealed partial class ExperienceVisualizer : Component
     void GenerateExpTable()
     {
         var experience = CurrencyExpManager.GetExperienceCount();
-        var oldLevel = RemoteSettingsManager.TakePreviousTable()?.FractionalLevelAt(experience) ?? 0;
+        var tempLevFloat = RemoteSettingsManager.TakePreviousTable()?.FractionalLevelAt(experience);
+        if (tempLevFloat is not null) Log.Info($"ExperienceVisualizer:  tempLevFloat {tempLevFloat}");
         levelsTable = RemoteSettingsManager.TableInForce();
-        if (oldLevel <= 0) return;
+        if (tempLevFloat is not (> 0 and float oldLevel)) return;
 
         var newLevel = levelsTable.FractionalLevelAt(experience);
         Log.Info($"ExperienceVisualizer: Check updated level value: Old value {oldLevel} New value: {newLevel}");
         if (newLevel != oldLevel) CurrencyExpManager.SetExperienceCount(levelsTable.ExperienceAt(oldLevel), false);
     }
 
-    void Refresh(int count, bool localData)
+    void UpdateExperienceVisualisationInstance(int count, bool localData)
     {
         if (!componentsFound) return;
 

@@ -7,7 +7,7 @@ public sealed partial class SettingsManager
 
     static readonly string[] regionTokens = ["eu", "us", "sa", "ru", "asia", "kr", "au", "in"];
 
-    static string BestRegion => Preferences.GetString(RoomClient.BestRegionKey);
+    static string BestRegion => Preferences.GetString(REGION_KEY_AUTO);
 
     /// <summary>None for the automatic choice.</summary>
     public static string? GetRegionToken(int listNum) => regionTokens.ElementAtOrDefault(listNum);
@@ -44,18 +44,18 @@ public sealed partial class SettingsManager
     /// <summary>Choosing the best region is the same as leaving the choice open.</summary>
     static void RegionDropdownValChange(int index)
     {
-        Preferences.SetString(RoomClient.ManualRegionKey, GetRegionToken(index) is { } token && token != BestRegion ? token : "");
+        Preferences.SetString(REGION_KEY_MANUAL, GetRegionToken(index) is { } token && token != BestRegion ? token : "");
         Preferences.Save();
     }
 
     void BindGraphics()
     {
-        if ((graphicsDropdownGo.Live() ?? Scenes.FindByName("GraphicsDropdown"))?.Get<DropDown>() is not { } dropDown) return;
+        if ((graphicsDropdownGo.Live() ?? Scenes.FindByName("GraphicsDropdown"))?.Get<DropDown>() is not { } graphicsDropdown) return;
 
-        dropDown.Options.Clear();
-        dropDown.Options.AddRange(graphicsTextKeys.Select(LocalisationManager.Translate));
-        dropDown.SetSilently(graphicsQualityLevel);
-        dropDown.Changed += GraphicsDropdownValChange;
+        graphicsDropdown.Options.Clear();
+        graphicsDropdown.Options.AddRange(graphicsTextKeys.Select(LocalisationManager.Translate));
+        graphicsDropdown.SetSilently(graphicsQualityLevel);
+        graphicsDropdown.Changed += GraphicsDropdownValChange;
     }
 
     void GraphicsDropdownValChange(int level)
@@ -70,8 +70,8 @@ public sealed partial class SettingsManager
         if (!regionDropdown.Exists()) return;
 
         if (BestRegion.Length > 0) regionDropdown.Options[GetRegionNum(BestRegion)] += " (自动)";
-        var manual = Preferences.GetString(RoomClient.ManualRegionKey);
-        regionDropdown.SetSilently(GetRegionNum(manual.Length > 0 ? manual : BestRegion));
+        var prefsRegionManual = Preferences.GetString(REGION_KEY_MANUAL);
+        regionDropdown.SetSilently(GetRegionNum(prefsRegionManual.Length > 0 ? prefsRegionManual : BestRegion));
         regionDropdown.Changed += RegionDropdownValChange;
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class SettingsManager : Component
     const string VOLUME_SOUNDS = "soundsVolume";
     const string VOLUME_MUSIC = "musicVolume";
     const string GRAPHICS_QUALITY = "graphicsQuality";
+    const string REGION_KEY_MANUAL = RoomClient.ManualRegionKey;
+    const string REGION_KEY_AUTO = RoomClient.BestRegionKey;
 
     /// <summary>Decibels below which a channel is switched off, so that the end of a slider means silence.</summary>
     const float Faintest = -25;
@@ -36,6 +38,12 @@ public sealed partial class SettingsManager : Component
     public static event Action<bool>? OnStaticJoystickSettingsChange;
 
     public static event Action<float>? OnLookSensSettingsChange;
+
+    public static void ApplySoundsVolume(float volume) => enableSounds = ApplyVolume(Audio.SoundsLevel, volume);
+
+    public static void ApplyMusicVolume(float volume) => ApplyVolume(Audio.MusicLevel, volume);
+
+    public static void ApplyLookSensitivity(float sensitivity) => OnLookSensSettingsChange?.Invoke(sensitivity);
 
     public void SetGraphics(int qualityLevel)
     {
@@ -66,14 +74,14 @@ public sealed partial class SettingsManager : Component
         SetGraphics(graphicsQualityLevel);
 
         // At once, or muted music would be heard for the first frame of a run.
-        SetMusicVolume(musicVolume);
+        ApplyMusicVolume(musicVolume);
         StartRoutine(ApplySoundsNextFrame());
     }
 
     static IEnumerator<Wait> ApplySoundsNextFrame()
     {
         yield return Wait.Frame;
-        SetSoundsVolume(soundsVolume);
+        ApplySoundsVolume(soundsVolume);
     }
 
     static void SetAutoAim(bool on)
@@ -94,15 +102,11 @@ public sealed partial class SettingsManager : Component
         OnStaticJoystickSettingsChange?.Invoke(on);
     }
 
-    static void SetSensitivity(float sensitivity)
-    {
-        lookSensitivity = sensitivity;
-        OnLookSensSettingsChange?.Invoke(sensitivity);
-    }
+    static void SetSensitivity(float sensitivity) => ApplyLookSensitivity(lookSensitivity = sensitivity);
 
-    static void SetSoundsVolume(float volume) => enableSounds = ApplyVolume(Audio.SoundsLevel, soundsVolume = volume);
+    static void SetSoundsVolume(float volume) => ApplySoundsVolume(soundsVolume = volume);
 
-    static void SetMusicVolume(float volume) => ApplyVolume(Audio.MusicLevel, musicVolume = volume);
+    static void SetMusicVolume(float volume) => ApplyMusicVolume(musicVolume = volume);
 
     /// <summary>Tells whether the channel can be heard.</summary>
     static bool ApplyVolume(string level, float volume)

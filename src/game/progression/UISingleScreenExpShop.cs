@@ -10,11 +10,17 @@ public sealed class UISingleScreenExpShop : UISingleScreenBase
 
     bool expBonusInitialized;
 
+    /// <summary>The panel, once it has been localised.</summary>
+    public static UISingleScreenExpShop? instance { get; private set; }
+
+    public static void ReinitializePanel() => instance.Live()?.InstanceReinitializePanel();
+
     public override void Localize()
     {
         base.Localize();
         InitializePanel();
-        ReinitializePanel();
+        InstanceReinitializePanel();
+        instance = this;
     }
 
     public void UnlockExpBonus(int tier)
@@ -23,7 +29,7 @@ public sealed class UISingleScreenExpShop : UISingleScreenBase
             MyPubAdsManager.Instance.ShowAVideo(MyAdID.Video_50, static () => Grant(VideoExperience));
         else
             Buy(expBonusButtons.First(offer => offer.tier == tier));
-        ReinitializePanel();
+        InstanceReinitializePanel();
     }
 
     static void Buy(ExpBonusButton offer)
@@ -58,7 +64,7 @@ public sealed class UISingleScreenExpShop : UISingleScreenBase
         }
     }
 
-    void ReinitializePanel()
+    void InstanceReinitializePanel()
     {
         var currentLevel = ExperienceVisualizer.GetLevel();
         foreach (var offer in expBonusButtons)

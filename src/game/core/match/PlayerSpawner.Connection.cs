@@ -9,13 +9,13 @@ public sealed partial class PlayerSpawner : IPauseListener
     const int PingSamples = 10;
 
     /// <summary>Milliseconds beyond which a region that the player chose by hand is given up.</summary>
-    const float MaxAllowedPing = 200;
+    const float maxAllowedPing = 200;
 
     /// <summary>Milliseconds. A player who has published no ping counts as this, which never wins.</summary>
     const float UnknownPing = 1000;
 
     /// <summary>Game seconds between a master's looks for a better one. The first comes after a quarter of it.</summary>
-    const float HandOverPeriod = 60;
+    const float maxCdTime = 60;
 
     bool pingCheckerRunning;
     bool maxPingExceeded;
@@ -48,7 +48,7 @@ public sealed partial class PlayerSpawner : IPauseListener
 
     static IEnumerator<Wait> ServerPingChecker()
     {
-        for (var wait = HandOverPeriod / 4; ; wait = HandOverPeriod)
+        for (var wait = maxCdTime / 4; ; wait = maxCdTime)
         {
             yield return Wait.Seconds(wait);
 
@@ -78,7 +78,7 @@ public sealed partial class PlayerSpawner : IPauseListener
 
         var mean = sum / PingSamples;
         RoomClient.LocalPlayer.SetProperty(PingProperty, mean);
-        if (mean > MaxAllowedPing && Preferences.GetString(RoomClient.ManualRegionKey).Length > 0)
+        if (mean > maxAllowedPing && Preferences.GetString(RoomClient.ManualRegionKey).Length > 0)
             GiveUpRegion();
         else if (RoomClient.IsMaster)
             handOver = StartRoutine(ServerPingChecker());

@@ -8,8 +8,10 @@ public sealed partial class NetworkAgent
 {
     bool bonusSpawned;
 
+    public delegate void SendKillEnergyReward(int reward);
+
     /// <summary>Raised on the killer's client with the victim's reward, which charges abilities.</summary>
-    public static event Action<int>? OnSendKillEnergyReward;
+    public static event SendKillEnergyReward? OnSendKillEnergyReward;
 
     static NetworkScoreCounter? MyRecord() => PlayerSpawner.myScoreCounter.Live();
 

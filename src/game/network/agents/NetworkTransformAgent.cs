@@ -22,31 +22,23 @@ public sealed class NetworkTransformAgent : NetworkComponent
 
     public int extrapolateNumberOfStoredPositions = 1;
 
-    readonly Queue<Vector3> oldNetworkPositions = [];
-    Vector3 networkPosition;
-    double lastSerializeTime;
-    bool receivedNetworkUpdate;
-    bool firstTake;
+    readonly Queue<Vector3> m_OldNetworkPositions = [];
+    Vector3 m_NetworkPosition;
+    double m_LastSerializeTime;
+    bool m_ReceivedNetworkUpdate;
+    bool m_firstTake;
     float movingTimeCheck;
-    Vector3 lastSampledPosition;
+    Vector3 posOneFrameAgo;
 
     /// <summary>Measured on the owner and received elsewhere. It drives walks and engines.</summary>
     public float LinearMovingSpeed { get; set; }
 
     public override void OnSerializeView(StateStream stream)
     {
-        if (!syncPosition) return;
-
-        var position = stream.Exchange(Transform.LocalPosition);
-        LinearMovingSpeed = stream.Exchange(LinearMovingSpeed);
-        if (stream.IsWriting)
-            oldNetworkPositions.Clear();
-        else
-            Take(position);
-        (networkPosition, lastSerializeTime) = (position, RoomClient.NetworkTime);
+        if (syncPosition) OnSerializeViewPosition(stream);
     }
 
-    protected override void OnEnable() => (firstTake, lastSampledPosition) = (true, Transform.Position);
+    protected override void OnEnable() => (m_firstTake, posOneFrameAgo) = (true, Transform.Position);
 
     protected override void OnFrame()
     {
@@ -54,45 +46,58 @@ public sealed class NetworkTransformAgent : NetworkComponent
         {
             SampleSpeed();
         }
-        else if (RoomClient.IsConnected && syncPosition && receivedNetworkUpdate)
+        else if (RoomClient.IsConnected && syncPosition && m_ReceivedNetworkUpdate)
         {
             Transform.LocalPosition = Approach(Transform.LocalPosition);
 
             // A new master measures from here.
-            lastSampledPosition = Transform.Position;
+            posOneFrameAgo = Transform.Position;
         }
+    }
+
+    void OnSerializeViewPosition(StateStream stream)
+    {
+        var position = stream.Exchange(Transform.LocalPosition);
+        LinearMovingSpeed = stream.Exchange(LinearMovingSpeed);
+        if (stream.IsWriting)
+            m_OldNetworkPositions.Clear();
+        else
+            Take(position);
+        (m_NetworkPosition, m_LastSerializeTime) = (position, RoomClient.NetworkTime);
     }
 
     void SampleSpeed()
     {
         if (movingTimeCheck > movingTimeCheckCooldown)
         {
-            LinearMovingSpeed = Vector3.Distance(Transform.Position, lastSampledPosition) / movingTimeCheck;
-            (lastSampledPosition, movingTimeCheck) = (Transform.Position, 0);
+            LinearMovingSpeed = Vector3.Distance(Transform.Position, posOneFrameAgo) / movingTimeCheck;
+            (posOneFrameAgo, movingTimeCheck) = (Transform.Position, 0);
         }
         movingTimeCheck += Time.Delta;
     }
 
     void Take(Vector3 position)
     {
-        oldNetworkPositions.Enqueue(oldNetworkPositions.Count > 0 ? networkPosition : position);
-        while (oldNetworkPositions.Count > extrapolateNumberOfStoredPositions)
-            oldNetworkPositions.Dequeue();
+        m_OldNetworkPositions.Enqueue(m_OldNetworkPositions.Count > 0 ? m_NetworkPosition : position);
+        while (m_OldNetworkPositions.Count > extrapolateNumberOfStoredPositions)
+            m_OldNetworkPositions.Dequeue();
 
-        if (firstTake) Transform.LocalPosition = position;
-        (firstTake, receivedNetworkUpdate) = (false, true);
+        if (m_firstTake) Transform.LocalPosition = position;
+        (m_firstTake, m_ReceivedNetworkUpdate) = (false, true);
     }
 
     Vector3 Approach(Vector3 current)
     {
-        if (LinearMovingSpeed < RestSpeed) return networkPosition;
+        if (LinearMovingSpeed < RestSpeed) return m_NetworkPosition;
 
-        var age = (float)(RoomClient.NetworkTime - lastSerializeTime);
-        if (extrapolateIncludingRoundTripTime) age += RoomClient.RoundTrip / 1000f;
-        var velocity = oldNetworkPositions.TryPeek(out var oldest) ? (networkPosition - oldest) * RoomClient.StreamRate : Vector3.Zero;
-        var next = Maths.Lerp(current, networkPosition + velocity * age * extrapolateCoeff, Time.Delta * interpolatePositionSpeed);
+        var timePassed = (float)(RoomClient.NetworkTime - m_LastSerializeTime);
+        if (extrapolateIncludingRoundTripTime) timePassed += RoomClient.RoundTrip / 1000f;
+        var oldest = m_OldNetworkPositions.TryPeek(out var stored) ? stored : m_NetworkPosition;
+        var moveDelta = (m_NetworkPosition - oldest) * RoomClient.StreamRate;
+        var targetPosition = m_NetworkPosition + moveDelta * timePassed * extrapolateCoeff;
+        var next = Maths.Lerp(current, targetPosition, Time.Delta * interpolatePositionSpeed);
 
-        var strays = teleportIfDistanceGreaterThen > 0 && Vector3.Distance(next, networkPosition) > teleportIfDistanceGreaterThen;
-        return strays ? networkPosition : next;
+        var strays = teleportIfDistanceGreaterThen > 0 && Vector3.Distance(next, m_NetworkPosition) > teleportIfDistanceGreaterThen;
+        return strays ? m_NetworkPosition : next;
     }
 }

@@ -6,7 +6,9 @@ public sealed class PlayerNameHandler : Component
     public const string playerNamePrefKey = "PlayerName";
     public const string DefaultName = "Player";
 
-    public static event Action? OnNameUpdateEvent;
+    public delegate void NameUpdateEvent();
+
+    public static event NameUpdateEvent? OnNameUpdateEvent;
 
     public void UpdateName()
     {

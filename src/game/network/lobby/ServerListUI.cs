@@ -75,20 +75,24 @@ public sealed class ServerListUI : Component
         serverListPopulateCooldown = cooldownPanel.Active = true;
         MoveRows(trashBin);
 
-        var filled = 0;
+        var hostDataCount = 0;
         foreach (var room in RoomClient.RoomList?.Where(IsFit) ?? [])
         {
-            if (filled == serverList.Count) Adopt(Pool.Spawn(serverListElement, trashBin).Require<ServerListElementUI>());
-            Fill(serverList[filled], room);
-            if (++filled % RowsPerFrame == 0) yield return Wait.Frame;
+            if (hostDataCount == serverList.Count) Adopt(Pool.Spawn(serverListElement, trashBin).Require<ServerListElementUI>());
+            Fill(serverList[hostDataCount], room);
+            if (++hostDataCount % RowsPerFrame == 0) yield return Wait.Frame;
         }
-        foreach (var spare in serverList[filled..])
+        foreach (var spare in serverList[hostDataCount..])
             Pool.Recycle(spare.SceneObject);
-        serverList.RemoveRange(filled, serverList.Count - filled);
+        serverList.RemoveRange(hostDataCount, serverList.Count - hostDataCount);
         MoveRows(panel);
         cooldownPanel.Active = false;
-        emptyNotice.Live()?.Active = filled == 0;
+        emptyNotice.Live()?.Active = hostDataCount == 0;
+        StartRoutine(ServerListPopulateCooldownCor());
+    }
 
+    IEnumerator<Wait> ServerListPopulateCooldownCor()
+    {
         yield return Wait.Seconds(Cooldown);
         serverListPopulateCooldown = false;
     }

@@ -5,9 +5,17 @@ namespace Vexmarch.Game;
 /// <summary>A quick-chat row: an order with its words and icon, or just a face.</summary>
 public sealed class ChatMessage : MessageRow
 {
+    const string messageTextKeyYes = "MsgYesText";
+    const string messageTextKeyNo = "MsgNoText";
+    const string messageTextKeyAttack = "MsgAttackText";
+    const string messageTextKeyProtect = "MsgHoldPositionText";
+    const string messageTextKeyHelp = "MsgHelpText";
+    const string messageTextKeyFallback = "MsgFallbackText";
+
     public Label senderNameText = null!, messageText = null!;
     public Image messageImage = null!;
-    public IReadOnlyDictionary<ChatMessageType, Texture> messageIcons = null!;
+    public Texture? messageIconYes, messageIconNo, messageIconAttack, messageIconProtect, messageIconHelp, messageIconFallback;
+    public Texture? messageIconEmoticonHappy, messageIconEmoticonSmile, messageIconEmoticonSad, messageIconEmoticonAngry;
 
     public enum ChatMessageType
     {
@@ -32,12 +40,12 @@ public sealed class ChatMessage : MessageRow
     /// <summary>The key of an order's words; null for a face.</summary>
     public static string? TextKeyOf(ChatMessageType type) => type switch
     {
-        ChatMessageType.Yes => "MsgYesText",
-        ChatMessageType.No => "MsgNoText",
-        ChatMessageType.Attack => "MsgAttackText",
-        ChatMessageType.Protect => "MsgHoldPositionText",
-        ChatMessageType.Help => "MsgHelpText",
-        ChatMessageType.Fallback => "MsgFallbackText",
+        ChatMessageType.Yes => messageTextKeyYes,
+        ChatMessageType.No => messageTextKeyNo,
+        ChatMessageType.Attack => messageTextKeyAttack,
+        ChatMessageType.Protect => messageTextKeyProtect,
+        ChatMessageType.Help => messageTextKeyHelp,
+        ChatMessageType.Fallback => messageTextKeyFallback,
         _ => null,
     };
 
@@ -46,8 +54,23 @@ public sealed class ChatMessage : MessageRow
         var type = (ChatMessageType)messageTypeId;
         (senderNameText.Text, senderNameText.Colour) = (senderName, senderType == SenderType.Ally ? allyColor : enemyColor);
         (messageText.Text, messageText.Colour) = (TextKeyOf(type) is { } key ? LocalisationManager.Translate(key) : "", Colour.White);
-        messageImage.Picture = MessageSprite = messageIcons.GetValueOrDefault(type);
+        messageImage.Picture = MessageSprite = IconOf(type);
         messageImage.Enabled = MessageSprite is not null;
         Show();
     }
+
+    Texture? IconOf(ChatMessageType type) => type switch
+    {
+        ChatMessageType.Yes => messageIconYes,
+        ChatMessageType.No => messageIconNo,
+        ChatMessageType.Attack => messageIconAttack,
+        ChatMessageType.Protect => messageIconProtect,
+        ChatMessageType.Help => messageIconHelp,
+        ChatMessageType.Fallback => messageIconFallback,
+        ChatMessageType.EmoticonHappy => messageIconEmoticonHappy,
+        ChatMessageType.EmoticonSmile => messageIconEmoticonSmile,
+        ChatMessageType.EmoticonSad => messageIconEmoticonSad,
+        ChatMessageType.EmoticonAngry => messageIconEmoticonAngry,
+        _ => null,
+    };
 }

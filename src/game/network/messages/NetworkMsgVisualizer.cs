@@ -32,12 +32,15 @@ public sealed class NetworkMsgVisualizer : Component
     public static NetworkMsgVisualizer? instance => Singleton.InScene(ref _instance);
 
     public static void ShowKillMessage(int killerId, int killedId, int killedTeamId, KillMessageType killMessageType) =>
-        instance.Live()?.ShowKill(killerId, killedId, killedTeamId, killMessageType);
+        instance.Live()?.ShowKillMessageInstance(killerId, killedId, killedTeamId, killMessageType);
 
     public static void ShowChatMessage(int senderId, int senderTeamId, int messageType) =>
-        instance.Live()?.ShowChat(senderId, senderTeamId, messageType);
+        instance.Live()?.ShowChatMessageInstance(senderId, senderTeamId, messageType);
 
     public static void HideChatMenu() => instance.Live()?.ShowChatPanel(false);
+
+    /// <summary>For checking the feed's layout.</summary>
+    public void ShowMessageTest() => ShowKillMessageInstance(0, 0, 0, KillMessageType.Regular);
 
     public void ShowChatPanel(bool show)
     {
@@ -69,7 +72,7 @@ public sealed class NetworkMsgVisualizer : Component
 
     static string NameOf(int playerId) => RoomClient.FindPlayer(playerId)?.Nickname ?? "";
 
-    void ShowKill(int killerId, int killedId, int killedTeamId, KillMessageType type)
+    void ShowKillMessageInstance(int killerId, int killedId, int killedTeamId, KillMessageType type)
     {
         var (template, panel, killer) = type switch
         {
@@ -81,7 +84,7 @@ public sealed class NetworkMsgVisualizer : Component
         AddRow<KillMessage>(template, panel).Initialize(NameOf(killerId), killedId == killerId ? "" : NameOf(killedId), killer);
     }
 
-    void ShowChat(int senderId, int senderTeamId, int messageType)
+    void ShowChatMessageInstance(int senderId, int senderTeamId, int messageType)
     {
         // Orders stay within the team; faces are for everyone.
         var isAlly = senderTeamId == PlayerSpawner.TeamId;

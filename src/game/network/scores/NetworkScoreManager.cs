@@ -18,8 +18,8 @@ public sealed class NetworkScoreManager : Component
     public Label trainingScoreText = null!;
 
     int gameMaxScore;
-    int shownTeamId;
-    int? shownRed, shownBlue, shownKills;
+    int lastMyTeamId;
+    int? lastTotalScoreRed, lastTotalScoreBlue, lastMyScore;
 
     /// <summary>How many players the enemies are scaled for.</summary>
     public static int PlayersCount => Math.Max(NetworkScoreCounter.NetworkScoreCounters.Count, 1);
@@ -43,16 +43,16 @@ public sealed class NetworkScoreManager : Component
         while (!(director = ObjectFinder.GetDirector()).Exists());
 
         // An assault is decided by its bases, whose bars take this place.
-        var byTeams = TeamBasedGameMode && MyGameMode is not (GameMode.CoopAssault or GameMode.TeamAssault);
-        if (!byTeams && !IndividulaBasedGameMode) yield break;
+        var teamBasedMode = TeamBasedGameMode && MyGameMode is not (GameMode.CoopAssault or GameMode.TeamAssault);
+        if (!teamBasedMode && !IndividulaBasedGameMode) yield break;
 
         gameMaxScore = director.GetMaxScore();
-        foreach (var bar in byTeams ? [redTeamScoreSlider, blueTeamScoreSlider] : new[] { individualScoreSlider })
+        foreach (var bar in teamBasedMode ? [redTeamScoreSlider, blueTeamScoreSlider] : new[] { individualScoreSlider })
             (bar.Max, bar.SceneObject.Active) = (gameMaxScore, true);
 
         while (director.Exists())
         {
-            if (byTeams)
+            if (teamBasedMode)
                 RefreshTeams(director);
             else
                 RefreshIndividual(director);
@@ -62,12 +62,12 @@ public sealed class NetworkScoreManager : Component
 
     void RefreshTeams(Director director)
     {
-        Show(redTeamScoreSlider, redTeamScoreText, director.TeamRedScore, ref shownRed);
-        Show(blueTeamScoreSlider, blueTeamScoreText, director.TeamBlueScore, ref shownBlue);
-        if (TeamId == shownTeamId) return;
+        Show(redTeamScoreSlider, redTeamScoreText, director.TeamRedScore, ref lastTotalScoreRed);
+        Show(blueTeamScoreSlider, blueTeamScoreText, director.TeamBlueScore, ref lastTotalScoreBlue);
+        if (TeamId == lastMyTeamId) return;
 
         // The player's own team stands on the left, and both bars grow from the middle.
-        shownTeamId = TeamId;
+        lastMyTeamId = TeamId;
         var (mine, theirs) = TeamId == RedTeam ? (redTeamScoreSlider, blueTeamScoreSlider) : (blueTeamScoreSlider, redTeamScoreSlider);
         mine.Transform.SiblingIndex = 0;
         (mine.RightToLeft, theirs.RightToLeft) = (true, false);
@@ -75,16 +75,16 @@ public sealed class NetworkScoreManager : Component
 
     void RefreshIndividual(Director director)
     {
-        var (myKills, leaderId, mostKills) = (0, 0, 0);
+        var (myScore, leaderTeamId, maxScore) = (0, 0, 0);
         foreach (var record in NetworkScoreCounter.NetworkScoreCounters)
         {
-            if (record.playerId == TeamId) myKills = record.kills;
-            if (record.kills > mostKills) (leaderId, mostKills) = (record.playerId, record.kills);
+            if (record.playerId == TeamId) myScore = record.kills;
+            if (record.kills > maxScore) (leaderTeamId, maxScore) = (record.playerId, record.kills);
         }
-        Show(individualScoreSlider, individualScoreText, myKills, ref shownKills);
+        Show(individualScoreSlider, individualScoreText, myScore, ref lastMyScore);
 
         // Every time, since the winning kill may fall between one master and the next.
-        director.UpdateLeaderStats(leaderId, mostKills);
+        director.UpdateLeaderStats(leaderTeamId, maxScore);
     }
 
     void Show(Slider bar, Label text, int score, ref int? shown)

@@ -60,22 +60,23 @@ public sealed class NetworkScoreVisualizer : Component
 
     Totals AddUp()
     {
-        var totals = new Totals { Players = NetworkScoreCounter.NetworkScoreCounters.Count };
+        var totals = new Totals { playersCount = NetworkScoreCounter.NetworkScoreCounters.Count };
         foreach (var record in NetworkScoreCounter.NetworkScoreCounters)
         {
-            totals.Score += record.score;
-            totals.Kills += record.kills;
-            totals.Rank += record.playerRank;
+            totals.totalScore += record.score;
+            totals.totalKills += record.kills;
+            totals.totalRank += record.playerRank;
         }
         if (!teamBasedMode) return totals;
 
-        totals.Reds = NetworkScoreCounter.CountScoreCounters(PlayerSpawner.RedTeam);
-        totals.Blues = NetworkScoreCounter.CountScoreCounters(PlayerSpawner.BlueTeam);
+        totals.playersCountTeamRed = NetworkScoreCounter.CountScoreCounters(PlayerSpawner.RedTeam);
+        totals.playersCountTeamBlue = NetworkScoreCounter.CountScoreCounters(PlayerSpawner.BlueTeam);
 
         // The master's count of a kill can arrive after the killer's own.
-        if (ObjectFinder.GetDirector() is { } director) totals.TeamScores = director.TeamRedScore + director.TeamBlueScore;
+        if (ObjectFinder.GetDirector() is { } director) totals.teamScores = director.TeamRedScore + director.TeamBlueScore;
         return totals;
     }
 
-    record struct Totals(int Players, int Score, int Kills, int Rank, int Reds, int Blues, int TeamScores);
+    record struct Totals(
+        int playersCount, int totalScore, int totalKills, int totalRank, int playersCountTeamRed, int playersCountTeamBlue, int teamScores);
 }

@@ -14,7 +14,7 @@ public sealed class NetworkScoreVisualizerPanel : Component
     public Template scoreRowPrefab = null!;
     public Label? teamScoreText;
 
-    readonly List<ScoreRow> rows = [];
+    readonly List<ScoreRow> scoreRowsScripts = [];
 
     /// <summary>Shows those of the sorted entries that belong here.</summary>
     public void VisualizeScores(List<ScoreCounterSortable> newScoreCountersSortable)
@@ -24,7 +24,7 @@ public sealed class NetworkScoreVisualizerPanel : Component
         foreach (var (index, entry) in entries.Index())
         {
             var isMine = entry.playerId == PlayerSpawner.PlayerId;
-            rows[index].UpdateScoreRow(
+            scoreRowsScripts[index].UpdateScoreRow(
                 isMine, $"{index + 1}", entry.playerName, $"{entry.score}", $"{entry.kills}", $"{entry.deaths}", entry.playerRank);
         }
 
@@ -35,12 +35,12 @@ public sealed class NetworkScoreVisualizerPanel : Component
 
     void FitRows(int count)
     {
-        while (rows.Count < count)
-            rows.Add(scoreRowPrefab.Instantiate(scorePanel).Require<ScoreRow>());
-        while (rows.Count > count)
+        while (scoreRowsScripts.Count < count)
+            scoreRowsScripts.Add(scoreRowPrefab.Instantiate(scorePanel).Require<ScoreRow>());
+        while (scoreRowsScripts.Count > count)
         {
-            rows[^1].SceneObject.Destroy();
-            rows.RemoveAt(rows.Count - 1);
+            scoreRowsScripts[^1].SceneObject.Destroy();
+            scoreRowsScripts.RemoveAt(scoreRowsScripts.Count - 1);
         }
     }
 }

@@ -20,6 +20,14 @@ public sealed class ArmoryItemButton : Component
     /// <summary>For the required level while the player is below it, and from then on.</summary>
     public Colour levelAheadColor = Colour.White, levelReachedColor = Colour.White;
 
+    ItemStatsModel Stats => ItemsStatsContainer.GetItemStats(itemType, itemId);
+
+    public Texture? GetItemSprite() => itemImage.Picture;
+
+    public bool GetUnlockedStatus() => ArmoryManager.CheckIsUnlocked(itemType, itemId);
+
+    public int GetPrice() => Stats.price;
+
     public void Activate()
     {
         if (++StaticManager.weaponCount % PressesBetweenAds == 0) MyPubAdsManager.Instance.ShowInsertAd(MyAdID.Insert_171, 1);
@@ -33,18 +41,22 @@ public sealed class ArmoryItemButton : Component
         requiredLevelText.Live()?.Text = $"{stats.levelRequirement}";
         requiredLevelImage.Live()?.Picture = ExperienceVisualizer.GetLevelSprite(stats.levelRequirement);
         itemNameText.Text = ArmoryNames.OfItem(stats.name);
-        itemImage.Picture = stats.image ?? itemImage.Picture;
+        itemImage.Picture = stats.image ?? GetItemSprite();
     }
 
     public void RefreshStatus()
     {
-        var unlocked = ArmoryManager.CheckIsUnlocked(itemType, itemId);
-        pricePanel.Active = !unlocked;
-        var ahead = ExperienceVisualizer.GetLevel() + 1 < ItemsStatsContainer.GetItemStats(itemType, itemId).levelRequirement;
+        var ahead = ExperienceVisualizer.GetLevel() + 1 < Stats.levelRequirement;
         requiredLevelText.Live()?.Colour = ahead ? levelAheadColor : levelReachedColor;
+        VisualiseStatus(ArmoryManager.CheckIsEquiped(itemType, itemId), GetUnlockedStatus());
+    }
+
+    public void VisualiseStatus(bool equipped, bool unlocked)
+    {
+        pricePanel.Active = !unlocked;
         if (!statusImage.Exists()) return;
 
-        statusImage.Enabled = !unlocked || ArmoryManager.CheckIsEquiped(itemType, itemId);
+        statusImage.Enabled = !unlocked || equipped;
         (statusImage.Picture, statusImage.Colour) = unlocked ? (activeSprite, unlockedColor) : (lockedSprite, lockedColor);
     }
 

@@ -18,6 +18,9 @@ public sealed class ArmoryItemList : Component
     public ItemModificationPanel? itemModificationPanel;
 
     ArmoryItemButton[] armoryItemButtons = [];
+    ArmoryItemButton? activeItemButton;
+
+    public ArmoryItemButton? GetActiveArmItemButton() => activeItemButton.Live();
 
     public void RefreshButtons()
     {
@@ -25,13 +28,13 @@ public sealed class ArmoryItemList : Component
             tile.RefreshStatus();
     }
 
-    /// <summary>Frames the item's tile, and tells whether the list has one.</summary>
-    public bool VisualiseButtonSelection(int id)
+    /// <summary>Frames the item's tile. An id without one leaves the selection as it is.</summary>
+    public void VisualiseButtonSelection(int id)
     {
-        if (Array.Find(armoryItemButtons, tile => tile.itemId == id) is not { } selected) return false;
+        if (Array.Find(armoryItemButtons, tile => tile.itemId == id) is not { } selected) return;
 
+        activeItemButton = selected;
         if (activeTransform.Exists()) selected.SetActiveSprite(activeTransform);
-        return true;
     }
 
     /// <summary>With a reload the bonuses are those of the saved modifications, and without, those being previewed.</summary>

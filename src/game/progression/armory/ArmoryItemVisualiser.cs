@@ -25,7 +25,7 @@ public sealed class ArmoryItemVisualiser : Component
         if (itemType == armoryItemType)
             ChangeActiveModel(id);
         else if (ShowsCharacters && IsWeaponType(itemType))
-            Model()?.WeaponChange(activeWeaponId = id);
+            ChangeActiveWeapon(id);
         else if (ShowsCharacters && itemType == ItemType.Melee)
             ChangeActiveMeleeWeapon(id);
     }
@@ -46,6 +46,9 @@ public sealed class ArmoryItemVisualiser : Component
             gun.SetShooter();
     }
 
+    public void ChangeActiveMaterial(int id, int materialId) =>
+        weaponManagers.ElementAtOrDefault(id).Live()?.Get<CharacterCustomizer>()?.SetDefaultBodyMaterial(materialId);
+
     public void ChangeActiveWeaponMod(ModType modType, int modId)
     {
         switch (modType, armoryItemType)
@@ -56,7 +59,7 @@ public sealed class ArmoryItemVisualiser : Component
             case (ModType.CharacterMaterial, ItemType.PlayerModel):
             case (ModType.DroneMaterial, ItemType.SuppotDrone):
             case (ModType.VehicleMaterial, ItemType.Vehicle):
-                Customizer()?.SetDefaultBodyMaterial(modId);
+                ChangeActiveMaterial(lastModel, modId);
                 break;
             default:
                 foreach (var gun in HeldGuns)
@@ -79,6 +82,12 @@ public sealed class ArmoryItemVisualiser : Component
     WeaponManager? Model() => weaponManagers.ElementAtOrDefault(lastModel).Live();
 
     CharacterCustomizer? Customizer() => Model()?.Get<CharacterCustomizer>();
+
+    void ChangeActiveWeapon(int weaponId)
+    {
+        activeWeaponId = weaponId;
+        Model()?.WeaponChange(weaponId);
+    }
 
     void ChangeActiveModel(int id)
     {

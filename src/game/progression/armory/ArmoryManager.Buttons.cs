@@ -19,6 +19,8 @@ public sealed partial class ArmoryManager
 
     public void PlayPurchaseSound() => purchaseSound.Live()?.Play();
 
+    void HideButtons() => SetButtonMode(ArmoryButtonMode.None);
+
     void SetButtonMode(ArmoryButtonMode mode)
     {
         btnBuy.Offset = mode == ArmoryButtonMode.Buy ? btnActivePos : btnHidePos;

@@ -58,6 +58,17 @@ public sealed partial class ArmoryManager : Component
 
     public static void SetActItemIdByType(ItemType itemType, int id) => ArmoryCategory.Of(itemType)?.EquippedId = id;
 
+    /// <summary>Stores every slot, those that still hold their default too.</summary>
+    public static void SaveAllActiveIds()
+    {
+        foreach (var category in ArmoryCategory.All)
+            SetActItemIdByType(category.Tab, category.EquippedId);
+    }
+
+    /// <summary>The picture of the equipped item; none for the views that are not categories.</summary>
+    public static Texture? GetActiveSpriteByType(ItemType itemType) =>
+        ArmoryCategory.Of(itemType) is null ? null : Equipped(itemType).image;
+
     public static bool CheckIsUnlocked(ItemType itemType, int id) => CategoryOrPrimary(itemType).Owns(id);
 
     public static bool CheckIsEquiped(ItemType itemType, int id) => id == GetActItemIdByType(itemType);
@@ -72,7 +83,8 @@ public sealed partial class ArmoryManager : Component
             if (list.itemType == itemType) activeArmoryItemList = list;
         }
 
-        SetButtonMode(ArmoryButtonMode.None);
+        SetCameraMode(itemType);
+        HideButtons();
         if (ArmoryCategory.Of(itemType) is { } category)
             OpenCategory(category);
         else if (itemType == ItemType.ItemMod)
@@ -85,12 +97,13 @@ public sealed partial class ArmoryManager : Component
     public void SelectItem(ItemType itemType, int id)
     {
         (ActiveItemType, ActiveItemId) = (itemType, id);
-        if (activeArmoryItemList.Exists() && activeArmoryItemList.VisualiseButtonSelection(id))
+        activeArmoryItemList.Live()?.VisualiseButtonSelection(id);
+        if (activeArmoryItemList.Live()?.GetActiveArmItemButton() is { } tile && tile.itemId == id)
         {
             var stats = ItemsStatsContainer.GetItemStats(UnlockItemType, id);
-            ActiveItemPrice = stats.price;
+            ActiveItemPrice = tile.GetPrice();
             UpdateInfoPannel(true);
-            if (CheckIsUnlocked(itemType, id))
+            if (tile.GetUnlockedStatus())
                 Equip();
             else
                 Offer(stats);
@@ -125,7 +138,7 @@ public sealed partial class ArmoryManager : Component
         }
         else
         {
-            ItemUnlocksData.UnlockItem(UnlockItemType, ActiveItemId);
+            SaveUnlock(ActiveItemId);
             CurrencyExpManager.ChangeCurrencyCount(-ActiveItemPrice);
             Equip();
             PlayPurchaseSound();
@@ -155,9 +168,19 @@ public sealed partial class ArmoryManager : Component
 
     static ArmoryCategory CategoryOrPrimary(ItemType itemType) => ArmoryCategory.Of(itemType) ?? ArmoryCategory.All[0];
 
+    /// <summary>The modification view keeps the pose of its category.</summary>
+    static void SetCameraMode(ItemType itemType)
+    {
+        if (itemType == ItemType.Armory)
+            GameCamera.SetPosition(CameraStaticPosition.CameraPosType.DefaultArmoryMain);
+        else if (ArmoryCategory.Of(itemType) is { } category)
+            GameCamera.SetPosition(category.Pose);
+    }
+
+    void SaveUnlock(int id) => ItemUnlocksData.UnlockItem(UnlockItemType, id);
+
     void OpenCategory(ArmoryCategory category)
     {
-        GameCamera.SetPosition(category.Pose);
         ShowEquipment();
         UnlockItemType = category.ItemKind;
         SelectItem(category.Tab, category.EquippedId);
@@ -165,7 +188,6 @@ public sealed partial class ArmoryManager : Component
 
     void OpenMainView()
     {
-        GameCamera.SetPosition(CameraStaticPosition.CameraPosType.DefaultArmoryMain);
         foreach (var tab in armoryTypeButtons)
             tab.ShowEquipped();
         ShowEquipment();

@@ -14,10 +14,11 @@ public sealed class ArmoryTypeButton : Component
         ObjectFinder.GetUIManager().Live()?.clickPlay();
     }
 
+    public void SetImage(Texture? sprite) => bgImage.Live()?.Picture = sprite;
+
     public void ShowEquipped()
     {
-        var item = ArmoryManager.Equipped(itemType);
-        bgImage.Live()?.Picture = item.image;
-        itemNameText.Live()?.Text = item.name;
+        SetImage(ArmoryManager.GetActiveSpriteByType(itemType));
+        itemNameText.Live()?.Text = ArmoryManager.Equipped(itemType).name;
     }
 }

@@ -30,14 +30,20 @@ public sealed class ItemModificationButton : Component
 
     public void RefreshButton(int activeModId)
     {
-        if (panelElements.Find(element => element.modId == activeModId) is not { } active) return;
+        if (panelElements.Find(element => element.modId == activeModId) is { } active) Show(active);
+    }
 
-        itemNameText.Text = active.ShownName;
-        itemImage.Picture = active.elementSprite;
+    /// <summary>Shows an element whether or not it is the active one.</summary>
+    public void SetPanel(WeaponModPanelElement element)
+    {
+        Show(element);
+        Log.Info($"itemNameText.text>>>>>>>>>>>>>>>>>>{itemNameText.Text}");
     }
 
     /// <summary>Takes the panel's selection frame.</summary>
     public void SetActiveSprite(Widget frame) => frame.StretchBehind(Transform, new(-3), new(3));
+
+    void Show(WeaponModPanelElement element) => (itemNameText.Text, itemImage.Picture) = (element.ShownName, element.elementSprite);
 
     void FillPanelElements(int itemId)
     {

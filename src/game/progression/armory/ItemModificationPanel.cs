@@ -30,12 +30,10 @@ public sealed class ItemModificationPanel : Component
     ItemModificationButton tab = null!;
     List<WeaponModPanelElement> availableMods = [];
     int activePanelId;
+    int modPrice;
 
     /// <summary>The modification in the middle of the carousel.</summary>
     public int ShownModId => availableMods[activePanelId].modId;
-
-    public int ModPrice =>
-        Maths.RoundToInt((ItemsStatsContainer.GetModsStats(tab.modType, ShownModId)?.priceProportion ?? 0) * armoryManager.ActiveItemPrice);
 
     ItemDataModel Record => GetData(tab.itemType, armoryManager.ActiveItemId);
 
@@ -72,12 +70,12 @@ public sealed class ItemModificationPanel : Component
     public void UnlockMod()
     {
         if (StateOf(availableMods[activePanelId]) != ItemDataModel.ForSale) return;
-        if (CurrencyExpManager.GetCurrencyCount() < ModPrice)
+        if (CurrencyExpManager.GetCurrencyCount() < modPrice)
         {
             ObjectFinder.GetMenuManager().Live()?.ShowGetCrystalsScreen();
             return;
         }
-        CurrencyExpManager.ChangeCurrencyCount(-ModPrice);
+        CurrencyExpManager.ChangeCurrencyCount(-modPrice);
         Store(Bought);
         SetPanel();
         armoryManager.PlayPurchaseSound();
@@ -91,6 +89,15 @@ public sealed class ItemModificationPanel : Component
 
     int Neighbour(bool right) => (activePanelId + (right ? 1 : availableMods.Count - 1)) % availableMods.Count;
 
+    WeaponModPanelElement GetNextElement(bool right) => availableMods[Neighbour(right)];
+
+    void SetButtonPrice()
+    {
+        var proportion = ItemsStatsContainer.GetModsStats(tab.modType, ShownModId)?.priceProportion ?? 0;
+        modPrice = Maths.RoundToInt(proportion * armoryManager.ActiveItemPrice);
+        modPriceText.Text = $"{modPrice}";
+    }
+
     void SetPanel()
     {
         var element = availableMods[activePanelId];
@@ -99,14 +106,14 @@ public sealed class ItemModificationPanel : Component
         itemNameText.Text = element.ShownName;
         descriptionText.Live()?.Text =
             ItemsStatsContainer.GetModsStats(armoryManager.ActiveItemId, tab.modType, element.modId)?.description ?? "";
-        modPriceText.Text = $"{ModPrice}";
+        SetButtonPrice();
         activatedText.Active = fitted;
         purchaseButton.SceneObject.Active = !fitted && StateOf(element) == ItemDataModel.ForSale;
         if (fitted) tab.RefreshButton(element.modId);
 
-        Show(availableMods[Neighbour(false)], itemImageLeft, lockedImageLeft);
+        Show(GetNextElement(false), itemImageLeft, lockedImageLeft);
         Show(element, itemImage, lockedImage);
-        Show(availableMods[Neighbour(true)], itemImageRight, lockedImageRight);
+        Show(GetNextElement(true), itemImageRight, lockedImageRight);
 
         ItemsStatsContainer.ChangeModsStats(tab.modType, element.modId);
         armoryManager.ActivateWeaponMod(tab.modType, element.modId);

@@ -46,11 +46,13 @@ public sealed class CharacterCustomizer : Component
     public void SetCharacterMaterial(int materialId, int headId)
     {
         this.materialId = materialId;
-        SetCharacterModsRemote(materialId, headId);
+        ApplyCharacterMods(materialId, headId);
         Get<NetworkAgent>()?.SendSetCharacterDataRPC(materialId, headId);
     }
 
-    public void SetCharacterModsRemote(int materialId, int headId)
+    public void SetCharacterModsRemote(int materialId, int headId) => ApplyCharacterMods(materialId, headId);
+
+    public void ApplyCharacterMods(int materialId, int headId)
     {
         SetDefaultBodyMaterial(materialId);
         SetHead(headId);
@@ -69,7 +71,7 @@ public sealed class CharacterCustomizer : Component
             ? ItemsStatsContainer.GetModsStats(actorId, materials, modId) is { } row ? row.material ?? issuedMaterial : null
             : customMaterials.ElementAtOrDefault(modId);
         defaultMaterialMesh = material ?? defaultMaterialMesh;
-        foreach (var record in renderingObjects.Where(record => record.Managed))
+        foreach (var record in renderingObjects.Where(record => record.matManContollable))
             record.SetDefaultMaterial(defaultMaterialMesh);
     }
 
@@ -117,7 +119,7 @@ public sealed class CharacterCustomizer : Component
     {
         if (!renderer.Exists()) return;
 
-        if (!matManContollable && renderingObjects.Find(record => record.Renderer == renderer) is { } known)
+        if (!matManContollable && renderingObjects.Find(record => record.myRend == renderer) is { } known)
             known.SetDefaultMaterial(renderer.Material);
         else
             renderingObjects.Add(new(renderer, matManContollable));

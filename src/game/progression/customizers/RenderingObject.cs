@@ -12,28 +12,28 @@ sealed class RenderingObject
 
     public RenderingObject(Renderer renderer, bool managed)
     {
-        (Renderer, Managed) = (renderer, managed);
+        (myRend, matManContollable) = (renderer, managed);
         (initialMaterial, myMataterial, castsShadows) = (renderer.Material, renderer.Material, renderer.CastsShadows);
         SetDefaultMaterial(null);
     }
 
-    public Renderer Renderer { get; }
+    public Renderer myRend { get; }
 
     /// <summary>Whether the actor's choice of material applies to it.</summary>
-    public bool Managed { get; }
+    public bool matManContollable { get; }
 
     /// <summary>A line keeps its own material and takes only the colour.</summary>
     public void SetDefaultMaterial(Material? material)
     {
         material ??= initialMaterial;
-        if (Renderer is LineRenderer line)
+        if (myRend is LineRenderer line)
             line.Gradient = new([(0, material.Colour), (1, material.Colour)], [(BeamFadeStart, 1), (1, 0)]);
         else
-            Renderer.Material = myMataterial = material;
+            myRend.Material = myMataterial = material;
     }
 
     public void ChangeMaterial(Material material, bool forceDisableShadows) =>
-        (Renderer.Material, Renderer.CastsShadows) = (material, castsShadows && !forceDisableShadows);
+        (myRend.Material, myRend.CastsShadows) = (material, castsShadows && !forceDisableShadows);
 
     public void ResetMaterial() => ChangeMaterial(myMataterial, false);
 }

@@ -71,7 +71,10 @@ public sealed partial class WeaponCustomizer
     /// <summary>Only ammunition changes a gun's range.</summary>
     void AddBonuses(ModType modType, int modId)
     {
-        if (ItemsStatsContainer.GetModsStats(modType, modId) is { } stats) bonuses = bonuses.Plus(stats with { distanceBonus = 0 });
+        if (ItemsStatsContainer.GetModsStats(modType, modId) is not { } stats) return;
+
+        if (modType != ModType.WeaponAmmoType) stats = stats with { distanceBonus = 0 };
+        bonuses = ItemsStatsContainer.CombineModStatsModels(bonuses, stats);
     }
 
     /// <summary>Makes the gun one draw. The attachments stay active, for their effects, and only stop drawing.</summary>

@@ -30,11 +30,15 @@ public sealed partial class WeaponCustomizer : Component
         if (!TryGet<Shooter>(out var shooter)) return;
 
         var saved = GetWeaponData(shooter.weaponId);
-        SetShooter(saved.ba, saved.ls, saved.ts, saved.aa, saved.mt);
+        ApplyWeaponMods(saved.ba, saved.ls, saved.ts, saved.aa, saved.mt);
     }
 
     /// <summary>The ids may come from another player; one that is out of range means none.</summary>
-    public void SetShooter(int barrelAttachmentId, int laserSightId, int targetingSystemId, int bulletTypeId, int materialId)
+    public void SetShooter(int barrelAttachmentId, int laserSightId, int targetingSystemId, int bulletTypeId, int materialId) =>
+        ApplyWeaponMods(barrelAttachmentId, laserSightId, targetingSystemId, bulletTypeId, materialId);
+
+    /// <summary>Starts from the gun's own bonuses each time, so that setting it up again adds nothing twice.</summary>
+    public void ApplyWeaponMods(int barrelAttachmentId, int laserSightId, int targetingSystemId, int bulletTypeId, int materialId)
     {
         if (!TryGet<Shooter>(out var shooter)) return;
 
@@ -65,7 +69,7 @@ public sealed partial class WeaponCustomizer : Component
         var damageType = modId is >= 0 and <= (int)Bullet.DamageType.Explosive ? (Bullet.DamageType)modId : Bullet.DamageType.Ballistic;
         ammoTypeData = ammoTypeDataList.Find(entry => entry.damageType == damageType) ?? ammoTypeData ?? ammoTypeDataList.FirstOrDefault();
         if (ammoTypeData is not null) Load(ammoTypeData, damageType);
-        if (applyBonusStats && modId > 0) bonuses = bonuses.Plus(ItemsStatsContainer.GetModsStats(ModType.WeaponAmmoType, modId));
+        if (applyBonusStats && modId > 0) AddBonuses(ModType.WeaponAmmoType, modId);
     }
 
     public void ApplyMaterial(int modId)

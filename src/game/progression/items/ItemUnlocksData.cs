@@ -73,14 +73,23 @@ public sealed class ItemUnlocksData : Component
 
     public static CharacterDataModel GetCharacterData(int id) => (CharacterDataModel)GetData(ItemType.Character, id);
 
+    public static DroneDataModel GetDroneData(int id) => (DroneDataModel)GetData(ItemType.Drone, id);
+
+    public static VehicleDataModel GetVehicleData(int id) => (VehicleDataModel)GetData(ItemType.Vehicle, id);
+
+    public static AbilityDataModel GetAbilityData(int id) => (AbilityDataModel)GetData(ItemType.SpecialAbility, id);
+
+    public static GrenadeDataModel GetGrenadeData(int id) => (GrenadeDataModel)GetData(ItemType.Grenade, id);
+
+    public static MeleeDataModel GetMeleeData(int id) => (MeleeDataModel)GetData(ItemType.Melee, id);
+
     /// <summary>Rebuilds the records from the stored texts, or merges a cloud text into them.</summary>
     public static void LoadData(bool fromCloud, string? cloudData)
     {
         Log.Info($"Loading data. From cloud? {fromCloud}");
         if (!fromCloud) instance.shelves = NewShelves();
 
-        // The first field is the text's version.
-        var fields = (cloudData ?? "").Split('|').Skip(1).ToList();
+        var fields = ReadCloudData(cloudData ?? "");
         foreach (var (index, type) in cloudOrder.Index())
         {
             var shelf = ShelfOf(type);
@@ -118,6 +127,9 @@ public sealed class ItemUnlocksData : Component
     }
 
     protected override void OnCreate() => LoadData(false, null);
+
+    /// <summary>The categories' texts, which follow the version.</summary>
+    static string[] ReadCloudData(string cloudData) => cloudData.Split('|')[1..];
 
     static ItemShelf ShelfOf(ItemType itemType) => instance.shelves[(int)itemType];
 

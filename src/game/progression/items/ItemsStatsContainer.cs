@@ -82,12 +82,25 @@ public sealed class ItemsStatsContainer : Component
         foreach (var modType in KindsWithBonuses(itemType))
         {
             if (reload) ChangeModsStats(modType, GetData(itemType, id).Selected(modType));
-            total = total.Plus(GetModsStats(modType, instance.previewed.GetValueOrDefault(modType)));
+            total = CombineModStatsModels(total, GetModsStats(modType, instance.previewed.GetValueOrDefault(modType)));
         }
         return total;
     }
 
     public static void ChangeModsStats(ModType modType, int id) => instance.previewed[modType] = id;
+
+    /// <summary>A record that holds the sums of the bonuses and nothing else.</summary>
+    public static ModStatsModel CombineModStatsModels(ModStatsModel msm1, ModStatsModel? msm2) => msm2 is null ? msm1 : new()
+    {
+        damageBonus = msm1.damageBonus + msm2.damageBonus,
+        fireRateBonus = msm1.fireRateBonus + msm2.fireRateBonus,
+        recoilBonus = msm1.recoilBonus + msm2.recoilBonus,
+        distanceBonus = msm1.distanceBonus + msm2.distanceBonus,
+        overheatBonus = msm1.overheatBonus + msm2.overheatBonus,
+        weightBonus = msm1.weightBonus + msm2.weightBonus,
+        armorBonus = msm1.armorBonus + msm2.armorBonus,
+        speedBonus = msm1.speedBonus + msm2.speedBonus,
+    };
 
     protected override void OnCreate()
     {

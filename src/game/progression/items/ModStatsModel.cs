@@ -22,17 +22,4 @@ public sealed record ModStatsModel
     public Material? material;
     public Texture? sprite;
     public string description = "";
-
-    /// <summary>A record that holds the sums of the bonuses and nothing else.</summary>
-    public ModStatsModel Plus(ModStatsModel? other) => other is null ? this : new()
-    {
-        damageBonus = damageBonus + other.damageBonus,
-        fireRateBonus = fireRateBonus + other.fireRateBonus,
-        recoilBonus = recoilBonus + other.recoilBonus,
-        distanceBonus = distanceBonus + other.distanceBonus,
-        overheatBonus = overheatBonus + other.overheatBonus,
-        weightBonus = weightBonus + other.weightBonus,
-        armorBonus = armorBonus + other.armorBonus,
-        speedBonus = speedBonus + other.speedBonus,
-    };
 }

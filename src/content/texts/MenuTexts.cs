@@ -15,20 +15,17 @@ public static class MenuTexts
     public static readonly Phrase CampaignDone = ("The frontier is ours. Go back for every star.", "边境已经收复。回去赢得每一颗星吧。");
     public static readonly Phrase Multiplayer = ("MULTIPLAYER", "多人游戏");
     public static readonly Phrase MultiplayerHint = ("Co-op and versus, up to eight players", "合作与对战，最多八人");
-    public static readonly Phrase Armory = ("ARMORY", "军械库");
     public static readonly Phrase ArmoryHint = ("Classes, weapons, drones and mods", "职业、武器、无人机与改装");
     public static readonly Phrase Record = ("STATISTICS", "统计");
 
     public static readonly Phrase Chapter = ("CHAPTER {0}", "第 {0} 章");
     public static readonly Phrase ChooseMission = ("Choose a mission", "选择任务");
     public static readonly Phrase MissionNumber = ("MISSION {0}  /  {1}", "任务 {0}  /  {1}");
-    public static readonly Phrase Difficulty = ("DIFFICULTY", "难度");
     public static readonly Phrase[] Difficulties = [("Easy", "简单"), ("Medium", "普通"), ("Hard", "困难")];
     public static readonly Phrase Deploy = ("START MISSION", "开始任务");
 
     public static readonly Phrase ServiceRecord = ("SERVICE RECORD", "服役记录");
     public static readonly Phrase CallSign = ("CALL SIGN", "代号");
-    public static readonly Phrase Experience = ("EXPERIENCE", "经验");
     public static readonly Phrase MissionsWon = ("MISSIONS WON", "已完成任务");
     public static readonly Phrase Stars = ("STARS", "星级");
 

@@ -19,7 +19,6 @@ public static class OfferTexts
 
     public static readonly Phrase ExperienceTitle = ("COMBAT TRAINING", "作战训练");
     public static readonly Phrase ExperienceMessage = ("Gain levels sooner, and with them new equipment.", "更快升级，解锁更多装备。");
-    public static readonly Phrase Experience = ("EXPERIENCE", "经验");
     public static readonly Phrase Watch = ("WATCH", "观看");
     public static readonly Phrase RewardComing = ("YOUR REWARD IS ON ITS WAY", "奖励即将送达");
 

@@ -22,7 +22,6 @@ public static class OnlineTexts
     public static readonly Phrase Room = ("ROOM", "房间");
     public static readonly Phrase Map = ("MAP", "地图");
     public static readonly Phrase Mode = ("MODE", "模式");
-    public static readonly Phrase Difficulty = ("DIFFICULTY", "难度");
     public static readonly Phrase Players = ("PLAYERS", "玩家");
     public static readonly Phrase Join = ("JOIN", "加入");
     public static readonly Phrase Refresh = ("REFRESH", "刷新");

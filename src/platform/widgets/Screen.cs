@@ -16,8 +16,6 @@ public static class Screen
 
     public static Vector2 Size => PixelSize / Scale;
 
-    public static float Width => Size.X;
-
     public static void Resize(int pixelWidth, int pixelHeight) => Display.Size = new(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
 
     /// <summary>Converts from window pixels, which count down from the top left.</summary>

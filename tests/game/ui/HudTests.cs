@@ -73,7 +73,7 @@ public sealed class HudTests : HostedTest
         float Sweep()
         {
             pad.OnPointerDown(new(100, 100));
-            pad.OnPointerDrag(new(100 + Screen.Width / 2, 100));
+            pad.OnPointerDrag(new(100 + Screen.Size.X / 2, 100));
             pad.OnPointerUp(default);
             return VirtualAxes.Read(pad.horizontalAxisName);
         }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vexmarch.Playtest;
 
 sealed class BenchScenario : Scenario
@@ -39,19 +37,15 @@ sealed class BenchScenario : Scenario
             game.Step();
         }
 
-        var times = new double[Frames];
-        var (allocated, collections, spawned) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), fight.Spawned);
-        for (var frame = 0; frame < Frames; frame++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            fight.Reinforce();
-            game.Host.Step();
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        report["bytesPerFrame"] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames;
+        var (collections, spawned) = (GC.CollectionCount(2), fight.Spawned);
+        StepTimer.Measure(Frames, Step, report);
         report["gen2Collections"] = GC.CollectionCount(2) - collections;
         report["deaths"] = fight.Spawned - spawned;
-        Array.Sort(times);
-        (report["stepMsP50"], report["stepMsP99"]) = (Math.Round(times[Frames / 2], 3), Math.Round(times[Frames * 99 / 100], 3));
+
+        void Step()
+        {
+            fight.Reinforce();
+            game.Host.Step();
+        }
     }
 }

@@ -24,7 +24,7 @@ public static class MainMenuScreen
         progress.WhenShown(() => progress.Text = NextMission());
         AddChoice(column, "Multiplayer", MenuTexts.Multiplayer, Icons.Globe, ButtonStyle.Secondary, UIScreenType.MenuMultiplayerUI)
             .Text = MenuTexts.MultiplayerHint.Text;
-        AddChoice(column, "Armory", MenuTexts.Armory, Icons.Rifle, ButtonStyle.Secondary, UIScreenType.MenuArmoryUI)
+        AddChoice(column, "Armory", ArmoryTexts.Title, Icons.Rifle, ButtonStyle.Secondary, UIScreenType.MenuArmoryUI)
             .Text = MenuTexts.ArmoryHint.Text;
 
         var pair = column.AddRow().Height(Theme.ButtonHeight);

@@ -21,7 +21,7 @@ public static class MissionBriefing
         var briefing = column.AddLabel("Briefing", TextStyle.Body with { Size = 23, Colour = Theme.Muted }, Anchor.TopLeft)
             .Wrapping().Height(130);
         var goal = AddValue(AddFact(column, MatchTexts.Objective));
-        var difficulty = AddValue(AddFact(column, MenuTexts.Difficulty));
+        var difficulty = AddValue(AddFact(column, CommonTexts.Difficulty));
         var reward = AddFact(column, MatchTexts.MissionBonus);
         reward.AddIcon(Icons.Crystal).At(Anchor.Right, 0, 0, 30, 30);
         var crystals = reward.AddLabel("Value", TextStyle.Strong.In(Theme.Crystal), Anchor.Right).Inset(200, 0, 36, 0);

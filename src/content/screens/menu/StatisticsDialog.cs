@@ -18,7 +18,7 @@ public static class StatisticsDialog
         var lines = dialog.Body.AddColumn(0).Inset(320 + Theme.Padding, 0, 0, 0);
         var missions = MissionDataContainer.Campaign;
         AddLine(lines, Icons.Person, MenuTexts.CallSign, () => Preferences.GetString("PlayerName", "Player"));
-        AddLine(lines, Icons.Experience, MenuTexts.Experience, () => $"{CurrencyExpManager.GetExperienceCount():N0}");
+        AddLine(lines, Icons.Experience, CommonTexts.Experience, () => $"{CurrencyExpManager.GetExperienceCount():N0}");
         AddLine(lines, Icons.Crystal, CommonTexts.Crystals, () => $"{CurrencyExpManager.GetCurrencyCount():N0}");
         AddLine(
             lines, Icons.Flag, MenuTexts.MissionsWon,

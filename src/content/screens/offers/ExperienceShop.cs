@@ -27,7 +27,7 @@ public static class ExperienceShop
             emblem.AddIcon(price == 0 ? Icons.Video : Icons.Experience, Theme.Accent)
                 .At(Anchor.Centre, (mark - (marks - 1) / 2f) * 76, 0, 92 - marks * 6, 92);
         card.AddLabel("Amount", TextStyle.Title, Anchor.Centre, $"+{experience:N0}").AlongTop(60, 178);
-        card.AddText(OfferTexts.Experience, TextStyle.Caption, Anchor.Centre).AlongTop(28, 238);
+        card.AddText(CommonTexts.Experience, TextStyle.Caption, Anchor.Centre).AlongTop(28, 238);
 
         var offer = new ExpBonusButton { tier = tier, level = experience, price = price, bonusButton = card.SceneObject };
         offer.bonusCountText = card.AddLabel("Grant", TextStyle.Note with { Size = 18 }, Anchor.Centre).AlongTop(28, 272);

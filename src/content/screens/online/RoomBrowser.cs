@@ -11,7 +11,7 @@ public static class RoomBrowser
         (OnlineTexts.Room, 0.045f, 0.37f),
         (OnlineTexts.Map, 0.37f, 0.56f),
         (OnlineTexts.Mode, 0.56f, 0.78f),
-        (OnlineTexts.Difficulty, 0.78f, 0.9f),
+        (CommonTexts.Difficulty, 0.78f, 0.9f),
         (OnlineTexts.Players, 0.9f, 1),
     ];
 

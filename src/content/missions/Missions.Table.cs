@@ -59,13 +59,13 @@ public static partial class Missions
         new(("Dry Dock", "干船坞"), Assault(Maps.Harbour, tier: 3, count: 4, reward: 2600),
             ("They have landed a foundry on our own quay. Send it to the bottom.", "他们把铸造厂搬上了我们的码头。把它送进海底。")),
 
-        new(("Whiteout", "白色风暴"), Survive(Maps.Glacier, tier: 3, count: 6, waves: 6, boss: 5, reward: 1500),
+        new(("Whiteout", "白色风暴"), Survive(Maps.Glacier, tier: 3, count: 5, waves: 5, boss: 5, reward: 1500),
             ("The line has broken. Cover the column until it clears the pass.", "防线已被突破。掩护队伍通过山口。")),
         new(("Last Water", "最后的水源"), Defence(Maps.Outpost, tier: 3, count: 6, power: 9, waves: 7, boss: 5, reward: 1500),
             ("Back where it began, with everything they have on your heels.", "回到起点，敌人倾巢而出紧追不舍。")),
         new(("Giants in the Mist", "雾中巨人"), Single(Maps.Ruins, tier: 3, count: 7, waves: 6, boss: 3, reward: 3100),
             ("Their walkers are mustering among the ruins. Thin the herd.", "敌方步行机甲正在遗迹中集结。削弱它们。")),
-        new(("The Narrows", "隘口"), Defence(Maps.Canyon, tier: 3, count: 5, power: 9, waves: 7, boss: 4, reward: 1600),
+        new(("The Narrows", "隘口"), Defence(Maps.Canyon, tier: 3, count: 5, power: 8, waves: 6, boss: 4, reward: 1600),
             ("Nowhere left to fall back to. The canyon holds, or nothing does.", "已无路可退。峡谷守不住，就什么都守不住。")),
         new(("Turning Tide", "转机"), Assault(Maps.Outpost, tier: 3, count: 4, reward: 3400),
             ("They have stretched too far. Strike the foundry that feeds the advance.", "敌人战线拉得太长。袭击支撑攻势的铸造厂。")),
@@ -78,7 +78,7 @@ public static partial class Missions
             ("The trace was bait. You are surrounded.", "信号是诱饵。你被包围了。")),
         new(("Eye of the Storm", "风暴之眼"), Defence(Maps.Refinery, tier: 4, count: 5, power: 8, waves: 6, boss: 3, reward: 2500),
             ("Our siege guns stand at the gates of the last foundry. Keep their reactor alive.", "攻城炮已架在最后一座铸造厂门前。保住它们的反应堆。")),
-        new(("Vexmarch", "边疆之战"), Assault(Maps.Refinery, tier: 4, count: 10, reward: 6000),
+        new(("Vexmarch", "边疆之战"), Assault(Maps.Refinery, tier: 4, count: 7, reward: 6000),
             ("One foundry left, and the mind that runs them all. Finish the war.", "只剩一座铸造厂，以及操控一切的主脑。结束这场战争。")),
     ];
 }

@@ -16,7 +16,7 @@ public sealed partial class Autopilot
     /// <summary>Beyond this the gun in hand is not worth its ammunition.</summary>
     static float Reach => MathF.Min(Me.Require<WeaponManager>().ActiveShooter.Live()?.distance ?? 0, 50);
 
-    static bool IsReady(ActionType action) => Me.Get<AbilitiesManager>()?.ReadyToFire(action) ?? false;
+    static bool IsReady(ActionType action) => Me.Get<AbilitiesManager>()?.GetAbilityActivator(action) is { IsUsable: true };
 
     void UseEquipment()
     {

@@ -47,13 +47,15 @@ public abstract partial class AbilityActivator : Component
         Directional,
     }
 
+    /// <summary>What its button shows. Unlike <see cref="ReadyToFire"/>, looking at it changes nothing.</summary>
+    public bool IsUsable => !cooldown && CheckReadyToFire();
+
     /// <summary>Asked on a press: a refusal flashes the button, and may offer a video that ends the cooldown.</summary>
     public bool ReadyToFire
     {
         get
         {
-            if (!localControl) return true;
-            if (!cooldown && CheckReadyToFire()) return true;
+            if (!localControl || IsUsable) return true;
 
             if (cooldown) OfferSkip();
             myButton.Live()?.VisualiseError();

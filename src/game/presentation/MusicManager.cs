@@ -20,13 +20,13 @@ public sealed class MusicManager : Component
 
     public static MusicManager? instance => Singleton.InScene(ref _instance);
 
-    public static void SwitchMusicMode(bool intence)
+    public static void SwitchMusicMode(bool _intence)
     {
-        if (instance.Live() is not { } music || intence == music.modeIntence) return;
+        if (instance.Live() is not { } music || _intence == music.modeIntence) return;
 
-        music.modeIntence = intence;
+        music.modeIntence = _intence;
         music.StopRoutine(music.fade);
-        music.fade = music.StartRoutine(music.ChangeTrack(intence));
+        music.fade = music.StartRoutine(music.ChangeTrack(_intence));
     }
 
     public static SurfaceType GetDefaultSurfaceType() => instance.Live()?.defaultSurfaceType ?? SurfaceType.Stone;

@@ -61,10 +61,13 @@ public sealed partial class GameServicesHelper : Component
 
     public void AutoSignin() => StartRoutine(SignInAtLaunch());
 
+    /// <summary>Where a client would open the saved game.</summary>
+    public void OpenSavedGame(bool _fromButton) => CloudSynchronisationRunning = true;
+
     public void OnSignedIn(bool success, bool signInByButton)
     {
         if (!success) NotificationsManager.ShowNotification(NotificationsManager.NotificationType.GPError, "");
-        if (success && SaveAfterLogin) CloudSynchronisationRunning = true;
+        if (success && SaveAfterLogin) OpenSavedGame(signInByButton);
         if (success && ShowLeaderboardAfterLogin) ObjectFinder.GetUIManager()?.ShowLeaderboard();
 
         ShowLeaderboardAfterLogin = false;

@@ -26,6 +26,12 @@ public sealed class RemoteSettingsManager : Component
         return TableFrom(prevProgrConstCountK, prevProgrConstSpeedK, "TEMP EXP");
     }
 
+    public static void SetDefaultValues()
+    {
+        if (!Preferences.HasKey(progrConstCountK)) Write(progrConstCountK, $"{defaultStartExpCount}");
+        if (!Preferences.HasKey(progrConstSpeedK)) Write(progrConstSpeedK, $"{defaultLevelRiseSpeed}");
+    }
+
     public static void HandleRemoteUpdate()
     {
         var appVersion = RemoteSettings.GetInt("AppVersionAndroid", defaultAppVersion);
@@ -47,8 +53,7 @@ public sealed class RemoteSettingsManager : Component
 
     protected override void OnStart()
     {
-        if (!Preferences.HasKey(progrConstCountK)) Write(progrConstCountK, $"{defaultStartExpCount}");
-        if (!Preferences.HasKey(progrConstSpeedK)) Write(progrConstSpeedK, $"{defaultLevelRiseSpeed}");
+        SetDefaultValues();
         RemoteSettings.Updated += HandleRemoteUpdate;
     }
 

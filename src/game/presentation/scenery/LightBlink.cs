@@ -3,8 +3,8 @@ namespace Vexmarch.Game;
 /// <summary>Switches its object's lamp on and off, a second each.</summary>
 public sealed class LightBlink : Component
 {
-    const float BlinkSpeed = 1;
-    const float OnIntensity = 1, OffIntensity = 0;
+    const float blinkSpeed = 1;
+    const float llightOnIntensity = 1, lightOffIntensity = 0;
 
     protected override void OnEnable() => StartRoutine(Blink(Require<Light>()));
 
@@ -14,10 +14,10 @@ public sealed class LightBlink : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(BlinkSpeed);
-            lamp.Intensity = OnIntensity;
-            yield return Wait.Seconds(BlinkSpeed);
-            lamp.Intensity = OffIntensity;
+            yield return Wait.Seconds(blinkSpeed);
+            lamp.Intensity = llightOnIntensity;
+            yield return Wait.Seconds(blinkSpeed);
+            lamp.Intensity = lightOffIntensity;
         }
     }
 }

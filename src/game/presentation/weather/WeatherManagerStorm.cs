@@ -4,7 +4,7 @@ namespace Vexmarch.Game;
 public sealed class WeatherManagerStorm : Component
 {
     /// <summary>The middling length of one strike, in seconds.</summary>
-    const float LightningTime = 0.3f;
+    const float lightningTime = 0.3f;
 
     /// <summary>The middling pause between bursts, in seconds.</summary>
     public float maxStepTime;
@@ -34,7 +34,7 @@ public sealed class WeatherManagerStorm : Component
         {
             for (var strikes = Rng.Range(2, 4); strikes > 0; strikes--)
             {
-                var length = LightningTime * Rng.Range(0.5f, 1.5f);
+                var length = lightningTime * Rng.Range(0.5f, 1.5f);
                 var peak = Rng.Range(5f, 10f) * effectOffLightPower;
                 for (var lifetime = 0f; lifetime < length; lifetime += Time.Delta)
                 {

@@ -6,6 +6,8 @@ public sealed class AdLoadingPanel : Component
     public SceneObject loadingPanel = null!;
     public bool videoIsLoaded = true;
 
+    public void EnableLoadingPanel(bool enable) => loadingPanel.Active = enable;
+
     protected override void OnEnable()
     {
         CheckIfLoaded();
@@ -21,7 +23,7 @@ public sealed class AdLoadingPanel : Component
         AdManager.onVideoAdLoaded -= VideoAdLoaded;
     }
 
-    void CheckIfLoaded() => loadingPanel.Active = !videoIsLoaded;
+    void CheckIfLoaded() => EnableLoadingPanel(!videoIsLoaded);
 
     void VideoAdLoaded(bool loaded)
     {

@@ -1,7 +1,7 @@
 namespace Vexmarch.Game;
 
 /// <summary>What the game does about the replies of the publisher's plug-in.</summary>
-public sealed class MyPubCallSDK : PubCallSDK
+public sealed partial class MyPubCallSDK : PubCallSDK
 {
     /// <summary>The time scale from before the platform covered the game; none while it does not.</summary>
     float? coveredTimeScale;

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Vexmarch.Game;
 
 /// <summary>Tells the publisher where on an open screen a native ad may go.</summary>
@@ -15,8 +13,6 @@ public sealed class NativeAdCtl : Component
     /// <summary>Real seconds; the slot's own state may set another interval.</summary>
     public float m_RepeatInterval = 15, mDelayShow = 0.2f;
 
-    string Slot => $"{(int)m_AdID}";
-
     protected override void OnEnable() => StartRoutine(Show());
 
     protected override void OnDisable()
@@ -27,7 +23,7 @@ public sealed class NativeAdCtl : Component
 
     IEnumerator<Wait> Show()
     {
-        if (float.TryParse(MyAdsManager.GetAdState(Slot).ElementAtOrDefault(1), out var interval) && interval > 0)
+        if (float.TryParse(MyAdsManager.GetAdState($"{(int)m_AdID}").ElementAtOrDefault(1), out var interval) && interval > 0)
             m_RepeatInterval = interval;
         if (mDelayShow > 0) yield return Wait.RealSeconds(mDelayShow);
         do
@@ -38,28 +34,6 @@ public sealed class NativeAdCtl : Component
         while (bRepeatShow);
     }
 
-    void ShowNativeAd()
-    {
-        if (MyAdsManager.GetAdState(Slot)[0] != "1") return;
-
-        PubCallSDK.GameCallSDK(Slot, Describe(m_AdImage, m_AdAlpha), Describe(bShowButton ? m_AdButton : null, m_ButtonAlpha));
-    }
-
-    string Describe(Widget? widget, float alpha)
-    {
-        if (!widget.Exists()) return "{}";
-
-        var (area, sprite) = (widget.ScreenArea, widget.Get<Image>()?.Picture?.Name);
-        return JsonSerializer.Serialize(new
-        {
-            x = area.Min.X,
-            y = area.Min.Y,
-            width = area.Size.X,
-            height = area.Size.Y,
-            alpha,
-            scene = m_SceneName,
-            sprite,
-            scaled = m_bScaleAdButton,
-        });
-    }
+    void ShowNativeAd() =>
+        MyPubCallSDK.ShowNativeAd(m_AdID, m_AdImage, m_AdButton, m_SceneName, bShowButton, m_AdAlpha, m_ButtonAlpha, m_bScaleAdButton);
 }

@@ -10,22 +10,35 @@ public sealed class ButtonsListener : Component
 
     WeaponManager.WeaponType weaponSlot;
 
-#pragma warning disable CS0067 // The spawner listens for a model change that no control offers.
-    public static event Action<int>? PlayerModelChangeEvent;
-#pragma warning restore CS0067
-    public static event Action? PlayerModelChooseEvent;
-    public static event Action<bool>? OnPlayerWeaponSwap;
-    public static event Action<WeaponManager.WeaponType>? OnPlayerWeaponChange;
-    public static event Action<WeaponManager.WeaponType>? OnPlayerWeaponFire;
-    public static event Action<bool>? OnPlayerWeaponFireAuto;
-    public static event Action? OnPlayerReload;
-    public static event Action? OnPlayerGrenadeThrow;
+    public delegate void playerModelChangeEvent(int modelNum);
+    public delegate void playerModelChooseEvent();
+    public delegate void playerWeaponSwapAction(bool right);
+    public delegate void playerWeaponChangeAction(WeaponManager.WeaponType weaponType);
+    public delegate void playerWeaponFireAction(WeaponManager.WeaponType weaponType);
+    public delegate void playerWeaponFireAutoAction(bool fire);
+    public delegate void playerWeaponRelaodAction();
+    public delegate void playerGrenadeThrowAction();
+    public delegate void playerZoomAction();
+    public delegate void playerSprintAction();
+    public delegate void playerWeaponSpecialFireAction(int weaponSpecialNum);
 
     /// <summary>The action, whether it may interrupt another, and its two times, where 0 means the action's own.</summary>
-    public static event Action<ActionsController.ActionType, bool, float, float>? OnPlayerAction;
-    public static event Action? OnPlayerZoom;
-    public static event Action? OnPlayerSprint;
-    public static event Action<int>? OnPlayerWeaponSpecialFireAction;
+    public delegate void playerAction(ActionsController.ActionType _actionType, bool _interrupt, float _time, float _fireTime);
+
+#pragma warning disable CS0067 // The spawner listens for a model change that no control offers.
+    public static event playerModelChangeEvent? PlayerModelChangeEvent;
+#pragma warning restore CS0067
+    public static event playerModelChooseEvent? PlayerModelChooseEvent;
+    public static event playerWeaponSwapAction? OnPlayerWeaponSwap;
+    public static event playerWeaponChangeAction? OnPlayerWeaponChange;
+    public static event playerWeaponFireAction? OnPlayerWeaponFire;
+    public static event playerWeaponFireAutoAction? OnPlayerWeaponFireAuto;
+    public static event playerWeaponRelaodAction? OnPlayerReload;
+    public static event playerGrenadeThrowAction? OnPlayerGrenadeThrow;
+    public static event playerAction? OnPlayerAction;
+    public static event playerZoomAction? OnPlayerZoom;
+    public static event playerSprintAction? OnPlayerSprint;
+    public static event playerWeaponSpecialFireAction? OnPlayerWeaponSpecialFireAction;
 
     public static ButtonsListener? instance => Singleton.InScene(ref _instance);
 

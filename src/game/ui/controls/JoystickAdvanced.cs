@@ -10,10 +10,10 @@ public sealed class JoystickAdvanced : Component, IPointerTarget
     public string verticalAxisName = "v";
 
     bool staticJoystick;
-    bool steering;
-    Vector2 centre;
+    bool correctJoystickStart;
+    Vector2 m_Center;
 
-    float Radius => joystickBorderTransform.ScreenArea.Size.X / 2;
+    float joystickMoveRadius => joystickBorderTransform.ScreenArea.Size.X / 2;
 
     public void SetStaticJoystick(bool _static)
     {
@@ -23,23 +23,23 @@ public sealed class JoystickAdvanced : Component, IPointerTarget
 
     public void OnPointerDown(Vector2 position)
     {
-        centre = staticJoystick ? staticJoystickPositionTr.ScreenPosition : position;
-        steering = Vector2.Distance(position, centre) < Radius;
+        m_Center = staticJoystick ? staticJoystickPositionTr.ScreenPosition : position;
+        correctJoystickStart = Vector2.Distance(position, m_Center) < joystickMoveRadius;
         if (staticJoystick) OnPointerDrag(position);
-        else Show(true, centre);
+        else Show(true, m_Center);
     }
 
     public void OnPointerDrag(Vector2 position)
     {
-        if (!steering) return;
-        WriteAxes((position - centre) / Radius);
-        joystickImageTransform.ScreenPosition = centre + (position - centre).ClampLength(Radius);
+        if (!correctJoystickStart) return;
+        UpdateVirtualAxes((position - m_Center) / joystickMoveRadius);
+        joystickImageTransform.ScreenPosition = m_Center + (position - m_Center).ClampLength(joystickMoveRadius);
     }
 
     public void OnPointerUp(Vector2 position)
     {
-        WriteAxes(Vector2.Zero);
-        steering = false;
+        UpdateVirtualAxes(Vector2.Zero);
+        correctJoystickStart = false;
         Rest();
     }
 
@@ -55,8 +55,8 @@ public sealed class JoystickAdvanced : Component, IPointerTarget
     protected override void OnDisable()
     {
         SettingsManager.OnStaticJoystickSettingsChange -= SetStaticJoystick;
-        steering = false;
-        Show(false, centre);
+        correctJoystickStart = false;
+        Show(false, m_Center);
     }
 
     void Rest() => Show(staticJoystick, staticJoystickPositionTr.ScreenPosition);
@@ -68,7 +68,7 @@ public sealed class JoystickAdvanced : Component, IPointerTarget
         joystickImageTransform.ScreenPosition = joystickBorderTransform.ScreenPosition = position;
     }
 
-    void WriteAxes(Vector2 value)
+    void UpdateVirtualAxes(Vector2 value)
     {
         VirtualAxes.Write(horizontalAxisName, value.X);
         VirtualAxes.Write(verticalAxisName, value.Y);

@@ -25,21 +25,21 @@ public sealed class MyTouchPad : Component, IPointerTarget
         OnlyVertical,
     }
 
-    bool UsesX => axesToUse != AxisOption.OnlyVertical;
-    bool UsesY => axesToUse != AxisOption.OnlyHorizontal;
+    bool m_UseX => axesToUse != AxisOption.OnlyVertical;
+    bool m_UseY => axesToUse != AxisOption.OnlyHorizontal;
 
     /// <summary>Starts both axes from zero.</summary>
     public void CreateVirtualAxes()
     {
-        if (UsesX) VirtualAxes.Register(horizontalAxisName);
-        if (UsesY) VirtualAxes.Register(verticalAxisName);
+        if (m_UseX) VirtualAxes.Register(horizontalAxisName);
+        if (m_UseY) VirtualAxes.Register(verticalAxisName);
     }
 
     /// <summary>Adds to the axes themselves: a total kept anywhere else would snap the view once they are reset.</summary>
     public void Turn(Vector2 degrees)
     {
-        if (UsesX) VirtualAxes.Write(horizontalAxisName, VirtualAxes.Read(horizontalAxisName) + degrees.X);
-        if (UsesY) VirtualAxes.Write(verticalAxisName, VirtualAxes.Read(verticalAxisName) + degrees.Y);
+        if (m_UseX) VirtualAxes.Write(horizontalAxisName, VirtualAxes.Read(horizontalAxisName) + degrees.X);
+        if (m_UseY) VirtualAxes.Write(verticalAxisName, VirtualAxes.Read(verticalAxisName) + degrees.Y);
     }
 
     public void OnPointerDown(Vector2 position)

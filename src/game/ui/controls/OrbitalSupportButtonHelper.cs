@@ -3,13 +3,13 @@ namespace Vexmarch.Game;
 /// <summary>Opens the orbital-support screen, once its own cooldown has run.</summary>
 public sealed class OrbitalSupportButtonHelper : Component
 {
-    const float CooldownTime = 60;
+    const float cooldownTime = 60;
     const float FlashTime = 0.5f;
 
     Image cooldownImage = null!;
     Image flashImage = null!;
     Image errorImage = null!;
-    float timeLeft = CooldownTime;
+    float timeLeft = cooldownTime;
 
     public bool IsReady { get; private set; }
 
@@ -32,7 +32,7 @@ public sealed class OrbitalSupportButtonHelper : Component
     public void ResetCooldown()
     {
         IsReady = false;
-        timeLeft = CooldownTime;
+        timeLeft = cooldownTime;
     }
 
     protected override void OnCreate()
@@ -48,7 +48,7 @@ public sealed class OrbitalSupportButtonHelper : Component
     {
         if (IsReady) return;
         timeLeft -= Time.Delta;
-        cooldownImage.Fill = 1 - timeLeft / CooldownTime;
+        cooldownImage.Fill = 1 - timeLeft / cooldownTime;
         if (timeLeft <= 0) SetReady();
     }
 

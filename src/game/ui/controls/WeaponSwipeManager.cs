@@ -13,7 +13,7 @@ public sealed class WeaponSwipeManager : Component, IPointerTarget
     public Image reloadImage = null!;
     public Label ammoText = null!;
 
-    Vector2 pressPosition;
+    Vector2 m_Center;
     Routine? errorFlash;
     (int Inventory, int? Clip)? shown;
 
@@ -51,11 +51,11 @@ public sealed class WeaponSwipeManager : Component, IPointerTarget
         if (IsRunning && errorFlash is not { IsRunning: true }) errorFlash = StartRoutine(Fades.Flash(errorImage, ErrorFlashTime));
     }
 
-    public void OnPointerDown(Vector2 position) => pressPosition = position;
+    public void OnPointerDown(Vector2 position) => m_Center = position;
 
     public void OnPointerUp(Vector2 position)
     {
-        var travel = position.X - pressPosition.X;
+        var travel = position.X - m_Center.X;
         if (MathF.Abs(travel) > Require<Widget>().Width / 3) Swipe(travel > 0);
         else Tap();
     }

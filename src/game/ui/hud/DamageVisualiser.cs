@@ -3,7 +3,7 @@ namespace Vexmarch.Game;
 /// <summary>The hit marker and the number of damage just dealt. Both are larger the more the hit counted for.</summary>
 public sealed class DamageVisualiser : Component
 {
-    const float ShowTime = 2;
+    const float damageMaxShowTime = 2;
 
     /// <summary>Hits closer together than this add up in one number.</summary>
     const float ComboTime = 0.2f;
@@ -13,7 +13,7 @@ public sealed class DamageVisualiser : Component
     public Label damageText = null!;
     public SoundSource? damageAudio;
 
-    float timeFromLastHit = ShowTime;
+    float timeFromLastHit = damageMaxShowTime;
     float maxScaleCoeff = 1;
     int damageNow;
 
@@ -31,7 +31,7 @@ public sealed class DamageVisualiser : Component
     protected override void OnEnable()
     {
         CharacterStats.OnDamageReceived += VisualiseDamage;
-        timeFromLastHit = ShowTime;
+        timeFromLastHit = damageMaxShowTime;
         Show(0);
     }
 
@@ -39,9 +39,9 @@ public sealed class DamageVisualiser : Component
 
     protected override void OnFrame()
     {
-        if (timeFromLastHit >= ShowTime) return;
+        if (timeFromLastHit >= damageMaxShowTime) return;
         timeFromLastHit += Time.Delta;
-        Show(1 - timeFromLastHit / ShowTime);
+        Show(1 - timeFromLastHit / damageMaxShowTime);
     }
 
     // The marker fades over the first half of the time and the number over the second.

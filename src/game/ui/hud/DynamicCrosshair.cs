@@ -3,8 +3,8 @@ namespace Vexmarch.Game;
 /// <summary>The crosshair, which opens with speed and recoil, and the ring that fills while a weapon locks on.</summary>
 public sealed class DynamicCrosshair : Component
 {
-    const float SettleTime = 1;
-    const float KickTime = 0.2f;
+    const float changeSizeMaxTime = 1;
+    const float changeSizeTempMaxTime = 0.2f;
 
     /// <summary>Walking stays below this, and leaves the crosshair at rest.</summary>
     const float SmallestSpread = 1.6f;
@@ -17,9 +17,9 @@ public sealed class DynamicCrosshair : Component
     public Colour aimIndicatorDefaultColor = Colour.White;
 
     Widget crossHair = null!;
-    Vector2 initialSize, targetSize, kickedSize;
-    float settleTime = SettleTime;
-    float kickTime = KickTime;
+    Vector2 initialSize, targetSize, currentSizeTemp;
+    float changeSizeTime = changeSizeMaxTime;
+    float changeSizeTempTime = changeSizeTempMaxTime;
     float lastMultiplayer;
 
     public void ChangeSizeConstant(float multiplier)
@@ -27,13 +27,13 @@ public sealed class DynamicCrosshair : Component
         if (multiplier == lastMultiplayer) return;
         lastMultiplayer = multiplier;
         targetSize = initialSize * (multiplier < SmallestSpread ? 1 : multiplier);
-        settleTime = 0;
+        changeSizeTime = 0;
     }
 
     public void ChangeSizeTemp(float multiplier)
     {
-        kickedSize = crossHair.Size * (multiplier + 1);
-        kickTime = 0;
+        currentSizeTemp = crossHair.Size * (multiplier + 1);
+        changeSizeTempTime = 0;
     }
 
     /// <summary>Takes the lock's progress; 0 hides the ring.</summary>
@@ -55,15 +55,15 @@ public sealed class DynamicCrosshair : Component
 
     protected override void OnFrame()
     {
-        if (settleTime < SettleTime)
+        if (changeSizeTime < changeSizeMaxTime)
         {
-            settleTime += Time.Delta;
-            crossHair.Size = Maths.Lerp(crossHair.Size, targetSize, settleTime / SettleTime);
+            changeSizeTime += Time.Delta;
+            crossHair.Size = Maths.Lerp(crossHair.Size, targetSize, changeSizeTime / changeSizeMaxTime);
         }
-        if (kickTime < KickTime)
+        if (changeSizeTempTime < changeSizeTempMaxTime)
         {
-            kickTime += Time.Delta;
-            crossHair.Size = Maths.Lerp(kickedSize, targetSize, kickTime / KickTime);
+            changeSizeTempTime += Time.Delta;
+            crossHair.Size = Maths.Lerp(currentSizeTemp, targetSize, changeSizeTempTime / changeSizeTempMaxTime);
         }
     }
 }

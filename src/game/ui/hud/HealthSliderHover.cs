@@ -8,7 +8,7 @@ public sealed partial class HealthSliderHover : HealthSlider
     const float PermanentLifeTime = 3600;
 
     /// <summary>Seconds that the bar goes on following an owner who has left the screen.</summary>
-    const float OffScreenGrace = 0.25f;
+    const float maxCdTime = 0.25f;
     const float OffsetUnit = Screen.ReferenceHeight / 20;
 
     static readonly Vector2 ParkingPlace = new(-5000);
@@ -30,7 +30,7 @@ public sealed partial class HealthSliderHover : HealthSlider
     Widget widget = null!;
     float lifeTime, maxLifeTime = BriefLifeTime, fadeTime = BriefFadeTime;
     float actorLifeTime, actorMaxLifeTime;
-    float offScreenTime;
+    float cdTime;
     float maxAlpha = 1;
     bool activated;
     bool sliderPaused;
@@ -110,11 +110,11 @@ public sealed partial class HealthSliderHover : HealthSlider
 
         lifeTime += Time.Delta;
         CountActorLife();
-        offScreenTime = OwnerIsOnScreen ? 0 : offScreenTime + Time.Delta;
-        sliderPaused = offScreenTime > OffScreenGrace;
+        cdTime = OwnerIsOnScreen ? 0 : cdTime + Time.Delta;
+        sliderPaused = cdTime > maxCdTime;
 
-        var fading = lifeTime - (maxLifeTime - fadeTime);
-        if (fading > 0) canvasGroup.Alpha = maxAlpha - fading / fadeTime;
+        var stayTime = maxLifeTime - fadeTime;
+        if (fadeTime > 0 && lifeTime > stayTime) canvasGroup.Alpha = maxAlpha - (lifeTime - stayTime) / fadeTime;
     }
 
     // Placed after the camera has moved, or the bar would trail its owner whenever the player turns.

@@ -4,7 +4,7 @@ namespace Vexmarch.Game;
 public sealed class Radar : Component
 {
     const float StartDelay = 0.5f;
-    const float RefreshPeriod = 0.2f;
+    const float maxCooldownTime = 0.2f;
 
     /// <summary>Beyond this many markers only players, bosses and bases get one.</summary>
     const int MaxOrdinaryMarkers = 16;
@@ -28,7 +28,7 @@ public sealed class Radar : Component
 
     public static Radar? instance => Singleton.InScene(ref _instance);
 
-    float WorldToRadarCoeff => radarRadius / radarRange;
+    float worldToRadarCoeff => radarRadius / radarRange;
 
     public static void StartRadar(Transform playerTransform) => instance.Live()?.StartRadarInstance(playerTransform);
 
@@ -54,11 +54,11 @@ public sealed class Radar : Component
         mapImageTransform.SceneObject.Active = scene?.mapSprite is not null;
         if (scene?.mapSprite is null) return;
         mapImageTransform.Require<Image>().Picture = scene.mapSprite;
-        mapImageTransform.Size = new(scene.mapSize * WorldToRadarCoeff);
+        mapImageTransform.Size = new(scene.mapSize * worldToRadarCoeff);
         mapPositionOffset = scene.mapCenterOffset;
     }
 
-    void PlaceMap(Vector2 centre) => mapImageTransform.Offset = (mapPositionOffset - centre) * WorldToRadarCoeff;
+    void PlaceMap(Vector2 centre) => mapImageTransform.Offset = (mapPositionOffset - centre) * worldToRadarCoeff;
 
     IEnumerator<Wait> Track(Transform player)
     {
@@ -68,7 +68,7 @@ public sealed class Radar : Component
         {
             widget.Rotation = ObjectFinder.GetCamera()?.Transform.EulerAngles.Y ?? 0;
             PlaceMap(Ground(player));
-            if (cooldownTime > RefreshPeriod) RefreshMarkers(player);
+            if (cooldownTime > maxCooldownTime) RefreshMarkers(player);
             cooldownTime += Time.Delta;
             PlaceMarkers(player, -widget.Rotation);
             yield return Wait.Frame;
@@ -109,7 +109,7 @@ public sealed class Radar : Component
             // A pooled actor is switched off rather than destroyed, and the player's own vehicle needs no marker.
             if (target.Exists() && target.SceneObject.ActiveInHierarchy && target != player)
             {
-                arrow.Place(((Ground(target) - Ground(player)) * WorldToRadarCoeff).ClampLength(radarRadius), upright);
+                arrow.Place(((Ground(target) - Ground(player)) * worldToRadarCoeff).ClampLength(radarRadius), upright);
                 continue;
             }
 

@@ -23,6 +23,7 @@ public sealed class TutorialUIManager : Component
 
     public void ShowTutorial()
     {
+        Log.Info("SHow tutorial");
         var next = Lessons.FirstOrDefault(lesson => IsDue(lesson.Key)).Key;
         foreach (var (key, panel) in Lessons)
             panel.Active = key == next;

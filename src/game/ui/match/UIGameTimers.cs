@@ -41,13 +41,14 @@ public sealed class UIGameTimers : Component
 
     IEnumerator<Wait> RestartUiCooldown(float maxCooldownTime)
     {
+        Log.Info($"IEnumerator RestartUiCooldown(float maxCooldownTime) {maxCooldownTime}");
         LocalisationManager.Initialise(gameRestartCountDownPanel);
         gameRestartCountDownPanel.Active = true;
         var shown = -1;
-        for (var left = maxCooldownTime; left > 0;)
+        for (var restartCoolDownTime = maxCooldownTime; restartCoolDownTime > 0;)
         {
-            left -= Time.Delta;
-            if ((int)left != shown) gameRestartCountDownTimer.Text = (shown = (int)left).ToString();
+            restartCoolDownTime -= Time.Delta;
+            if ((int)restartCoolDownTime != shown) gameRestartCountDownTimer.Text = (shown = (int)restartCoolDownTime).ToString();
             yield return Wait.Frame;
         }
     }

@@ -23,6 +23,7 @@ public sealed class UIScreenGameOver : UIScreen
 
     public override void ActionsOnActivation()
     {
+        Log.Info("ActionsOnActivation>>>>>>>>>>>>>>>");
         base.ActionsOnActivation();
         var win = ObjectFinder.GetGameManager() is { Win: true };
         winnerPanel.Active = win;

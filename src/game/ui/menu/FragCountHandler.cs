@@ -12,6 +12,7 @@ public sealed class FragCountHandler : Component
     public void SetFragsCount()
     {
         Store(int.TryParse(fragCountText.Text, out var typed) ? typed : Lowest);
+        Log.Info($"save text {Preferences.GetInt(Key)}");
         Preferences.Save();
     }
 

@@ -29,8 +29,15 @@ public sealed partial class MenuManager : UIManager
 
     public void GoBack()
     {
-        if (HasOpenPanel) CloseLastSingleScreen();
-        else LeaveScreen();
+        if (HasOpenPanel)
+        {
+            CloseLastSingleScreen();
+            Log.Info($"singleScreens.Count>>>>>{singleScreens.Count}");
+        }
+        else
+        {
+            LeaveScreen();
+        }
         CheckBackButtonStatus();
     }
 

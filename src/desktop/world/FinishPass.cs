@@ -22,7 +22,7 @@ sealed unsafe class FinishPass
     {
         get
         {
-            var rows = Display.Quality switch { GraphicsQuality.Low => 540, GraphicsQuality.Medium => 720, _ => 1080 };
+            var rows = Display.Quality switch { GraphicsQuality.Low => 432, GraphicsQuality.Medium => 720, _ => 1080 };
             return Gl.IsSoftware && Display.Size.Y > rows ? Vector2.Round(Display.Size * rows / Display.Size.Y) : Display.Size;
         }
     }

@@ -30,6 +30,7 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
 
         var material = renderer.Material;
         var (rich, near) = (Display.Quality > GraphicsQuality.Low, distance < NearDistance || !renderer.IsScenery);
+        var polished = rich && (near || !Gl.IsSoftware);
         var shadowed = Display.Quality == GraphicsQuality.High && renderer.ReceivesShadows && distance < ShadowDistance;
         var lighting = If(lamplit, Lamplit) | If(shadowed, Shadowed | If(near, Near) | If(!Gl.IsSoftware, Soft_Shadows));
         return If(!renderer.IsScenery, Placed) | If(material.Blend != Blend.Opaque, Blended) | If(material.Texture is not null, Textured)
@@ -37,7 +38,7 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
             {
                 Shading.Lit => Lit | lighting | If(material.Camouflage.A > 0, Camouflaged)
                     | If(rich && near && material.Weathering > 0, Weathered)
-                    | If(!renderer.IsScenery || (rich && material is { Texture: null, Weathering: > 0 }), Polished),
+                    | If(!renderer.IsScenery || (polished && material is { Texture: null, Weathering: > 0 }), Polished),
                 Shading.Water => Water | lighting,
                 Shading.Field => Field,
                 _ => None,

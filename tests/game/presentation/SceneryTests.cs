@@ -10,11 +10,8 @@ public sealed class SceneryTests : HostedTest
     public void MoversKeepTheirPace()
     {
         var marks = new SceneObject("Marks");
-        prop.Add(new MoveBetweenAandB
-        {
-            pos1Transform = marks.Transform, pos2Transform = marks.AddChild("B", new(8, 0, 0))
-            .Transform, speed = 0.5f
-        });
+        var end = marks.AddChild("B", new(8, 0, 0));
+        prop.Add(new MoveBetweenAandB { pos1Transform = marks.Transform, pos2Transform = end.Transform, speed = 0.5f });
         prop.Add<Rotate>();
         var level = prop.AddChild("Level").Add<RotationStabilisator>();
         marks.Add(new RotationRepeater { target = prop.Transform });

@@ -12,9 +12,6 @@ public sealed partial class Ai
     int activeVeaponNum;
     float shellSpeed;
 
-    /// <summary>The last step was engaged, so the target's measured speed is good to lead by.</summary>
-    bool calculateDirection;
-
     /// <summary>To the target's near side rather than its middle, or nobody would come within reach of a base.</summary>
     float targetDistanceAim;
 
@@ -26,6 +23,17 @@ public sealed partial class Ai
 
     /// <summary>Where the actor aims, with lead and scatter.</summary>
     public Vector3 TargetPositionCorrected { get; private set; }
+
+    /// <summary>The last step was engaged, so the target's measured speed is good to lead by.</summary>
+    public bool CalculateDirection { get; private set; }
+
+    /// <summary>Brings a pitch and a yaw that are less than a turn outside ±180 degrees back inside, and drops the roll.</summary>
+    public static Vector3 NormVector(Vector3 source)
+    {
+        return new(Wrapped(source.X), Wrapped(source.Y), 0);
+
+        static float Wrapped(float degrees) => MathF.Abs(degrees) > 180 ? degrees - MathF.CopySign(360, degrees) : degrees;
+    }
 
     public void WeaponChange(int weaponNum)
     {
@@ -55,8 +63,8 @@ public sealed partial class Ai
     void Aim(NetworkAgent agent)
     {
         GetFuturePosition();
-        calculateDirection = targetTransform.Exists() && targetDistanceAim <= shootRadius && canSeeTarget;
-        if (calculateDirection)
+        CalculateDirection = targetTransform.Exists() && targetDistanceAim <= shootRadius && canSeeTarget;
+        if (CalculateDirection)
             Engage(agent, targetTransform!.Position);
         else
             StandDown(agent);
@@ -74,13 +82,13 @@ public sealed partial class Ai
         var (target, lastDistance) = (targetTransform.Position, targetDistanceAim);
         if (Time.Delta > 0) targetSpeed = (target - targetOneFrameAgoPosition) / Time.Delta;
         targetOneFrameAgoPosition = target;
-        targetDistanceAim = Vector3.Distance(target, position) - targetDepth / 2;
+        targetDistanceAim = Vector3.Distance(target, position) - targetBounds.Size.Z / 2;
         PlaceLookAt(targetDistanceAim);
 
         TargetPositionCorrected = targetSearchabelCharacter.aimAtTransform.Position;
-        if (calculateDirection) TargetPositionCorrected += targetSpeed * LeadTime(lastDistance) + accuracyCoefficient * targetDistanceAim;
-        var walkTime = MaxSpeed > 0 ? targetDistanceAim / MaxSpeed : 0;
-        targetPositionCorrectedWalk = target + targetSpeed.Flat * walkTime / 2;
+        if (CalculateDirection) TargetPositionCorrected += targetSpeed * LeadTime(lastDistance) + accuracyCoefficient * targetDistanceAim;
+        var walkTimeToTarget = myMaxSpeed > 0 ? targetDistanceAim / myMaxSpeed : 0;
+        targetPositionCorrectedWalk = target + targetSpeed.Flat * walkTimeToTarget / 2;
     }
 
     /// <summary>Longer for a target that draws away and shorter for one that closes in.</summary>
@@ -100,27 +108,41 @@ public sealed partial class Ai
         StartFire(angleToTarget < angelToShoot);
 
         var virtualLookAt = Barrel.Position + Barrel.Forward * Vector3.Distance(Barrel.Position, target);
-        agent.LookAtTargetId = lookAtActorId;
+        SetTargetId(agent, lookAtActorId);
         agent.LookAtTargetIdCompensationV3 = target - virtualLookAt;
     }
 
     void StandDown(NetworkAgent agent)
     {
         StartFire(false);
-        if (agent.LookAtTargetId != NoActor)
-        {
-            agent.LookAtTargetId = lookAtActorId = NoActor;
-            agent.LookAtTargetIdCompensationV3 = Vector3.Zero;
-        }
+        ResetTargetId(agent);
         PlaceLookAt(IdleLookDistance);
         LookAhead();
+    }
+
+    void SetTargetId(NetworkAgent agent, int targetId) => agent.LookAtTargetId = lookAtActorId = targetId;
+
+    void ResetTargetId(NetworkAgent agent)
+    {
+        if (agent.LookAtTargetId == NoActor) return;
+
+        SetTargetId(agent, NoActor);
+        agent.LookAtTargetIdCompensationV3 = Vector3.Zero;
+    }
+
+    void SubscribeArmoryEvent(bool subScribe)
+    {
+        if (subScribe)
+            ArmoryManager.OnSelectWeaponEvent += WeaponChange;
+        else
+            ArmoryManager.OnSelectWeaponEvent -= WeaponChange;
     }
 
     void AutoWeaponChange(NetworkAgent agent)
     {
         var near = targetDistanceAim < shootRadius / 3;
         var wanted = near ? weaponManager.secondaryWeaponNum : weaponManager.primaryWeaponNum;
-        rotationSpeedCorrect = near ? rotationSpeed * 2 : rotationSpeed;
+        rotationSpeedCorrect = near ? rotationSpeedClose : rotationSpeedFar;
         if (activeVeaponNum != wanted) WeaponChange(wanted);
         activeVeaponNum = agent.ActiveVeaponNum;
     }

@@ -53,8 +53,8 @@ public sealed partial class Ai
         if (slownedDown == slowDown) return;
 
         slownedDown = slowDown;
-        MaxSpeed = originalMovingSpeed * (slowDown ? UnguardedSpeedShare : 1);
-        navMeshAgent.Live()?.Speed = MaxSpeed;
+        regularMovingSpeed = originalMovingSpeed * (slowDown ? UnguardedSpeedShare : 1);
+        SlowDown(false);
     }
 
     Transform? FindProtectableTarget()

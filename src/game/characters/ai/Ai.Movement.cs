@@ -10,17 +10,24 @@ public sealed partial class Ai
     const float WeaveAngle = 135;
     const float SidestepAngle = 30;
     const float HaltShare = 0.8f;
+    const float SlowShare = 0.6f;
     const float ClimbRate = 0.5f;
 
     NavigationAgent? navMeshAgent;
-    float originalMovingSpeed;
+    float originalMovingSpeed, regularMovingSpeed, myMaxSpeed;
     float heightOffset, targetHeightOffset;
 
     /// <summary>The present error of the aim, for each unit of distance.</summary>
     Vector3 accuracyCoefficient;
 
     /// <summary>The speed limit, apart from frost.</summary>
-    public float MaxSpeed { get; private set; }
+    public float MaxSpeed => myMaxSpeed;
+
+    public void SlowDown(bool slowDown)
+    {
+        myMaxSpeed = regularMovingSpeed * (slowDown ? SlowShare : 1);
+        navMeshAgent.Live()?.Speed = myMaxSpeed;
+    }
 
     void BindToSurface(float radius)
     {

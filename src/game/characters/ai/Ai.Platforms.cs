@@ -14,9 +14,15 @@ public sealed partial class Ai
     Quaternion qWPVerticalStart;
     float rotationSpeedCorrect;
 
+    float rotationSpeedFar => rotationSpeed;
+
+    float rotationSpeedClose => 2 * rotationSpeed;
+
+    float rotationSpeedNoTarget => MathF.Min(rotationSpeed, FastestIdleTurn);
+
     Transform Barrel => weaponPlatformVertical.Live() ?? weaponPlatformHorizontal;
 
-    Vector3 TurretAxis => weaponPlatformHorizontal.Parent!.Up;
+    Transform weaponPlatformBase => weaponPlatformHorizontal.Parent!;
 
     /// <summary>Turns one step towards a point, and gives the degrees that were left before the step.</summary>
     float RotateWpToTargetPos(Vector3 point, float speedCoeff) =>
@@ -26,7 +32,7 @@ public sealed partial class Ai
     {
         var angle = Maths.Angle(mount.Rotation, Quaternion.Look(point - mount.Position, mount.Up));
         var step = rotationSpeed * Time.Delta * speedCoeff;
-        Turret.Follow(weaponPlatformHorizontal, mount, TurretAxis, qWPVerticalStart, point, step);
+        Turret.Follow(weaponPlatformHorizontal, mount, weaponPlatformBase.Up, qWPVerticalStart, point, step);
         if (isMortar && weaponPlatformMortar.Exists())
         {
             var pitch = Quaternion.Euler((1 - MathF.Min(targetDistanceAim, shootRadius) / shootRadius) * SteepestMortar, 0, 0);
@@ -57,7 +63,7 @@ public sealed partial class Ai
 
         if (weaponPlatformVertical.Exists())
         {
-            Face(heading, TurretAxis);
+            Face(heading, weaponPlatformBase.Up);
             weaponPlatformVertical.LocalRotation =
                 Maths.Lerp(weaponPlatformVertical.LocalRotation, Quaternion.Identity, Time.Delta * SettleRate);
         }
@@ -71,7 +77,7 @@ public sealed partial class Ai
         }
         else
         {
-            platform.Forward = Maths.Lerp(platform.Forward, heading, Time.Delta * MathF.Min(rotationSpeed, FastestIdleTurn) / 10);
+            platform.Forward = Maths.Lerp(platform.Forward, heading, Time.Delta * rotationSpeedNoTarget / 10);
         }
     }
 

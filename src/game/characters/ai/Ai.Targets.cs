@@ -17,7 +17,7 @@ public sealed partial class Ai
     Transform eyePoint = null!;
     Transform? targetTransform;
     SearchableCharacter? targetSearchabelCharacter;
-    float targetDepth;
+    Bounds targetBounds;
     float targetDistanceScan;
     int lookAtActorId = NoActor;
     int findNewTagretIterations;
@@ -26,10 +26,12 @@ public sealed partial class Ai
     /// <summary>Whom the actor is after, if anyone.</summary>
     public Transform? Target => targetTransform.Live();
 
+    int maxFindNewTargetIterations => shootRadius > MeleeRange ? 3 : 1;
+
     void LookForNewTarget()
     {
         var holding = targetTransform.Exists();
-        if (!holding || findNewTagretIterations > (shootRadius > MeleeRange ? 3 : 1))
+        if (!holding || findNewTagretIterations > maxFindNewTargetIterations)
         {
             FindNewTarget();
             findNewTagretIterations = 0;
@@ -108,7 +110,7 @@ public sealed partial class Ai
         targetSearchabelCharacter = record = record.Live();
         targetTransform = record.Live()?.scTransform;
         lookAtActorId = record.Live()?.characterId ?? NoActor;
-        targetDepth = record.Live()?.scBounds.Size.Z ?? 0;
+        targetBounds = record.Live()?.scBounds ?? default;
     }
 
     bool CanSeeTarget(SearchableCharacter record)

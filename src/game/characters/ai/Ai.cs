@@ -94,23 +94,12 @@ public sealed partial class Ai : CharacterController
         }
     }
 
-    protected override void OnCreate()
-    {
-        var parts = Require<ComponentFinder>();
-        weaponManager = Require<WeaponManager>();
-        weaponPlatformHorizontal = parts.weaponPlatformHorizontal!;
-        weaponPlatformVertical = parts.weaponPlatformVertical;
-        weaponPlatformMortar = parts.weaponPlatformMortar;
-        factLookAt = parts.FactLookAt();
-        eyePoint = parts.EyePoint().Live() ?? Transform;
-        navMeshAgent = GetInChildren<NavigationAgent>();
-        originalMovingSpeed = navMeshAgent.Live()?.Speed ?? 0;
-    }
+    protected override void OnCreate() => FindComponents();
 
     protected override void OnEnable()
     {
-        MaxSpeed = originalMovingSpeed;
-        rotationSpeedCorrect = rotationSpeed;
+        myMaxSpeed = regularMovingSpeed = originalMovingSpeed;
+        rotationSpeedCorrect = rotationSpeedFar;
         canSeeTarget = false;
         targetTransform = null;
         if (stopRadius == 0) stopRadius = shootRadius;
@@ -122,12 +111,25 @@ public sealed partial class Ai : CharacterController
     {
         targetTransform = protectableObjectTransform = null;
         StopAllRoutines();
-        ArmoryManager.OnSelectWeaponEvent -= WeaponChange;
+        SubscribeArmoryEvent(false);
         StartFire(false);
         networkAgent.Live()?.Shooting = false;
         navMeshAgent.Live()?.Stopped = true;
-        MaxSpeed = originalMovingSpeed;
+        myMaxSpeed = regularMovingSpeed = originalMovingSpeed;
         PlaceLookAt(IdleLookDistance);
+    }
+
+    void FindComponents()
+    {
+        var cf = Require<ComponentFinder>();
+        weaponManager = Require<WeaponManager>();
+        weaponPlatformHorizontal = cf.weaponPlatformHorizontal!;
+        weaponPlatformVertical = cf.weaponPlatformVertical;
+        weaponPlatformMortar = cf.weaponPlatformMortar;
+        factLookAt = cf.FactLookAt();
+        eyePoint = cf.EyePoint().Live() ?? Transform;
+        navMeshAgent = GetInChildren<NavigationAgent>();
+        originalMovingSpeed = navMeshAgent.Live()?.Speed ?? 0;
     }
 
     IEnumerator<Wait> FindNetworkAgent()
@@ -153,7 +155,7 @@ public sealed partial class Ai : CharacterController
         var autopilot = Get<PlayerController>() is { IsRunning: false };
         weaponManager.InitializePlayerWeaponManager(false, autopilot);
         shellSpeed = weaponManager.ShellSpeed;
-        if (autopilot) ArmoryManager.OnSelectWeaponEvent += WeaponChange;
+        if (autopilot) SubscribeArmoryEvent(true);
     }
 
     IEnumerator<Wait> ThinkCoroutine()

@@ -3,9 +3,8 @@ namespace Vexmarch.Game;
 /// <summary>Paces a walker's legs by its speed, leans its platform to the ground and raises dust while it moves.</summary>
 public sealed class BattlePlatformSpeed : Component
 {
-    const float CheckInterval = 0.25f;
+    const float checkSpeedCdTime = 0.25f;
     const float ProbeLength = 5;
-    const int GroundMask = Layers.WorldMask | 1 << Layers.Actor;
     const float LeanRate = 10;
     const float SpeedSmoothing = 100;
     const float DustSpeed = 0.15f;
@@ -24,13 +23,13 @@ public sealed class BattlePlatformSpeed : Component
     public int walkAnimType;
 
     public SceneObject? moveParticles;
+    public int checkLayers = Layers.WorldMask | 1 << Layers.Actor;
 
     Animator? animator;
     Transform? battlePlatform;
     NetworkTransformAgent networkTransformAgent = null!;
     float linearSpeed;
     Vector3 reliefNormal = Vector3.Up;
-    bool wasStill;
 
     protected override void OnCreate()
     {
@@ -63,7 +62,7 @@ public sealed class BattlePlatformSpeed : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(CheckInterval);
+            yield return Wait.Seconds(checkSpeedCdTime);
             CheckSpeed();
         }
     }
@@ -73,13 +72,20 @@ public sealed class BattlePlatformSpeed : Component
         if (animator.Exists() && animMultipleStates && linearSpeed < SlowestWalk) linearSpeed = IdleSpeed;
         Pace(linearSpeed * coefficient);
 
-        // The dust outlasts the first check at rest, so that a short halt does not cut it off.
-        var still = linearSpeed <= DustSpeed;
-        if (!still || wasStill) moveParticles.Live()?.Active = !still;
-        wasStill = still;
+        if (linearSpeed > DustSpeed)
+            moveParticles.Live()?.Active = true;
+        else if (moveParticles.Exists() && moveParticles.Active)
+            StartRoutine(DisableMoveParticles());
 
-        if (aroundRelief && Physics.CastRay(Transform.Position, Vector3.Down, out var hit, ProbeLength, GroundMask))
+        if (aroundRelief && Physics.CastRay(Transform.Position, Vector3.Down, out var hit, ProbeLength, checkLayers))
             reliefNormal = hit.Normal;
+    }
+
+    /// <summary>The dust outlasts a halt for a moment, and is off before the next check.</summary>
+    IEnumerator<Wait> DisableMoveParticles()
+    {
+        yield return Wait.Seconds(checkSpeedCdTime / 2);
+        moveParticles.Live()?.Active = false;
     }
 
     void Pace(float speed)

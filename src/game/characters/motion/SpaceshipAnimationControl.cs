@@ -20,17 +20,32 @@ public sealed class SpaceshipAnimationControl : Component
 
     float waitTime;
     Vector3 myPos, movingSpeed;
-    float roll, rollGoal, pitch, pitchGoal;
+
+    /// <summary>Degrees of roll and of pitch: the goal, and what is shown on the way to it.</summary>
+    float krengenSpeedDynamic, krengenSpeedDynamicLerp, tangageSpeedDynamic, tangageSpeedDynamicLerp;
 
     protected override void OnCreate() => myPos = (krengenPlatform.Live() ?? Transform).Position;
 
-    protected override void OnFrame()
-    {
-        if (krengenPlatform.Exists() && waitTime > maxWaitTime) Sample(krengenPlatform);
-        waitTime += Time.Delta;
+    protected override void OnEnable() => StartRoutine(CheckKrengen());
 
-        roll = Maths.Lerp(roll, rollGoal, Time.Delta * EaseRate);
-        pitch = Maths.Lerp(pitch, pitchGoal, Time.Delta * EaseRate);
+    protected override void OnDisable() => StopAllRoutines();
+
+    IEnumerator<Wait> CheckKrengen()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            if (krengenPlatform.Exists() && waitTime > maxWaitTime) Sample(krengenPlatform);
+            waitTime += Time.Delta;
+
+            krengenSpeedDynamicLerp = Maths.Lerp(krengenSpeedDynamicLerp, krengenSpeedDynamic, Time.Delta * EaseRate);
+            tangageSpeedDynamicLerp = Maths.Lerp(tangageSpeedDynamicLerp, tangageSpeedDynamic, Time.Delta * EaseRate);
+            Pose(krengenSpeedDynamicLerp, tangageSpeedDynamicLerp);
+        }
+    }
+
+    void Pose(float roll, float pitch)
+    {
         krengenPlatform.Live()?.LocalEulerAngles = new(0, 0, roll);
         krengenSecondaryPlatform.Live()?.LocalEulerAngles = new(0, 0, roll / 2);
         tangagePlatform.Live()?.LocalEulerAngles = new(pitch, 0, 0);
@@ -40,10 +55,10 @@ public sealed class SpaceshipAnimationControl : Component
     void Sample(Transform hull)
     {
         var displacement = hull.Position - myPos;
-        var change = displacement - movingSpeed;
+        var speedDynamic = displacement - movingSpeed;
         (myPos, movingSpeed, waitTime) = (hull.Position, displacement, 0);
-        rollGoal = LeanAlong(-hull.Right, change);
-        if (tangagePlatform.Exists()) pitchGoal = LeanAlong(tangagePlatform.Forward, change);
+        krengenSpeedDynamic = LeanAlong(-hull.Right, speedDynamic);
+        if (tangagePlatform.Exists()) tangageSpeedDynamic = LeanAlong(tangagePlatform.Forward, speedDynamic);
     }
 
     static float LeanAlong(Vector3 axis, Vector3 change) => Maths.Clamp(Vector3.Dot(axis, change) * Lean, -SteepestLean, SteepestLean);

@@ -12,11 +12,19 @@ public sealed class TankTrackControl : Component
 
     public float Speed { get; set; }
 
-    protected override void OnFrame()
-    {
-        if (Speed == 0) return;
+    protected override void OnEnable() => StartRoutine(RotateTracksCor());
 
-        textureOffset = Maths.Repeat(textureOffset + Speed * speedCoeff * Time.Delta, 1);
-        rend.OwnMaterial.TextureOffset = new(textureOffset, 0);
+    protected override void OnDisable() => StopAllRoutines();
+
+    IEnumerator<Wait> RotateTracksCor()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            if (Speed == 0) continue;
+
+            textureOffset = Maths.Repeat(textureOffset + Speed * speedCoeff * Time.Delta, 1);
+            rend.OwnMaterial.TextureOffset = new(textureOffset, 0);
+        }
     }
 }

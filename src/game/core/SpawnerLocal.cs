@@ -31,13 +31,13 @@ public sealed class SpawnerLocal : Component
 
     IEnumerator<Wait> Release(Wait delay)
     {
-        var (barrelEnd, spownPoint) = (Transform.Child("BarrelEnd")!, Transform.Child("SpownPoint")!);
+        var (barrelEndTransform, spownPointTransform) = (Transform.Child("BarrelEnd")!, Transform.Child("SpownPoint")!);
         var angle = Transform.EulerAngles.Y;
         yield return delay;
-        for (var stock = startSpownResource; stock > 0; stock--)
+        for (var spownResource = startSpownResource; spownResource > 0; spownResource--)
         {
-            Pool.Spawn(flashPrefab, barrelEnd.Position, barrelEnd.Rotation);
-            Pool.Spawn(enemyPrefab, spownPoint.Position, spownPoint.Rotation);
+            Pool.Spawn(flashPrefab, barrelEndTransform.Position, barrelEndTransform.Rotation);
+            Pool.Spawn(enemyPrefab, spownPointTransform.Position, spownPointTransform.Rotation);
             Transform.EulerAngles = new(0, angle += 90, 0);
             yield return Wait.Seconds(60 / spownRate);
         }

@@ -59,8 +59,9 @@ public sealed class RosterTests : HostedTest
     {
         for (var tier = 1; tier <= WavePlan.BossTier; tier++)
         {
-            Assert.True(Roster.Enemies[tier].Length >= 2);
-            var powers = Roster.Enemies[tier].Concat(Soldiers.Allies[tier]).Select(bot => bot.Prototype.Require<CharacterStats>().power);
+            var (enemies, allies) = (Roster.Enemies.GetActorsArray(tier), Soldiers.Allies.GetActorsArray(tier));
+            Assert.True(enemies.Length >= 2);
+            var powers = enemies.Concat(allies).Select(bot => bot.Prototype.Require<CharacterStats>().power);
             Assert.Equal(tier == WavePlan.BossTier ? Bot.BossPower : tier, Assert.Single(powers.Distinct()));
         }
     }

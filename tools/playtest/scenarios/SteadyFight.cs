@@ -6,7 +6,7 @@ public sealed class SteadyFight
     /// <summary>A survival mission; its director is sent home.</summary>
     const int MissionId = 12;
 
-    static readonly Template[] Recruits = [.. Enumerable.Range(1, WavePlan.BossTier - 1).SelectMany(tier => Roster.Enemies[tier])];
+    static readonly Template[] Recruits = [.. Enumerable.Range(1, WavePlan.BossTier - 1).SelectMany(Roster.Enemies.GetActorsArray)];
 
     readonly SceneObject?[] actors;
     readonly SceneObject[] points;

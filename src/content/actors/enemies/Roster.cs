@@ -18,5 +18,5 @@ public static class Roster
     /// <summary>The bots of the players' bases.</summary>
     public static IEnumerable<Template> Allied => [.. Of(Soldiers.Allies), Soldiers.Corpsman];
 
-    static IEnumerable<Template> Of(ActorTiers tiers) => Enumerable.Range(1, WavePlan.BossTier).SelectMany(tier => tiers[tier]);
+    static IEnumerable<Template> Of(ActorTiers tiers) => Enumerable.Range(1, WavePlan.BossTier).SelectMany(tiers.GetActorsArray);
 }

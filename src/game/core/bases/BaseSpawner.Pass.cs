@@ -10,51 +10,76 @@ public abstract partial class BaseSpawner
     int currentActorInListNum;
     int currentSpawnPosNum;
 
-    /// <summary>The tier of the last pass; 0 before the first.</summary>
-    protected int CurrentTier { get; private set; }
+    /// <summary>The tier of the last pass; -1 before the first.</summary>
+    protected int tierTemp { get; private set; } = -1;
 
     int ActorsOnScene => CountSearchableCharacters(myNetworkAgent.PlayerId, false);
+
+    protected Template[] GetActorsColletion(int tier) => tiers.GetActorsArray(tier);
+
+    protected virtual SceneObject SpawnActor(Template template, Transform spawnPosTransform, int damageTypeId) =>
+        Director.SpawnActor(template, spawnPosTransform.Position, spawnPosTransform.Rotation, myNetworkAgent.PlayerId, TeamId,
+            damageTypeId);
 
     IEnumerator<Wait> SpawnCor(SpawnPass pass)
     {
         Require<Ai>().WeaponChange(pass.Weapon);
-        var (regulars, bosses) = (tiers[pass.Tier], tiers[WavePlan.BossTier]);
-        if (pass.Tier != CurrentTier) (CurrentTier, currentActorInListNum) = (pass.Tier, Rng.Range(0, regulars.Length));
+        UpdateActorsTier(pass.currentTier);
 
-        if (pass.MedicPower > 0 && actorPrefabMedic is not null)
+        if (pass.maxPowerOnSceneMedic > 0 && actorPrefabMedic is not null)
         {
-            foreach (var wait in Phase(actorPrefabMedic, SearchableCharacterType.Medic, maxCountOnSceneMedic, pass.MedicPower))
+            foreach (var wait in Phase(actorPrefabMedic, SearchableCharacterType.Medic, maxCountOnSceneMedic, pass.maxPowerOnSceneMedic))
                 yield return wait;
         }
-        if (pass.BossPower > 0)
+        if (pass.maxPowerOnSceneBoss > 0)
         {
-            currentActorInListNum = Rng.Range(0, bosses.Length);
-            foreach (var wait in Phase(bosses[currentActorInListNum], SearchableCharacterType.Boss, maxCountOnSceneBoss, pass.BossPower))
+            foreach (var wait in Phase(PickBoss(), SearchableCharacterType.Boss, maxCountOnSceneBoss, pass.maxPowerOnSceneBoss))
                 yield return wait;
         }
-        if (pass.RegularPower <= 0) yield break;
+        if (pass.maxPowerOnSceneRegular <= 0) yield break;
 
-        if (++currentActorInListNum >= regulars.Length) currentActorInListNum = Rng.Range(0, regulars.Length);
-        foreach (var wait in Phase(regulars[currentActorInListNum], SearchableCharacterType.Default, pass.RegularCount, pass.RegularPower))
+        var regular = NextRegular(pass.currentTier);
+        foreach (var wait in Phase(regular, SearchableCharacterType.Default, pass.maxCountOnSceneRegular, pass.maxPowerOnSceneRegular))
             yield return wait;
     }
+
+    /// <summary>A new tier starts anywhere in its list.</summary>
+    void UpdateActorsTier(int tier)
+    {
+        if (tier != tierTemp) (tierTemp, currentActorInListNum) = (tier, Rng.Range(0, GetActorsColletion(tier).Length));
+    }
+
+    Template PickBoss()
+    {
+        var actorPrefabs = GetActorsColletion(WavePlan.BossTier);
+        currentActorInListNum = Rng.Range(0, actorPrefabs.Length);
+        return actorPrefabs[currentActorInListNum];
+    }
+
+    Template NextRegular(int tier)
+    {
+        var actorPrefabs = GetActorsColletion(tier);
+        if (++currentActorInListNum >= actorPrefabs.Length) currentActorInListNum = Rng.Range(0, actorPrefabs.Length);
+        return actorPrefabs[currentActorInListNum];
+    }
+
+    Transform GetSpawnPos() => respawnPositions[++currentSpawnPosNum % respawnPositions.Length];
 
     /// <summary>Sends out copies of one template, all of one element, while every cap allows another.</summary>
     IEnumerable<Wait> Phase(Template template, SearchableCharacterType kind, int maxCount, int maxPower)
     {
-        var power = PowerOf(template);
-        var element = kind == SearchableCharacterType.Medic ? 0 : Rng.Range(0, Elements);
+        var actorPower = PowerOf(template);
+        var enemyDamageTypeId = kind == SearchableCharacterType.Medic ? 0 : Rng.Range(0, Elements);
 
         // A full field still has room for one boss.
-        var total = ActorsOnScene - (kind == SearchableCharacterType.Boss ? 1 : 0);
+        var totalActorsOnScene = ActorsOnScene - (kind == SearchableCharacterType.Boss ? 1 : 0);
         var (count, powerOnScene) = OnScene(kind);
-        for (var spawned = 0; Math.Max(powerOnScene, spawned) + power <= maxPower; spawned += power)
+        for (var spawned = 0; Math.Max(powerOnScene, spawned) + actorPower <= maxPower; spawned += actorPower)
         {
-            if (count >= maxCount || total >= maxCountOnSceneTotal || !CheckSpawnStartConditions()) break;
+            if (count >= maxCount || totalActorsOnScene >= maxCountOnSceneTotal || !CheckSpawnStartConditions()) break;
 
-            var gate = respawnPositions[++currentSpawnPosNum % respawnPositions.Length];
-            Dress(Director.SpawnActor(template, gate.Position, gate.Rotation, myNetworkAgent.PlayerId, TeamId, element));
-            ((count, powerOnScene), total) = (OnScene(kind), ActorsOnScene);
+            SpawnActor(template, GetSpawnPos(), enemyDamageTypeId);
+            ((count, powerOnScene), totalActorsOnScene) = (OnScene(kind), ActorsOnScene);
             yield return Wait.Seconds(cooldownTime);
         }
     }

@@ -30,6 +30,7 @@ public abstract partial class BaseSpawner : NetworkComponent
 
     NetworkAgent myNetworkAgent = null!;
     CharacterStats characterStats = null!;
+    float maxReinforcementsCooldownTime;
     int gameTime;
 
     /// <summary>Whole seconds that the barracks have run.</summary>
@@ -38,13 +39,13 @@ public abstract partial class BaseSpawner : NetworkComponent
     protected MissionData Mission =>
         field ??= MissionDataContainer.GetMissionData() ?? throw new InvalidOperationException("No mission is active.");
 
-    protected virtual int StartTier => Mission.startEnemyTier;
+    protected virtual int startTier => Mission.startEnemyTier;
 
     /// <summary>The tier that a base under pressure turns to.</summary>
-    protected int RaisedTier => Math.Min(StartTier + 1, TopRegularTier);
+    protected int RaisedTier => Math.Min(startTier + 1, TopRegularTier);
 
     /// <summary>The tier that shortens the period.</summary>
-    protected virtual int PaceTier => StartTier;
+    protected virtual int PaceTier => startTier;
 
     protected int TeamId => myNetworkAgent.TeamId;
 
@@ -71,7 +72,7 @@ public abstract partial class BaseSpawner : NetworkComponent
 
     protected override void OnStart()
     {
-        Dress(SceneObject);
+        SetBaseMaterial();
         if (RoomClient.IsMaster) StartRoutine(StartActorsSpawn());
     }
 
@@ -82,10 +83,22 @@ public abstract partial class BaseSpawner : NetworkComponent
 
     protected virtual bool CheckSpawnStartConditions() => true;
 
-    /// <summary>Gives the base itself, and each actor that it sends, the look of its side.</summary>
-    protected virtual void Dress(SceneObject actor)
+    /// <summary>Gives the base the look of its side.</summary>
+    protected virtual void SetBaseMaterial()
     {
     }
+
+    protected virtual void UpdateBaseHealth()
+    {
+        var (extraPlayers, extraTiers, healthPersent) = (NetworkScoreManager.PlayersCount - 1, startTier - 1, HealthShare);
+        characterStats.maxHealth = startHealth + extraTiers * HealthPerTier + extraPlayers * HealthPerPlayer;
+        characterStats.currentHealth = healthPersent * characterStats.maxHealth;
+        (myNetworkAgent.MaxHealth, myNetworkAgent.CurrentHealth) = (characterStats.maxHealth, characterStats.currentHealth);
+        characterStats.UpdateHealthSliders(false);
+        forceField.Live()?.SetMaxHp((extraPlayers + extraTiers) * ShieldPerStep + 1);
+    }
+
+    void SetBaseStats(int tier) => maxReinforcementsCooldownTime = startReinforcementsCooldownTime - SecondsSavedPerTier * (tier - 1);
 
     IEnumerator<Wait> StartActorsSpawn()
     {
@@ -95,6 +108,7 @@ public abstract partial class BaseSpawner : NetworkComponent
 
     void StartSpawner()
     {
+        SetBaseStats(PaceTier);
         StartRoutine(ReinforcementsCor());
         StartRoutine(GameTimer());
     }
@@ -105,7 +119,7 @@ public abstract partial class BaseSpawner : NetworkComponent
         {
             if (increaseHealthWithPlayersCount) UpdateBaseHealth();
             if (CheckSpawnStartConditions()) StartRoutine(SpawnCor(GetWaveSettings()));
-            yield return Wait.Seconds(startReinforcementsCooldownTime - SecondsSavedPerTier * (PaceTier - 1));
+            yield return Wait.Seconds(maxReinforcementsCooldownTime);
         }
     }
 
@@ -117,15 +131,5 @@ public abstract partial class BaseSpawner : NetworkComponent
             gameTime = (int)seconds;
             yield return Wait.Frame;
         }
-    }
-
-    void UpdateBaseHealth()
-    {
-        var (extraPlayers, extraTiers, share) = (NetworkScoreManager.PlayersCount - 1, StartTier - 1, HealthShare);
-        characterStats.maxHealth = startHealth + extraTiers * HealthPerTier + extraPlayers * HealthPerPlayer;
-        characterStats.currentHealth = share * characterStats.maxHealth;
-        (myNetworkAgent.MaxHealth, myNetworkAgent.CurrentHealth) = (characterStats.maxHealth, characterStats.currentHealth);
-        characterStats.UpdateHealthSliders(false);
-        forceField.Live()?.SetMaxHp((extraPlayers + extraTiers) * ShieldPerStep + 1);
     }
 }

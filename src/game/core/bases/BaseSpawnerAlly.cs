@@ -13,13 +13,15 @@ public sealed class BaseSpawnerAlly : BaseSpawner
 
     protected override SpawnPass GetWaveSettings()
     {
-        var count = SquadSize - NetworkScoreCounter.CountScoreCounters(0);
-        var raised = new SpawnPass(RaisedTier, count, count * PowerOf(tiers[RaisedTier][0]));
+        var count = GetActorsCount();
+        var raised = new SpawnPass(RaisedTier, count, count * PowerOf(GetActorsColletion(RaisedTier)[0]));
         return HealthShare switch
         {
-            > 0.7f => new(StartTier, count, count * PowerOf(tiers[Math.Max(CurrentTier, StartTier)][0])),
-            > 0.35f => raised with { MedicPower = MedicPower },
-            _ => raised with { MedicPower = 2 * MedicPower, BossPower = BossPower, Weapon = 1 },
+            > 0.7f => new(startTier, count, count * PowerOf(GetActorsColletion(Math.Max(tierTemp, startTier))[0])),
+            > 0.35f => raised with { maxPowerOnSceneMedic = MedicPower },
+            _ => raised with { maxPowerOnSceneMedic = 2 * MedicPower, maxPowerOnSceneBoss = BossPower, Weapon = 1 },
         };
     }
+
+    static int GetActorsCount() => SquadSize - NetworkScoreCounter.CountScoreCounters(PlayerSpawner.RedTeam);
 }

@@ -17,14 +17,14 @@ public sealed class BaseSpawnerEnemy : BaseSpawner
         var squadBoss = players < 3 ? 0 : BossPower;
         var byHealth = HealthShare switch
         {
-            > 0.7f => new SpawnPass(StartTier, count, count * StartTier),
+            > 0.7f => new SpawnPass(startTier, count, count * startTier),
             > 0.35f => new(tier, count, count * tier, players < 2 ? MedicPower : 2 * MedicPower, squadBoss),
-            _ => new(tier, count, tier * 8, 2 * MedicPower, StartTier * BossPower, Weapon: 1),
+            _ => new(tier, count, tier * 8, 2 * MedicPower, startTier * BossPower, Weapon: 1),
         };
         return GameTime switch
         {
-            > Desperate => new(tier, count, tier * 8, 2 * MedicPower, (StartTier + 1) * BossPower, byHealth.Weapon),
-            > Impatient => new(tier, count, tier * 12, MedicPower: 2, squadBoss, byHealth.Weapon),
+            > Desperate => new(tier, count, tier * 8, 2 * MedicPower, (startTier + 1) * BossPower, byHealth.Weapon),
+            > Impatient => new(tier, count, tier * 12, maxPowerOnSceneMedic: 2, squadBoss, byHealth.Weapon),
             _ => byHealth,
         };
     }

@@ -5,7 +5,7 @@ public sealed class BaseSpawnerTeam : BaseSpawner
 {
     const float LastStand = 0.25f;
 
-    protected override int StartTier => 3;
+    protected override int startTier => 3;
 
     protected override int PaceTier => 1;
 
@@ -23,9 +23,23 @@ public sealed class BaseSpawnerTeam : BaseSpawner
     {
         var team = TeamId == 0 ? 0 : 1;
         var count = GetActorsCount(NetworkScoreCounter.CountScoreCounters(team), NetworkScoreCounter.CountScoreCounters(1 - team));
-        var (tier, medics) = HealthShare > LastStand ? (StartTier, 0) : (RaisedTier, MedicPower);
-        return new(tier, count, count * PowerOf(tiers[tier][0]), medics);
+        var (tier, medics) = HealthShare > LastStand ? (startTier, 0) : (RaisedTier, MedicPower);
+        return new(tier, count, count * PowerOf(GetActorsColletion(tier)[0]), medics);
     }
 
-    protected override void Dress(SceneObject actor) => actor.Get<CharacterCustomizer>()?.SetCharacterMaterial(TeamId, 0);
+    protected override void SetBaseMaterial() => Paint(SceneObject);
+
+    protected override SceneObject SpawnActor(Template template, Transform spawnPosTransform, int damageTypeId)
+    {
+        var actor = base.SpawnActor(template, spawnPosTransform, damageTypeId);
+        Paint(actor);
+        return actor;
+    }
+
+    /// <summary>Both sides' bases stay equal, whoever joins.</summary>
+    protected override void UpdateBaseHealth()
+    {
+    }
+
+    void Paint(SceneObject actor) => actor.Get<CharacterCustomizer>()?.SetCharacterMaterial(TeamId, 0);
 }

@@ -9,7 +9,7 @@ public sealed class ActorTiers
     public Template[] actorPrefabsTier4 = [];
     public Template[] actorPrefabsTier5 = [];
 
-    public Template[] this[int tier] => tier switch
+    public Template[] GetActorsArray(int tier) => tier switch
     {
         2 => actorPrefabsTier2,
         3 => actorPrefabsTier3,

@@ -17,12 +17,12 @@ public sealed class DirectorAssault : Director
         basePositionEnemy = Scenes.FindByName("BaseSpawnPos2");
     }
 
-    protected override void OnEnable() => CharacterStats.OnBaseDestroyed += BaseDestroyedProcession;
+    protected override void OnEnable() => SubsribeEvents();
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        CharacterStats.OnBaseDestroyed -= BaseDestroyedProcession;
+        UnsubscribeEvents();
     }
 
     protected override void DirectorStart() => StartRoutine(SpawnBaseCor());
@@ -48,6 +48,10 @@ public sealed class DirectorAssault : Director
         else
             SpawnBase(enemyBasePrefab, basePositionEnemy, Ids.World, Ids.World);
     }
+
+    void SubsribeEvents() => CharacterStats.OnBaseDestroyed += BaseDestroyedProcession;
+
+    void UnsubscribeEvents() => CharacterStats.OnBaseDestroyed -= BaseDestroyedProcession;
 
     void BaseDestroyedProcession(int destroyedBaseTeamId)
     {

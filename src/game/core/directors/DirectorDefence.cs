@@ -12,33 +12,35 @@ public sealed class DirectorDefence : WaveDirector
 
     Transform basePositionAlly = null!;
 
+    int finalWave => Mission.maxWaveNum;
+
     protected override void FindElements()
     {
         basePositionAlly = Scenes.FindByName(BasePoint)!.Transform;
         var points = FindRespawnPointsFacing(BasePoint);
         Log.Info($"Respawn {points.Length}");
-        WaveSpawnPositions = Array.FindAll(points, point => (point.Position - basePositionAlly.Position).Flat.Length() > SafeRadius);
+        waveSpawnPositionsList = Array.FindAll(points, point => (point.Position - basePositionAlly.Position).Flat.Length() > SafeRadius);
     }
 
     protected override void OnEnable()
     {
         if (RoomClient.IsMaster) SpawnActor(basePrefab, basePositionAlly.Position, basePositionAlly.Rotation, Ids.DefenceBase, 0);
-        CharacterStats.OnBaseDestroyed += BaseDestroyedProcession;
+        SubsribeEvents();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        CharacterStats.OnBaseDestroyed -= BaseDestroyedProcession;
+        UnsubscribeEvents();
     }
 
     protected override IEnumerator<Wait> WaveCoroutine()
     {
         yield return Wait.Seconds(1);
-        while (WaveNum <= Mission.maxWaveNum)
+        while (WaveNum <= finalWave)
         {
             PrepareWave(WavePlan.Defence(Mission, WaveNum));
-            ShuffleList(DamageTypes);
+            ShuffleList(damageTypeList);
             if (WaveIsFresh)
             {
                 Log.Info($"START NEW WAVE: {WaveNum}");
@@ -48,16 +50,20 @@ public sealed class DirectorDefence : WaveDirector
 
             while (HasReserves)
             {
-                yield return Tick;
+                yield return directorTickTime;
                 Reinforce();
             }
-            while (EnemyPower > 0)
-                yield return Tick;
+            while (currentEnemyPower > 0)
+                yield return directorTickTime;
             FinishWave();
             yield return Wait.Frame;
         }
         SendGameOverPRC(true, PlayerSpawner.TeamId);
     }
+
+    void SubsribeEvents() => CharacterStats.OnBaseDestroyed += BaseDestroyedProcession;
+
+    void UnsubscribeEvents() => CharacterStats.OnBaseDestroyed -= BaseDestroyedProcession;
 
     void BaseDestroyedProcession(int destroyedBaseTeamId) => SendGameOverPRC(false, destroyedBaseTeamId);
 }

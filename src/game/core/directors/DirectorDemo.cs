@@ -8,6 +8,7 @@ public sealed class DirectorDemo : Director
     /// <summary>Seconds between counts.</summary>
     public float cooldownTime = 1;
 
+    public int playerId = Ids.World, teamId = Ids.World;
     public Template EnemyPrefab = null!;
     public Template? flashPrefab;
 
@@ -27,7 +28,7 @@ public sealed class DirectorDemo : Director
         for (var spawned = 0; ;)
         {
             yield return Wait.Seconds(cooldownTime);
-            if (SearchableCharacter.CountSearchableCharacters(Ids.World, true) < maxEnemiesCount)
+            if (SearchableCharacter.CountSearchableCharacters(teamId, true) < maxEnemiesCount)
                 SpawnEnemy(respawnPositions[spawned++ % respawnPositions.Length].Position);
         }
     }
@@ -35,6 +36,6 @@ public sealed class DirectorDemo : Director
     void SpawnEnemy(Vector3 position)
     {
         if (flashPrefab is not null) Pool.Spawn(flashPrefab, position);
-        Pool.Spawn(EnemyPrefab, position).Get<NetworkAgent>()?.SetCharacter(Ids.World, Ids.World, 0);
+        Pool.Spawn(EnemyPrefab, position).Get<NetworkAgent>()?.SetCharacter(playerId, teamId, 0);
     }
 }

@@ -3,7 +3,7 @@ namespace Vexmarch.Game;
 /// <summary>Endless waves from all sides. The match is won by outlasting the mission's last wave, and ends with the last life.</summary>
 public sealed class DirectorSurvive : WaveDirector
 {
-    protected override void FindElements() => WaveSpawnPositions = FindRespawnPointsFacing("PlayerSpawnPosPVE");
+    protected override void FindElements() => waveSpawnPositionsList = FindRespawnPointsFacing(PlayerSpawner.PvePoint);
 
     protected override IEnumerator<Wait> WaveCoroutine()
     {
@@ -16,10 +16,10 @@ public sealed class DirectorSurvive : WaveDirector
             while (HasReserves)
             {
                 Reinforce();
-                yield return Tick;
+                yield return directorTickTime;
             }
-            while (EnemyPower > 0)
-                yield return Tick;
+            while (currentEnemyPower > 0)
+                yield return directorTickTime;
             FinishWave();
         }
     }

@@ -24,7 +24,7 @@ public sealed class DirectorTraining : Director
     public static int Stars(int score, int pointsToWin) =>
         Maths.Clamp(Maths.FloorToInt((score - pointsToWin) / (pointsToWin / (float)MostStars) + 1), 0, MostStars);
 
-    protected override void FindElements() => respawnPositions = FindRespawnPointsFacing("PlayerSpawnPosPVE");
+    protected override void FindElements() => respawnPositions = FindRespawnPointsFacing(PlayerSpawner.PvePoint);
 
     protected override void DirectorStart()
     {
@@ -43,17 +43,17 @@ public sealed class DirectorTraining : Director
 
     IEnumerator<Wait> TargetsSpawnCor()
     {
-        var (sinceCheck, shownScore) = (0f, 0);
+        var (spawnCooldown, lastScore) = (0f, 0);
         for (var timeLeft = Mission.maxGameTime; timeLeft > 0; timeLeft -= Time.Delta)
         {
-            if (sinceCheck > CheckInterval)
+            if (spawnCooldown > CheckInterval)
             {
-                sinceCheck = 0;
+                spawnCooldown = 0;
                 ReplaceTarget();
                 timerText.Text = FormatTime(timeLeft);
             }
-            sinceCheck += Time.Delta;
-            if (ScoreManager.GetScore() is var score && score != shownScore) ShowScore(shownScore = score);
+            spawnCooldown += Time.Delta;
+            if (ScoreManager.GetScore() is var score && score != lastScore) ShowScore(lastScore = score);
             yield return Wait.Frame;
         }
         SendGameOverPRC(ScoreManager.GetScore() >= Mission.pointsToWin, 0);
@@ -64,9 +64,10 @@ public sealed class DirectorTraining : Director
     {
         if (SearchableCharacter.CountSearchableCharacters(Ids.World, true) >= maxTargetsCount) return;
 
-        var point = respawnPositions[currentSpawnPosNum++ % respawnPositions.Length];
-        SpawnActor(targetPrefab, point.Position, Quaternion.Identity, Ids.World, Ids.World);
+        SpawnTarget(respawnPositions[currentSpawnPosNum++ % respawnPositions.Length].Position);
     }
+
+    void SpawnTarget(Vector3 spawnPos) => SpawnActor(targetPrefab, spawnPos, Quaternion.Identity, Ids.World, Ids.World);
 
     void ShowScore(int score)
     {

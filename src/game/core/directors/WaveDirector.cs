@@ -21,23 +21,25 @@ public abstract class WaveDirector : Director
     /// <summary>From 1; 0 before the first wave.</summary>
     public int WaveNum => waveNum;
 
-    protected static Wait Tick => Wait.Seconds(0.5f);
+    protected static Wait directorTickTime => Wait.Seconds(0.5f);
 
     protected static Wait AnnouncementPause => Wait.Seconds(3);
 
-    protected static int EnemyPower => SearchableCharacter.CountSearchableCharactersPower(Ids.World, false);
+    protected static int currentEnemyPower => SearchableCharacter.CountSearchableCharactersPower(Ids.World, false);
 
-    protected Transform[] WaveSpawnPositions { get; set; } = [];
+    static int currentEnemyCount => SearchableCharacter.CountSearchableCharacters(Ids.World, false);
+
+    protected Transform[] waveSpawnPositionsList { get; set; } = [];
 
     /// <summary>The element of the enemies from each active point.</summary>
-    protected Bullet.DamageType[] DamageTypes { get; } = [Bullet.DamageType.Ballistic, Bullet.DamageType.Fire, Bullet.DamageType.Frost];
+    protected Bullet.DamageType[] damageTypeList { get; } = [Bullet.DamageType.Ballistic, Bullet.DamageType.Fire, Bullet.DamageType.Frost];
 
     protected WavePlan Plan { get; private set; }
 
     /// <summary>False for a wave that a new master takes over halfway.</summary>
     protected bool WaveIsFresh => powerSpawnedInWave == 0;
 
-    protected bool HasReserves => powerSpawnedInWave < Plan.Budget;
+    protected bool HasReserves => powerSpawnedInWave < Plan.plannedWaveSpawnedPower;
 
     [Procedure(Sender.Master)]
     public void DisplayNewWaweRPC(int wave, int maxWaveNum, bool bossWave)
@@ -73,13 +75,13 @@ public abstract class WaveDirector : Director
     protected void PrepareWave(WavePlan plan)
     {
         (Plan, currentSpawnPosNum) = (plan, 0);
-        waveEnemyPrefabsList = [.. tiers[plan.Tier]];
+        waveEnemyPrefabsList = [.. tiers.GetActorsArray(plan.currentEnemyTier)];
         ShuffleList(waveEnemyPrefabsList);
-        ShuffleList(WaveSpawnPositions);
+        ShuffleList(waveSpawnPositionsList);
 
         foreach (var marker in Scenes.FindAllByTag("Spawner"))
             marker.Destroy();
-        foreach (var point in WaveSpawnPositions.Take(plan.SpawnPoints))
+        foreach (var point in waveSpawnPositionsList.Take(plan.spawnPosCount))
             Pool.Spawn(spawnEffect, point.Position);
     }
 
@@ -88,20 +90,24 @@ public abstract class WaveDirector : Director
     {
         if (!RoomClient.IsMaster || WaveNum == lastRecievedWaveNum) return;
 
-        View.Call(nameof(DisplayNewWaweRPC), CallTarget.AllViaServer, WaveNum, Mission.maxWaveNum, Plan.IsBossWave);
+        View.Call(nameof(DisplayNewWaweRPC), CallTarget.AllViaServer, WaveNum, Mission.maxWaveNum, Plan.bossWave);
         RoomClient.Room?.IsVisible = WaveNum < FirstHiddenWave;
     }
 
-    /// <summary>Adds an enemy if the field has room. All wave long, each point sends the same kind and element.</summary>
+    /// <summary>Adds an enemy if the field has room.</summary>
     protected void Reinforce()
     {
-        if (EnemyPower > Plan.MaxPower || SearchableCharacter.CountSearchableCharacters(Ids.World, false) >= Plan.MaxCount) return;
-
-        var side = currentSpawnPosNum++ % Plan.SpawnPoints;
-        var point = WaveSpawnPositions[side];
-        var enemy = SpawnActor(waveEnemyPrefabsList[side], point.Position, point.Rotation, Ids.World, Ids.World, (int)DamageTypes[side]);
-        powerSpawnedInWave += enemy.Require<CharacterStats>().power;
+        if (currentEnemyPower <= Plan.maxEnemyPower && currentEnemyCount < Plan.maxEnemyCount) SpawnEnemy();
     }
 
     protected void FinishWave() => (powerSpawnedInWave, waveNum) = (0, waveNum + 1);
+
+    /// <summary>All wave long, each point sends the same kind and element.</summary>
+    void SpawnEnemy()
+    {
+        var side = currentSpawnPosNum++ % Plan.spawnPosCount;
+        var point = waveSpawnPositionsList[side];
+        var enemy = SpawnActor(waveEnemyPrefabsList[side], point.Position, point.Rotation, Ids.World, Ids.World, (int)damageTypeList[side]);
+        powerSpawnedInWave += enemy.Require<CharacterStats>().power;
+    }
 }

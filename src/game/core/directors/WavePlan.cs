@@ -1,11 +1,11 @@
 namespace Vexmarch.Game;
 
 /// <summary>The size of one wave.</summary>
-/// <param name="Tier">Which enemies come, from 1 to 5.</param>
-/// <param name="MaxCount">No enemy is added while this many are on the field.</param>
-/// <param name="MaxPower">Nor while the power on the field is above this, so the last one added may pass it.</param>
-/// <param name="Budget">Enemies come until their power adds up to this.</param>
-public readonly record struct WavePlan(int Tier, int MaxCount, int MaxPower, int Budget)
+/// <param name="currentEnemyTier">Which enemies come, from 1 to 5.</param>
+/// <param name="maxEnemyCount">No enemy is added while this many are on the field.</param>
+/// <param name="maxEnemyPower">Nor while the power on the field is above this, so the last one added may pass it.</param>
+/// <param name="plannedWaveSpawnedPower">Enemies come until their power adds up to this.</param>
+public readonly record struct WavePlan(int currentEnemyTier, int maxEnemyCount, int maxEnemyPower, int plannedWaveSpawnedPower)
 {
     public const int BossTier = 5;
     public const int WavesPerTier = 5;
@@ -14,17 +14,17 @@ public readonly record struct WavePlan(int Tier, int MaxCount, int MaxPower, int
     const int LargestBudget = 140;
     const int BossPower = 15;
 
-    public bool IsBossWave => Tier == BossTier;
+    public bool bossWave => currentEnemyTier == BossTier;
 
     /// <summary>Regular waves attack from two sides once they are past the first tier.</summary>
-    public int SpawnPoints => IsBossWave ? 1 : Math.Min(Tier, 2);
+    public int spawnPosCount => bossWave ? 1 : Math.Min(currentEnemyTier, 2);
 
     public static WavePlan Defence(MissionData mission, int wave)
     {
         if (HasBoss(mission, wave)) return Boss(mission, wave);
 
         var plan = Regular(mission, wave, mission.startEnemyCount + wave - 1);
-        return plan.WithBudget(mission.startEnemyPower * (wave / 10 + 1) * plan.Tier);
+        return plan.WithBudget(mission.startEnemyPower * (wave / 10 + 1) * plan.currentEnemyTier);
     }
 
     public static WavePlan Survival(MissionData mission, int wave)
@@ -34,7 +34,7 @@ public readonly record struct WavePlan(int Tier, int MaxCount, int MaxPower, int
         // The reserves grow with each wave and fall back a little with each new tier.
         var plan = Regular(mission, wave, mission.startEnemyCount + (wave + 1) / 2 - 1);
         var reserves = (wave - 2 * (wave / WavesPerTier)) / 20f + 1.2f;
-        return plan.WithBudget(Maths.RoundToInt(reserves * plan.MaxPower));
+        return plan.WithBudget(Maths.RoundToInt(reserves * plan.maxEnemyPower));
     }
 
     static bool HasBoss(MissionData mission, int wave) => mission.bossWaveEvery != 0 && wave % mission.bossWaveEvery == 0;
@@ -53,5 +53,5 @@ public readonly record struct WavePlan(int Tier, int MaxCount, int MaxPower, int
         return new(tier, count, count * tier, 0);
     }
 
-    WavePlan WithBudget(int budget) => this with { Budget = Math.Clamp(budget, 1, LargestBudget) };
+    WavePlan WithBudget(int budget) => this with { plannedWaveSpawnedPower = Math.Clamp(budget, 1, LargestBudget) };
 }

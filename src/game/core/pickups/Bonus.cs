@@ -105,7 +105,10 @@ public sealed class Bonus : NetworkComponent, ITriggerListener
         switch (bonus_type)
         {
             case Bonus_type.health:
-                player.Get<AbilitiesManager>()?.RecieveSpecialBonusAmmo(ActionsController.ActionType.Healing, true);
+                if (player.Get<AbilitiesManager>() is { } abilities)
+                    abilities.RecieveSpecialBonusAmmo(ActionsController.ActionType.Healing, true);
+                else
+                    Log.Info("can't recieve health bonus");
                 break;
             case Bonus_type.ammo_primary:
                 player.Get<WeaponManager>()?.RecieveAmmo(WeaponManager.WeaponType.Primary, AmmoWorth, true);
@@ -117,7 +120,10 @@ public sealed class Bonus : NetworkComponent, ITriggerListener
                 player.Get<AbilitiesManager>()?.RecieveSpecialBonusAmmo(ActionsController.ActionType.Drone, true);
                 break;
             case Bonus_type.force_field:
-                player.Get<NetworkAgent>()?.TurnOnForceField();
+                if (player.Get<NetworkAgent>() is { } agent)
+                    agent.TurnOnForceField();
+                else
+                    Log.Info("can't activate force field");
                 break;
             case Bonus_type.currency:
                 ObjectFinder.GetGameManager().Live()?.GetCurrency(1);

@@ -14,16 +14,16 @@ public sealed class BonusSpawner : Component
     /// <summary>Rolls the table.</summary>
     public List<Template> GetBonusPack()
     {
-        var pack = new List<Template>();
-        var total = bonusPrefabs.Sum(row => row.dropChance);
-        if (total == 0 || Rng.Range(0f, 100) > overallDropChance) return pack;
+        var bonusPack = new List<Template>();
+        var totalDropChance = bonusPrefabs.Sum(row => row.dropChance);
+        if (totalDropChance == 0 || Rng.Range(0f, 100) > overallDropChance) return bonusPack;
 
-        while (pack.Count < bonusDropCount)
+        while (bonusPack.Count < bonusDropCount)
         {
-            var draw = Rng.Range(0, total);
-            pack.Add(bonusPrefabs.First(row => (draw -= row.dropChance) < 0).bp);
+            var dropPointer = Rng.Range(0, totalDropChance);
+            bonusPack.Add(bonusPrefabs.First(row => (dropPointer -= row.dropChance) < 0).bp);
         }
-        return pack;
+        return bonusPack;
     }
 
     /// <summary>Spawn points lie on the ground. This raises the pivot of an actor that has no navigation agent to do it.</summary>

@@ -15,7 +15,7 @@ public sealed class DirectorTableTests
     public void DefenceWavesGrow(int wave, int tier, int count, int power, int budget, int points)
     {
         var plan = WavePlan.Defence(Mission, wave);
-        Assert.Equal((new WavePlan(tier, count, power, budget), points), (plan, plan.SpawnPoints));
+        Assert.Equal((new WavePlan(tier, count, power, budget), points), (plan, plan.spawnPosCount));
     }
 
     [Theory]
@@ -30,7 +30,7 @@ public sealed class DirectorTableTests
         Assert.Equal(new(tier, count, power, budget), WavePlan.Survival(Mission, wave));
 
     [Fact]
-    public void AnIntervalOfZeroBringsNoBoss() => Assert.False(WavePlan.Defence(new() { bossWaveEvery = 0 }, 5).IsBossWave);
+    public void AnIntervalOfZeroBringsNoBoss() => Assert.False(WavePlan.Defence(new() { bossWaveEvery = 0 }, 5).bossWave);
 
     [Theory]
     [InlineData(0, 0)]

@@ -87,6 +87,10 @@ public sealed partial class Autopilot(int seed)
         foreach (var enemy in CharacterStats.searhableCharacters.Where(IsEnemy))
         {
             var distance = DistanceTo(enemy);
+
+            // Two even teams that duel in the middle of the map never finish, so it makes for the base and fights only who is in the way.
+            if (PlayerSpawner.MyGameMode == PlayerSpawner.GameMode.TeamAssault && !enemy.scIsBase && distance > TooClose) continue;
+
             var inSight = distance < SightRange && CanSee(enemy);
             var cost = distance * (enemy == last ? Stickiness : 1) * (enemy.scIsMedic || enemy.scIsKamikadze ? 0.5f : 1);
             if (!inSight) cost += enemy.scIsBase ? OutOfSight / 2 : OutOfSight;

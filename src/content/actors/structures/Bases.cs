@@ -31,7 +31,7 @@ public static class Bases
         BuildOutpost(root, new BaseSpawnerAlly { startHealth = 12000, increaseHealthWithPlayersCount = true }));
 
     public static Template TeamOutpost { get; } = new("Team outpost", root =>
-        BuildOutpost(root, new BaseSpawnerTeam { startHealth = 9000, startReinforcementsCooldownTime = 25 }));
+        BuildOutpost(root, new BaseSpawnerTeam { startHealth = 22000, startReinforcementsCooldownTime = 25 }));
 
     /// <summary>The enemy's base. Its moat of lightning keeps attackers out from under its guns.</summary>
     public static Template Foundry { get; } = new("Foundry", root => BuildFoundry(root, health: 13000));

@@ -113,7 +113,7 @@ vec3 surfaceColour(vec3 normal, float range)
     vec3 lean = abs(normal);
     vec2 across = lean.y > 0.6 ? place.xz : vec2(lean.x > lean.z ? place.z : place.x, place.y * 0.55);
     vec2 grain = texture(uFlatNoise, across * 0.11).rb - 0.5;
-    grain *= clamp(vec2(2.0, 1.3) - range * vec2(0.04, 0.04), 0.0, 1.0);
+    grain *= clamp(vec2(2.0, 1.3) - range * vec2(0.056, 0.04), 0.0, 1.0);
     base *= 1.0 + WEATHERING * (grain.x * 0.3 + grain.y * 0.26);
 #endif
     return base;

@@ -6,7 +6,7 @@ sealed unsafe class FinishPass
     const int Samples = 4;
 
     /// <summary>Bloom is blurred at this height whatever the window's, so that it is as wide on every display.</summary>
-    const int HaloHeight = 160;
+    const int HaloHeight = 120;
 
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
     readonly Lazy<ShaderProgram> gather = new(() => new("finish", "GATHER"));

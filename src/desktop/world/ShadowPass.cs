@@ -7,12 +7,12 @@ namespace Vexmarch.Desktop;
 sealed unsafe class ShadowPass(MeshLibrary meshes)
 {
     const int SceneryTexels = 4096;
-    const float MoverReach = 24, LongestShadow = 14;
+    const float MoverReach = 18, LongestShadow = 14;
 
     /// <summary>How far along the sun's rays a map reaches past what casts into it, to the ground that the shadows land on.</summary>
     const float Throw = 90;
 
-    readonly int moverTexels = Gl.IsSoftware ? 1024 : 2048;
+    readonly int moverTexels = Gl.IsSoftware ? 768 : 2048;
     readonly ShaderProgram shader = new("shadow");
     readonly List<MeshDraw> scenery = [];
     readonly List<MeshDraw> movers = [];

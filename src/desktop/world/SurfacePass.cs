@@ -7,9 +7,9 @@ namespace Vexmarch.Desktop;
 sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
 {
     /// <summary>Weathering has faded out by here, and the shadows of what moves have ended.</summary>
-    const float NearDistance = 48;
+    const float NearDistance = 36;
 
-    const float ShadowDistance = 170;
+    const float ShadowDistance = 130;
 
     readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
 

@@ -26,7 +26,7 @@ sealed unsafe class WorldRenderer
     }
 
     /// <summary>Features smaller than this many pixels may be left out of a distant model.</summary>
-    static float Tolerance => Display.Quality switch { GraphicsQuality.Low => 9, GraphicsQuality.Medium => 4, _ => 2.8f };
+    static float Tolerance => Display.Quality switch { GraphicsQuality.Low => 9, GraphicsQuality.Medium => 4, _ => 3.6f };
 
     public void Draw(Camera camera)
     {

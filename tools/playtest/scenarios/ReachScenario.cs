@@ -30,7 +30,8 @@ sealed class ReachScenario() : Scenario("reach", "Run the other scenarios, and l
         using var game = new Playthrough(settings with { Server = address, RealTime = true });
         game.EnterMenu();
         game.Open(UIScreen.UIScreenType.MenuSettingsUI);
-        game.Click("SignIn");
+        game.Click("CloudSave");
+        game.Click("Login");
         game.Click("Back");
         game.EnterLobby("Reach");
         game.FillRoomForm(mode, seats: 2);

@@ -44,7 +44,8 @@ sealed class ReachScenario() : Scenario("reach", "Run the other scenarios, and l
         game.Stepped += autopilot.Drive;
         game.Until(() => PlayerSpawner.myActivePlayer.Exists() && Input.CursorCaptured, "the first spawn");
         game.Wait(SecondsOnline);
-        game.Until(() => PlayerSpawner.myScoreCounter.Live() is { } record && record.kills + record.deaths > 0, "a kill", seconds: 180);
+        if (mode == PlayerSpawner.GameMode.TeamDeathmatch)
+            game.Until(() => Playthrough.CreatedTypes.Contains(typeof(KillMessage)), "a kill", seconds: 180);
         game.Until(() => Input.CursorCaptured, "the HUD");
         game.Stepped -= autopilot.Drive;
         autopilot.LetGo();

@@ -3,8 +3,8 @@ namespace Vexmarch.Playtest;
 /// <summary>Two armies of regulars from the whole roster, kept at strength, on a battlefield that the player only watches.</summary>
 public sealed class SteadyFight
 {
-    /// <summary>A survival mission; its director is sent home.</summary>
-    const int MissionId = 12;
+    /// <summary>A survival mission on the ruins, the heaviest map; its director is sent home.</summary>
+    const int MissionId = 27;
 
     static readonly Template[] Recruits = [.. Enumerable.Range(1, WavePlan.BossTier - 1).SelectMany(Roster.Enemies.GetActorsArray)];
 

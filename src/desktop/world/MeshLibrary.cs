@@ -7,8 +7,7 @@ sealed class MeshLibrary
     const float LevelRatio = 1.6f;
 
     const float FinestCell = 0.012f;
-    const int MiddleLevel = 7, CoarsestLevel = 9;
-    const float SceneryCare = 0.55f;
+    const int MiddleLevel = 7, FarLevel = 9, CoarsestLevel = 11;
 
     /// <summary>A mesh with fewer corners costs less than its coarser copies would.</summary>
     const int WorthSimplifying = 450;
@@ -31,11 +30,15 @@ sealed class MeshLibrary
 
     public void Clear() => meshes.Clear();
 
+    /// <summary>Below one, scenery keeps finer features than models do. The lowest quality lets a far wall lose its mouldings.</summary>
+    static float SceneryCare => Display.Quality == GraphicsQuality.Low ? 1 : 0.55f;
+
     /// <summary>Scenery comes in large pieces, so it changes seldom and late.</summary>
     static int SceneryLevelFor(float cell) => LevelFor(cell * SceneryCare) switch
     {
         < MiddleLevel => 0,
-        < CoarsestLevel => MiddleLevel,
+        < FarLevel => MiddleLevel,
+        < CoarsestLevel => FarLevel,
         _ => CoarsestLevel,
     };
 

@@ -51,7 +51,7 @@ public static class CampaignChart
         {
             if (i % columns == columns - 1) continue;
             var (a, b, c, d) = (corners[i], corners[i + 1], corners[i + columns], corners[i + columns + 1]);
-            var flipped = Relief.Scatter(i, 7) < 0.5f;
+            var flipped = Noise.Speckle(i, 7) < 0.5f;
             yield return Facet(a, b, flipped ? c : d);
             yield return Facet(flipped ? b : a, d, c);
         }
@@ -60,11 +60,11 @@ public static class CampaignChart
     /// <summary>z is the height: low land along the route, mountains beside it and the sea beyond.</summary>
     static Vector3 Corner(int column, int row)
     {
-        var jitter = new Vector2(Relief.Scatter(column, row), Relief.Scatter(row, ~column)) - new Vector2(0.5f);
+        var jitter = new Vector2(Noise.Speckle(column, row), Noise.Speckle(column, row, 1)) - new Vector2(0.5f);
         var at = (new Vector2(column, row) + jitter * 0.7f) * Cell;
         var distance = Land.DistanceToLine(at, Route);
-        var inland = 1 - distance / 290 + (Relief.Hills(at / 260) - 0.5f) * 1.5f;
-        var peaks = MathF.Pow(Relief.Hills(at / 110 + new Vector2(40)), 2) * Maths.InverseLerp(35, 150, distance) * 6;
+        var inland = 1 - distance / 290 + Noise.Layered(at / 300, 2) * 1.1f;
+        var peaks = MathF.Pow(0.5f + 0.67f * Noise.Layered(at / 170, 5), 2) * Maths.InverseLerp(35, 150, distance) * 6;
         return new(at, inland <= 0 ? inland : MathF.Min(inland, 0.3f) * (0.5f + peaks * 1.4f));
     }
 

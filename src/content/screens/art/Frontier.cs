@@ -31,8 +31,8 @@ public static class Frontier
         painter.Fill(Sky, new(0, 330), Colour.Hex(0xB0566A, 0), new(0, Horizon), Haze);
         for (var star = 0; star < 220; star++)
         {
-            var (across, down) = (Relief.Scatter(star, 1), Relief.Scatter(star, 2));
-            painter.Fill(Circle(across * Width, down * 480, 0.6f + Relief.Scatter(star, 3)), Colour.White.WithAlpha(0.8f * (1 - down)));
+            var (across, down) = (Noise.Speckle(star, 1), Noise.Speckle(star, 2));
+            painter.Fill(Circle(across * Width, down * 480, 0.6f + Noise.Speckle(star, 3)), Colour.White.WithAlpha(0.8f * (1 - down)));
         }
         painter.Glow(Sun.X, Sun.Y, 760, Colour.Hex(0xFFC46B, 0.75f)).Fill(Circle(Sun.X, Sun.Y, 74), Colour.Hex(0xFFF1CE));
     }
@@ -54,8 +54,8 @@ public static class Frontier
     {
         const int Steps = 26;
         Vector2[] crest = [.. Enumerable.Range(-1, Steps + 3).Select(i => new Vector2(
-            (i + Relief.Scatter(i, seed) * 0.7f) * Width / Steps,
-            foot - rise * (Relief.Hills(new(i * 0.33f, seed * 9)) * 1.3f - 0.45f + Relief.Scatter(seed, i) * 0.3f + (i & 1) * 0.12f)))];
+            (i + Noise.Speckle(i, seed) * 0.7f) * Width / Steps,
+            foot - rise * (0.25f + 1.2f * Noise.Layered(new(i * 0.25f, seed * 9)) + Noise.Speckle(i, seed, 1) * 0.3f + (i & 1) * 0.12f)))];
         var mist = Colour.Lerp(rock, Haze, 0.4f / seed);
         painter.Fill(
             Through([.. crest, new(Width + 99, Height), new(-99, Height)]), new(0, foot - rise / 2), rock, new(0, foot + 90), mist);

@@ -87,6 +87,31 @@ public sealed class ProjectileTests : BattlefieldTest
     }
 
     [Fact]
+    public void LightningLeapsToAnEnemyInItsConeAndTheHealingBeamClingsToATeamMate()
+    {
+        var (enemy, mate) = (Stand(2.5f, 8), Stand(-2.5f, 8, Ours));
+        mate.UpdateHealth(-500, false);
+        var (lightning, healing) = (Carried(Content.Beams.Lightning, 10), Carried(Content.Beams.Healing, -10));
+        Host.Run(1.5f);
+
+        // Each locks on at its first search, a quarter of a second in, and hits at its rate until its shot is spent.
+        Assert.Equal((20, 460), (Lost(enemy), Lost(mate)));
+        Assert.False(lightning.SceneObject.Active || healing.SceneObject.Active);
+    }
+
+    /// <summary>A beam as a gun carries it: under the barrel, and switched on for a shot before it is set up.</summary>
+    static Bullet Carried(Template template, float damage)
+    {
+        var barrel = new SceneObject("Barrel");
+        barrel.Transform.Position = Vector3.Up * ChestHeight;
+        var beam = template.Instantiate(barrel.Transform);
+        beam.Active = true;
+        var bullet = beam.Require<Bullet>();
+        bullet.SetBullet(Ours, Ours, damage, 0, 0, NoTarget);
+        return bullet;
+    }
+
+    [Fact]
     public void AFastShellCannotSkipAThinWall()
     {
         var victim = Stand(0, 12);

@@ -35,6 +35,18 @@ public abstract class Beam : Bullet
         hitCoolDownTime += Time.Delta;
     }
 
+    /// <summary>One shot: shines and ages a frame at a time until the beam's lifetime is spent, then switches it off.</summary>
+    protected IEnumerator<Wait> Shot(Action shine)
+    {
+        while (lifetime < maxLifeTime)
+        {
+            shine();
+            Age();
+            yield return Wait.Frame;
+        }
+        SceneObject.Active = false;
+    }
+
     protected float AngleOffBarrel(Transform target) => Maths.Angle(BarrelForward, target.Position - Transform.Position);
 
     /// <summary>Whether the first thing on the way to an actor is that actor.</summary>

@@ -20,19 +20,15 @@ public sealed class BeamFlameThrower : Beam
 
     protected override void OnEnable() => StartRoutine(Shoot());
 
-    IEnumerator<Wait> Shoot()
+    IEnumerator<Wait> Shoot() => Shot(Burn);
+
+    void Burn()
     {
-        while (lifetime < maxLifeTime)
+        SetFlame(maxLifeTime - lifetime >= DyingTime);
+        if (IsHitDue)
         {
-            SetFlame(maxLifeTime - lifetime >= DyingTime);
-            if (IsHitDue)
-            {
-                hitCoolDownTime = 0;
-                if (CastAhead(out var hit)) SetDamage(hit.Collider, Transform.Position, hit.Point, 1);
-            }
-            Age();
-            yield return Wait.Frame;
+            hitCoolDownTime = 0;
+            if (CastAhead(out var hit)) SetDamage(hit.Collider, Transform.Position, hit.Point, 1);
         }
-        SceneObject.Active = false;
     }
 }

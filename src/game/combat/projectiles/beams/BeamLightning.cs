@@ -70,13 +70,7 @@ public sealed class BeamLightning : Beam
     IEnumerator<Wait> Lightning()
     {
         (curRendLrNum, renderLightningTime) = (0, 0);
-        while (lifetime < maxLifeTime)
-        {
-            Shine();
-            Age();
-            yield return Wait.Frame;
-        }
-        SceneObject.Active = false;
+        return Shot(Shine);
     }
 
     void Shine()

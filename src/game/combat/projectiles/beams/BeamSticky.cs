@@ -49,13 +49,7 @@ public sealed class BeamSticky : Beam
     {
         ReloadLineRenderer();
         hitCoolDownTime = hetEverySeconds / 2;
-        while (lifetime < maxLifeTime)
-        {
-            Shine();
-            Age();
-            yield return Wait.Frame;
-        }
-        SceneObject.Active = false;
+        return Shot(Shine);
     }
 
     void Shine()

@@ -40,6 +40,9 @@ public static class MenuTexts
 
     public static readonly Phrase QuitTitle = ("QUIT GAME", "退出游戏");
     public static readonly Phrase QuitQuestion = ("Leave the frontier for now? Your progress is saved.", "要暂时离开边境吗？进度已保存。");
+    public static readonly Phrase QuitUnsaved =
+        ("Leave the frontier for now? The disk is full or read-only, so what you did since the last save is lost.",
+            "要暂时离开边境吗？磁盘已满或为只读，上次存档之后的进度将会丢失。");
     public static readonly Phrase Disconnected = ("DISCONNECTED", "连接已断开");
     public static readonly Phrase ConnectionLost =
         ("The connection to the match was lost. You keep what you earned.", "与对局的连接已中断，已获得的奖励会保留。");

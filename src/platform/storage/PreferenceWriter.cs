@@ -8,9 +8,11 @@ sealed class PreferenceWriter(PreferenceFile file, Action<Exception> onFailure)
     ImmutableDictionary<string, object>? waiting;
     Task work = Task.CompletedTask;
 
-    /// <summary>The last save that reached the disk. Only the writing thread touches it, like <see cref="failing"/>.</summary>
+    /// <summary>The last save that reached the disk. Only the writing thread touches it.</summary>
     ImmutableDictionary<string, object>? written;
-    bool failing;
+
+    /// <summary>Written by the writing thread alone, and read by the game to tell the player.</summary>
+    volatile bool failing;
 
     /// <summary>Set when a copy of the old profile is owed; nothing is replaced until it has been made.</summary>
     ImmutableDictionary<string, object>? owedCopy;
@@ -19,6 +21,9 @@ sealed class PreferenceWriter(PreferenceFile file, Action<Exception> onFailure)
     {
         if (Interlocked.Exchange(ref waiting, values) is null) Queue(WriteWaiting);
     }
+
+    /// <summary>Whether the last save failed, so that the ones since are lost unless the disk takes one again.</summary>
+    public bool Failing => failing;
 
     public void KeepCopy(ImmutableDictionary<string, object> values) => Queue(() => owedCopy = values);
 

@@ -23,6 +23,9 @@ public static class Profile
 
     public static bool TryTakeProblem(out ProfileProblem problem) => problems.TryDequeue(out problem);
 
+    /// <summary>Whether saves reach the disk: not while the run keeps its preferences in memory, nor since a save failed.</summary>
+    public static bool CanSave => writer is { Failing: false };
+
     internal static void Open(string? folder)
     {
         problems.Clear();

@@ -77,6 +77,24 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void WhileTheDiskTakesNoSaveTheGameKnowsItAndAfterwardsSavesAgain()
+    {
+        var draft = folder.PathOf("preferences.new");
+        using (var host = Run())
+        {
+            Assert.True(Profile.CanSave);
+            Directory.CreateDirectory(draft);
+            SaveAndWait(host, 2, () => !Profile.CanSave);
+            Directory.Delete(draft);
+            SaveAndWait(host, 3, () => Profile.CanSave);
+        }
+        Assert.False(Profile.CanSave);
+
+        using var next = Run();
+        Assert.Equal(3, Preferences.GetInt("level"));
+    }
+
+    [Fact]
     public void AProcessKilledWhileItSavesLeavesAWholeProfile()
     {
         var (random, last) = (new Random(1), 0);
@@ -144,6 +162,14 @@ public sealed class ProfileTests : IDisposable
     {
         using var host = Run();
         Preferences.SetInt("level", level);
+    }
+
+    static void SaveAndWait(Host host, int level, Func<bool> until)
+    {
+        Preferences.SetInt("level", level);
+        Preferences.Save();
+        host.Step();
+        Assert.True(SpinWait.SpinUntil(until, TimeSpan.FromSeconds(10)), $"level {level}");
     }
 
     Process StartSaving()

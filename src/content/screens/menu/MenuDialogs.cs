@@ -9,7 +9,10 @@ public static class MenuDialogs
     {
         var exit = Dialog.Add(popUps, "ExitDialog", MenuTexts.QuitTitle, Width, Height, Icons.Power);
         manager.exitDialogPanel = exit.AsPopUp(new UISingleScreenBase());
-        exit.AddMessage(MenuTexts.QuitQuestion);
+        exit.Root.SceneObject.Add(new SaveStateText
+        {
+            label = exit.AddMessage(MenuTexts.QuitQuestion), whenSaving = MenuTexts.QuitQuestion.Text, whenNotSaving = MenuTexts.QuitUnsaved.Text,
+        });
         exit.Actions.AddButton("StayInGame", CommonTexts.Cancel, onClick: manager.exitDialogPanel.DeactivateScreen).Width(ButtonWidth);
         exit.Actions.AddButton("QuitGame", MenuTexts.Quit, ButtonStyle.Primary, manager.Exit).Width(ButtonWidth);
 

@@ -91,6 +91,20 @@ public sealed class MatchScreenTests : InterfaceTest
     }
 
     [Fact]
+    public void TheBackKeyClosesSettingsThatADeathLeftOpenOverTheRespawnScreen()
+    {
+        Tap(Key.Escape);
+        Game.Click("PauseSettings");
+        PlayerSpawner.myActivePlayer!.Require<CharacterStats>()
+            .TakeDamage(Bullet.DamageType.Ballistic, 1e5f, 1, default, default, 0, 0, Ids.World);
+        Game.UntilShowing(UIScreenType.GameRespawnUI);
+        Assert.True(Manager.HasOpenPanel);
+
+        Tap(Key.Escape);
+        Assert.Equal((false, UIScreenType.GameRespawnUI), (Manager.HasOpenPanel, Playthrough.Showing));
+    }
+
+    [Fact]
     public void EveryControlOfEveryScreenCanBeClickedInAnyWindow()
     {
         UIScreenType[] screens =

@@ -116,9 +116,12 @@ public sealed partial class GameManager : UIManager
         CharacterStats.OnPlayerDestroyed -= PlayerDestroyedProcession;
     }
 
-    /// <summary>A pause would hold the loading screen up, an offer has its own pause, and the dead have no game to go back to.</summary>
-    bool AnswersBackKey() =>
-        !SceneLoader.IsShowing && !CursorClaim.Any && (ActiveScreenType != UIScreenType.GameRespawnUI || DirectorHasEndedMatch);
+    /// <summary>
+    /// A pause would hold the loading screen up, an offer has its own pause, and the dead have no game to go back to; but a pop-up
+    /// that a death leaves open over their screen still closes.
+    /// </summary>
+    bool AnswersBackKey() => !SceneLoader.IsShowing && !CursorClaim.Any
+        && (ActiveScreenType != UIScreenType.GameRespawnUI || HasOpenPanel || DirectorHasEndedMatch);
 
     /// <summary>Screens ignore requests in their first frame, and the spawner has to start first.</summary>
     IEnumerator<Wait> BeginMatch()

@@ -3,6 +3,9 @@ namespace Vexmarch.Content;
 /// <summary>The wait between lives, and the way into an online match.</summary>
 public static class RespawnScreen
 {
+    /// <summary>The standings start below the first row of notices, which would otherwise cover their heading.</summary>
+    const float StandingTop = 280, StandingHeight = 600;
+
     public static void Build(Widget canvas, GameManager manager, UIGameTimers timers)
     {
         var rules = new UIScreenRespawn
@@ -16,7 +19,7 @@ public static class RespawnScreen
         screen.AddImage(Theme.Ink.WithAlpha(0.7f), Plates.Vignette);
         screen.AddImage(Theme.Ink.WithAlpha(0.95f), Plates.FromBottom).AlongBottom(420);
         AddHeading(screen);
-        Scoreboard.Build(screen.AddBox("Standing").At(Anchor.Centre, 0, 30, 1240, 620));
+        Scoreboard.Build(screen.AddBox("Standing").At(Anchor.Top, 0, StandingTop, 1240, StandingHeight));
 
         var row = screen.AddRow(justify: 0.5f).AlongBottom(84, 72);
         row.AddButton("LeaveMatch", MatchTexts.Leave, ButtonStyle.Danger, manager.exit, Icons.Exit).Width(320);

@@ -65,7 +65,10 @@ public static class RoomBrowser
         actions.AddButton("BrowserNewRoom", OnlineTexts.CreateRoom, onClick: manager.ActivateServerCreateScreen, icon: Icons.Plus)
             .Width(380);
         actions.AddButton("RefreshRooms", OnlineTexts.Refresh, onClick: list.PopulateServerList, icon: Icons.Refresh).AlongRight(280, 356);
-        actions.AddButton("JoinRoom", OnlineTexts.Join, ButtonStyle.Primary, launcher.JoinRoom, Icons.Play).AlongRight(340);
+        var join = actions.AddButton("JoinRoom", OnlineTexts.Join, ButtonStyle.Primary, launcher.JoinRoom, Icons.Play).AlongRight(340);
+
+        // Joining needs a room picked from the table, and a button that looks ready would do nothing without one.
+        join.WhenShown(() => join.Interactable = launcher.SelectedRoomName is not null, period: 0);
         return (page.SceneObject, list);
     }
 

@@ -28,6 +28,8 @@ public static class OfferTexts
             + "change your answer in the settings.",
         "是否允许广告合作方使用您的个人数据来挑选广告？无论如何选择都不影响游戏，您可以随时在设置中更改。");
     public static readonly Phrase ConsentThanks = ("Thank you. Your answer has been saved.", "谢谢，您的选择已保存。");
+    public static readonly Phrase ConsentUnsaved =
+        ("Thank you. The disk is full or read-only, so your answer holds only until you quit.", "谢谢。磁盘已满或为只读，您的选择仅在本次游戏中有效。");
     public static readonly Phrase Allow = ("ALLOW", "同意");
     public static readonly Phrase Decline = ("DECLINE", "拒绝");
     public static readonly Phrase Policy = ("PRIVACY POLICY", "隐私政策");

@@ -16,7 +16,11 @@ public static class ConsentScreens
 
         var thanks = Dialog.Add(consent, "ConsentThanks", OfferTexts.ConsentTitle, 720, 300, Icons.Check);
         consent.GDPRconsentYes = thanks.AsPopUp(new UISingleScreenBase());
-        thanks.AddMessage(OfferTexts.ConsentThanks);
+        thanks.Root.SceneObject.Add(new SaveStateText
+        {
+            label = thanks.AddMessage(OfferTexts.ConsentThanks), whenSaving = OfferTexts.ConsentThanks.Text,
+            whenNotSaving = OfferTexts.ConsentUnsaved.Text,
+        });
         thanks.Actions.AddButton("ConsentThanksOk", CommonTexts.Ok, ButtonStyle.Primary, consent.GDPRconsentYes.DeactivateScreen)
             .Width(240);
     }

@@ -6,6 +6,7 @@ abstract class Scenario : Command
     readonly Option<int> seed = new("--seed") { Description = "Repeats an offline run.", DefaultValueFactory = _ => 1 };
     readonly Option<bool> window = new("--window") { Description = "Show the game while it is played." };
     readonly Option<string> profile = new("--profile") { Description = "Use and keep this profile folder, instead of a fresh one." };
+    readonly bool plays;
 
     /// <param name="name">What is typed to run it.</param>
     /// <param name="description">Its line of the help.</param>
@@ -13,6 +14,7 @@ abstract class Scenario : Command
     protected Scenario(string name, string description, bool plays = true)
         : base(name, description)
     {
+        this.plays = plays;
         Add(seed);
         if (plays)
         {
@@ -56,7 +58,9 @@ abstract class Scenario : Command
             Faults.Add(exception.ToString());
         }
         report["faults"] = Faults.Count;
+        if (plays) report["setUp"] = new JsonArray([.. Verdict.SetUpSteps.Select(step => JsonValue.Create(step))]);
+        report["shortfalls"] = new JsonArray([.. Verdict.Shortfalls.Select(shortfall => JsonValue.Create(shortfall))]);
         Console.WriteLine(report.ToJsonString());
-        return finished && Faults.Count == 0 ? 0 : 1;
+        return finished && Faults.Count == 0 && Verdict.Shortfalls.Count == 0 ? 0 : 1;
     }
 }

@@ -4,7 +4,7 @@ namespace Vexmarch.Playtest;
 /// Finds samples that leap far further from the last one than the recording had just been leaping: the mark of a stream that
 /// jumps from place to place, which a listener hears as a buzz. A sound that starts by itself rises more smoothly.
 /// </summary>
-static class SpikeFinder
+public static class SpikeFinder
 {
     /// <summary>How many times the running size of a step a sample's step must reach to count, about 22 dB.</summary>
     public const float Ratio = 12;

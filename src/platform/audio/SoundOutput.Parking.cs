@@ -3,10 +3,10 @@ namespace Vexmarch.Platform;
 // A loop beyond hearing gives its voice up, and takes one back where it would have been by then once it is heard again.
 public sealed partial class SoundOutput
 {
-    /// <summary>More loops than this out of hearing at once are dropped; a level has far fewer engines and fires.</summary>
-    const int MaxParked = 512;
+    /// <summary>Room for the engines, fires and machines of a busy level, so that the list seldom has to grow.</summary>
+    const int UsualParked = 128;
 
-    readonly List<ParkedLoop> parked = new(MaxParked);
+    readonly List<ParkedLoop> parked = new(UsualParked);
 
     /// <summary>Voices held by sounds that are neither heard nor on their way to being heard, for measuring.</summary>
     public int SilentVoices
@@ -41,12 +41,15 @@ public sealed partial class SoundOutput
         (voice.Clip, voice.Source) = (null, null);
     }
 
-    void Park(ParkedLoop loop)
-    {
-        if (parked.Count < MaxParked) parked.Add(loop);
-    }
+    void Park(ParkedLoop loop) => parked.Add(loop);
 
-    void Unpark(SoundSource source) => parked.RemoveAll(loop => ReferenceEquals(loop.Source, source));
+    void Unpark(SoundSource source)
+    {
+        for (var i = parked.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(parked[i].Source, source)) parked.RemoveAt(i);
+        }
+    }
 
     void BringBackParked()
     {

@@ -6,7 +6,7 @@ static class FightRecording
     public static JsonObject Record(PlaySettings settings, int bots, float seconds, float afterSceneChange, string path)
     {
         var mix = new float[2 * (int)(seconds * SoundClip.SampleRate)];
-        var (written, owed, scene, silentVoices, busiest) = (0, 0.0, "", 0, 0);
+        var (written, owed, scene, silentVoices, busiest, parked) = (0, 0.0, "", 0, 0, 0);
         var sceneChanges = new List<(int From, int To)>();
 
         // As in the game, the speakers open once the run has begun and before its first frame builds the start scene.
@@ -28,6 +28,7 @@ static class FightRecording
         report["spikes"] = new JsonArray([.. spikes.Select(count => JsonValue.Create(count))]);
         report["silentVoices"] = silentVoices;
         report["busiestVoices"] = busiest;
+        report["parkedLoops"] = parked;
         report["botsSpawned"] = fight.Spawned;
         Verdict.Require(report["clipped"]!.GetValue<int>() == 0, $"the mix clipped {report["clipped"]} samples, needs 0");
         Verdict.Require(sceneChanges.Count >= 2, $"the mix heard {sceneChanges.Count} scene changes, needs the menu's and the match's");
@@ -46,6 +47,7 @@ static class FightRecording
             // Counted as the frame leaves them, before the speakers take the next samples.
             silentVoices = Math.Max(silentVoices, output.SilentVoices);
             busiest = Math.Max(busiest, output.PlayingVoices);
+            parked = Math.Max(parked, output.ParkedLoops);
             owed += Time.RealDelta * SoundClip.SampleRate;
             var pairs = Math.Min((int)owed, (mix.Length - written) / 2);
             owed -= pairs;

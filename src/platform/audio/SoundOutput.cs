@@ -70,14 +70,11 @@ public sealed partial class SoundOutput
         {
             duck.Duck(clip.Ducking * MathF.Min(1, (heard.X + heard.Y) / 2), mixed);
             var pitch = MathF.Max(source.Pitch, Voice.LowestPitch) * (1 + clip.Variation * (2 * chance.NextSingle() - 1));
-            if (loop && heard == Vector2.Zero)
-            {
-                Park(new(clip, source, volume, pitch, ++started, 0, mixed));
-                return;
-            }
             FadeOldestTail(source);
-            if (FindVoice(loop ? float.MaxValue : (heard.X + heard.Y) * Headroom) is not { } voice)
+            var voice = heard == Vector2.Zero ? null : FindVoice(loop ? float.MaxValue : (heard.X + heard.Y) * Headroom);
+            if (voice is null)
             {
+                // A loop waits, unheard or crowded out, for a voice.
                 if (loop) Park(new(clip, source, volume, pitch, ++started, 0, mixed));
                 return;
             }

@@ -11,8 +11,24 @@ public static partial class Sounds
         s.Drive(2.2f);
         s.Room(0.1f, 0.35f);
     });
-    public static SoundClip HeavyPistol { get; } = Clip(1, 0.68f, s => Shot(s, weight: 72, bark: 1050, length: 0.3f, action: 1900));
-    public static SoundClip Smg { get; } = Clip(0.45f, 0.44f, s => Shot(s, weight: 140, bark: 2100, length: 0.09f, action: 3300));
+    /// <summary>A blast too big for the hand, the steel frame ringing, and one echo coming back.</summary>
+    public static SoundClip HeavyPistol { get; } = Clip(1, 0.68f, s =>
+    {
+        Report(s, weight: 80, bark: 1150, length: 0.24f, crack: 1.6f);
+        s.Ring(1850, 0.12f, 0.18f, 0.01f);
+        s.Noise(1.2f).Band(1400, 500, 1.4f).Swell(0.006f).Decay(0.09f).At(0.19f).Repeat(2, 0.21f, 0.35f);
+        s.Drive(2.8f);
+        s.Room(0.14f, 0.9f);
+    });
+    /// <summary>A light pap, the open bolt slamming home in a stamped receiver, and almost no tail.</summary>
+    public static SoundClip Smg { get; } = Clip(0.35f, 0.44f, s =>
+    {
+        Report(s, weight: 150, bark: 2200, length: 0.07f);
+        s.Clack(950, 0.022f, 0.45f);
+        s.Ring(2700, 0.04f, 0.12f, 0.022f);
+        s.Drive(2.4f);
+        s.Room(0.06f, 0.25f);
+    });
     /// <summary>A hard crack over a mid bark, the bolt carrier's spring twanging, and the shot slapping back from far away.</summary>
     public static SoundClip Rifle { get; } = Clip(0.75f, 0.48f, s =>
     {

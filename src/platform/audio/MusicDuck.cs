@@ -14,9 +14,6 @@ sealed class MusicDuck
     float gain = 1;
     long holdUntil;
 
-    /// <summary>Music at full volume, or nearly so; for measuring and tests.</summary>
-    public float Gain => gain;
-
     /// <summary>Asks for the music to be <paramref name="decibels"/> down from sample pair <paramref name="now"/>.</summary>
     public void Duck(float decibels, long now)
     {

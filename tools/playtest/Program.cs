@@ -10,6 +10,7 @@ var root = new RootCommand("Plays Vexmarch by its own menus, keys and mouse. Eac
     new EnduranceScenario(),
     new BenchScenario(),
     new ShotsScenario(),
+    new SoundsScenario(),
     new PlatformScenario(),
     new OnlineScenario(),
     new OnlinePlayerScenario(),

@@ -23,13 +23,13 @@ public static partial class Sounds
         s.Thump(72 * shade, 0.08f, 0.6f);
     });
 
-    public static SoundClip[] StepsSnow { get; } = Steps(0.55f, (s, shade) =>
+    public static SoundClip[] StepsSnow { get; } = Steps(0.9f, (s, shade) =>
     {
         s.Crackle(900, 2).Band(1000 * shade, 1700, 2.5f).Over(0.2f).Swell(0.04f, 0.05f).Decay(0.1f);
         s.Thump(70 * shade, 0.08f, 0.4f);
     });
 
-    public static SoundClip[] StepsWater { get; } = Steps(0.35f, (s, shade) =>
+    public static SoundClip[] StepsWater { get; } = Steps(0.6f, (s, shade) =>
     {
         s.Noise(1.4f).Band(700 * shade, 3000).Over(0.15f).Swell(0.02f).Decay(0.25f);
         s.Sine(380 * shade, 0.3f).Glide(1100, 0.08f).Decay(0.06f).At(0.05f).Repeat(3, 0.06f * shade, 0.6f);
@@ -71,7 +71,7 @@ public static partial class Sounds
     });
 
     static SoundClip[] Steps(float peak, Action<Synth, float> recipe, [CallerMemberName] string name = "") =>
-        [.. new[] { 0.85f, 0.95f, 1.05f, 1.18f }.Select((shade, i) => Clip(0.32f, peak, s => recipe(s, shade), 0.5f, $"{name}{i}"))];
+        [.. new[] { 0.85f, 0.95f, 1.05f, 1.18f }.Select((shade, i) => Clip(0.32f, peak, s => recipe(s, shade), 0.5f, name: $"{name}{i}"))];
 
     /// <summary>A throat heard through three resonances, of which the first sets the vowel.</summary>
     static void Voice(Synth s, float fromPitch, float toPitch, float length, float mouth, float rasp)

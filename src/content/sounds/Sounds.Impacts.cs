@@ -40,8 +40,8 @@ public static partial class Sounds
     public static SoundClip Bounce { get; } = Clip(0.25f, 0.25f, s => s.Clack(720, 0), 0.7f);
 
     public static SoundClip ExplosionSmall { get; } = Clip(1.2f, 0.62f, s => Blast(s, weight: 62, length: 0.55f), 1.5f);
-    public static SoundClip Explosion { get; } = Clip(2.2f, 0.85f, s => Blast(s, weight: 46, length: 1.1f), 2);
-    public static SoundClip ExplosionLarge { get; } = Clip(3.6f, 0.95f, s => Blast(s, weight: 36, length: 2), 3);
+    public static SoundClip Explosion { get; } = Clip(2.2f, 0.85f, s => Blast(s, weight: 46, length: 1.1f), 2, MakesWay);
+    public static SoundClip ExplosionLarge { get; } = Clip(3.6f, 0.95f, s => Blast(s, weight: 36, length: 2), 3, MakesWay);
 
     /// <summary>A machine blown apart.</summary>
     public static SoundClip Wreck { get; } = Clip(2, 0.75f, s =>
@@ -49,7 +49,7 @@ public static partial class Sounds
         Blast(s, weight: 52, length: 0.8f);
         foreach (var (pitch, at) in new[] { (430, 0.05f), (940, 0.32f), (660, 0.55f), (1350, 0.78f) })
             s.Ring(pitch, 0.4f, 0.3f * (1 - at), at);
-    }, 1.7f);
+    }, 1.7f, MakesWay);
 
     public static SoundClip FireBurst { get; } = Clip(1.5f, 0.45f, s =>
     {
@@ -62,7 +62,7 @@ public static partial class Sounds
     public static SoundClip FrostBurst { get; } = Clip(1.5f, 0.55f, s =>
     {
         s.Thump(75, 0.25f);
-        s.Noise(0.9f).High(1500, 6000).Over(0.6f).Decay(0.9f);
+        s.Noise(0.9f).High(1500, 5000).Low(7500).Over(0.6f).Decay(0.9f);
         foreach (var pitch in new[] { 2350, 3140, 4480, 5600 })
             s.Crackle(35, 14).Band(pitch, resonance: 60).Decay(1.3f);
         s.Room(0.3f, 1.2f);

@@ -56,33 +56,33 @@ public static partial class Sounds
     {
         Chime(s, 0.09f, 1, 74, 77, 81, 84, 89);
         Horns(s, 0.36f, 0.8f, 53, 60, 65, 69);
-    });
+    }, MakesWay);
 
     public static SoundClip Wave { get; } = Tune(2.4f, 0.46f, s =>
     {
         Horns(s, 0, 0.14f, 50, 57);
         Horns(s, 0.26f, 0.7f, 50, 57, 62);
-    });
+    }, MakesWay);
 
     public static SoundClip BossWave { get; } = Tune(3.4f, 0.62f, s =>
     {
         Horns(s, 0, 0.55f, 38, 45, 50);
         Horns(s, 0.8f, 1.2f, 39, 46, 51);
-    });
+    }, MakesWay);
 
     public static SoundClip Victory { get; } = Tune(3.8f, 0.55f, s =>
     {
         Horns(s, 0, 0.3f, 46, 58, 62, 65);
         Horns(s, 0.42f, 0.3f, 48, 60, 64, 67);
         Horns(s, 0.84f, 1.4f, 50, 62, 66, 69, 74);
-    });
+    }, MakesWay);
 
     public static SoundClip Defeat { get; } = Tune(3.8f, 0.45f, s =>
     {
         Horns(s, 0, 0.5f, 46, 58, 62);
         Horns(s, 0.65f, 0.5f, 43, 55, 58);
         Horns(s, 1.3f, 1.1f, 38, 50, 53);
-    });
+    }, MakesWay);
 
     public static SoundClip Alarm { get; } =
         Tune(1.3f, 0.2f, s => s.Saw(440).Glide(587, 0.2f).Low(1800, resonance: 2).Swell(0.02f, 0.22f).Decay(0.1f).Repeat(3, 0.38f));

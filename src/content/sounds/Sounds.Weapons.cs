@@ -2,12 +2,64 @@ namespace Vexmarch.Content;
 
 public static partial class Sounds
 {
-    public static SoundClip Pistol { get; } = Clip(0.6f, 0.5f, s => Shot(s, weight: 125, bark: 1700, length: 0.13f, action: 2600));
-    public static SoundClip HeavyPistol { get; } = Clip(1, 0.68f, s => Shot(s, weight: 72, bark: 1050, length: 0.3f, action: 1900));
-    public static SoundClip Smg { get; } = Clip(0.45f, 0.44f, s => Shot(s, weight: 140, bark: 2100, length: 0.09f, action: 3300));
-    public static SoundClip Rifle { get; } = Clip(0.65f, 0.48f, s => Shot(s, weight: 95, bark: 1350, length: 0.16f, action: 2300));
-    public static SoundClip HeavyRifle { get; } = Clip(0.8f, 0.52f, s => Shot(s, weight: 78, bark: 950, length: 0.2f, action: 1700));
-    public static SoundClip MachineGun { get; } = Clip(0.7f, 0.58f, s => Shot(s, weight: 66, bark: 780, length: 0.17f, action: 1250));
+    /// <summary>A snap with little behind it, and the slide running back and forward again.</summary>
+    public static SoundClip Pistol { get; } = Clip(0.5f, 0.5f, s =>
+    {
+        Report(s, weight: 140, bark: 1900, length: 0.1f, crack: 1.2f);
+        s.Clack(3300, 0.018f, 0.45f);
+        s.Clack(2500, 0.052f, 0.6f);
+        s.Drive(2.2f);
+        s.Room(0.1f, 0.35f);
+    });
+    /// <summary>A blast too big for the hand, the steel frame ringing, and one echo coming back.</summary>
+    public static SoundClip HeavyPistol { get; } = Clip(1, 0.68f, s =>
+    {
+        Report(s, weight: 80, bark: 1150, length: 0.24f, crack: 1.6f);
+        s.Ring(1850, 0.12f, 0.18f, 0.01f);
+        s.Noise(1.2f).Band(1400, 500, 1.4f).Swell(0.006f).Decay(0.09f).At(0.19f).Repeat(2, 0.21f, 0.35f);
+        s.Drive(2.8f);
+        s.Room(0.14f, 0.9f);
+    });
+    /// <summary>A light pap, the open bolt slamming home in a stamped receiver, and almost no tail.</summary>
+    public static SoundClip Smg { get; } = Clip(0.35f, 0.44f, s =>
+    {
+        Report(s, weight: 150, bark: 2200, length: 0.07f);
+        s.Clack(950, 0.022f, 0.45f);
+        s.Ring(2700, 0.04f, 0.12f, 0.022f);
+        s.Drive(2.4f);
+        s.Room(0.06f, 0.25f);
+    });
+    /// <summary>A hard crack over a mid bark, the bolt carrier's spring twanging, and the shot slapping back from far away.</summary>
+    public static SoundClip Rifle { get; } = Clip(0.75f, 0.48f, s =>
+    {
+        Report(s, weight: 100, bark: 1350, length: 0.13f, crack: 1.8f);
+        s.Clack(2100, 0.03f, 0.2f);
+        s.Ring(1250, 0.09f, 0.12f, 0.045f);
+        s.Noise(0.9f).Band(1000, 700, 1.5f).Swell(0.004f).Decay(0.05f).At(0.12f).Repeat(3, 0.115f, 0.4f);
+        s.Drive(2.6f);
+        s.Room(0.08f, 0.6f);
+    });
+    /// <summary>A deep boom, the heavy bolt clanking home in a ringing receiver, and a long roll of thunder behind.</summary>
+    public static SoundClip HeavyRifle { get; } = Clip(1.1f, 0.52f, s =>
+    {
+        Report(s, weight: 70, bark: 880, length: 0.22f, crack: 1.3f);
+        s.Clack(1500, 0.06f, 0.25f);
+        s.Ring(620, 0.22f, 0.4f, 0.065f);
+        s.Noise(2.2f).Low(520, 240).Over(0.6f).Swell(0.05f, 0.05f).Tremolo(9, 0.45f).Decay(0.45f).At(0.08f);
+        s.Drive(2.8f);
+        s.Room(0.16f, 1.3f);
+    });
+    /// <summary>A short, squeezed chug, the links of the belt jingling through the feed, and little tail, as the next shot comes fast.</summary>
+    public static SoundClip MachineGun { get; } = Clip(0.5f, 0.58f, s =>
+    {
+        Report(s, weight: 60, bark: 700, length: 0.12f, crack: 0.8f);
+        s.Noise(2).Band(420, 260, 2).Tremolo(55, 0.6f).Decay(0.09f);
+        s.Clack(1000, 0.028f, 0.35f);
+        foreach (var (pitch, at) in new[] { (4700, 0.04f), (5600, 0.058f), (4200, 0.071f), (6100, 0.09f) })
+            s.Ring(pitch, 0.025f, 0.09f, at);
+        s.Drive(3.4f);
+        s.Room(0.07f, 0.3f);
+    });
     public static SoundClip Minigun { get; } = Clip(0.3f, 0.3f, s => Shot(s, weight: 110, bark: 1500, length: 0.06f, action: 2900));
     public static SoundClip Cannon { get; } = Clip(1.6f, 0.8f, s => Shot(s, weight: 44, bark: 420, length: 0.55f, action: 520), 1.6f);
     public static SoundClip Flak { get; } = Clip(0.9f, 0.58f, s => Shot(s, weight: 58, bark: 600, length: 0.26f, action: 800), 1.3f);
@@ -85,10 +137,10 @@ public static partial class Sounds
         s.Room(0.2f, 1);
     }, 1.3f);
 
-    public static SoundClip Lightning { get; } = Clip(0.6f, 0.42f, s =>
+    public static SoundClip Lightning { get; } = Clip(0.6f, 0.3f, s =>
     {
-        s.Crackle(2600, 1.2f).High(1400).Tremolo(37, 0.8f).Decay(0.45f);
-        s.Saw(95, 0.6f).Vibrato(23, 0.3f).High(400).Decay(0.4f);
+        s.Crackle(2600, 1.2f).High(1400).Low(5500).Tremolo(37, 0.8f).Decay(0.45f);
+        s.Saw(95, 0.6f).Vibrato(23, 0.3f).High(400).Low(4000).Decay(0.4f);
         s.Thump(90, 0.12f, 0.7f);
         s.Drive(2);
     });
@@ -139,11 +191,11 @@ public static partial class Sounds
         s.Noise().Band(6500, 3200).Over(1).Swell(0.04f, 0.2f).Decay(1);
     }, 0.5f);
 
-    public static SoundClip Casing { get; } = Clip(0.4f, 0.07f, s =>
+    public static SoundClip Casing { get; } = Clip(0.4f, 0.3f, s =>
     {
         foreach (var (at, level) in new[] { (0, 1), (0.11f, 0.5f), (0.18f, 0.25f) })
-            s.Ring(3900, 0.09f, level, at);
-    }, 0.4f);
+            s.Ring(3400, 0.09f, level, at);
+    }, 0.5f);
 
     public static SoundClip Swing { get; } =
         Clip(0.4f, 0.27f, s => s.Noise().Band(380, 2000, 2).Over(0.25f).Swell(0.11f).Decay(0.17f), 0.6f);
@@ -160,13 +212,19 @@ public static partial class Sounds
     /// <summary>A firearm: the crack, the bark of the barrel, the blow to the chest, the action cycling and the land answering.</summary>
     static void Shot(Synth s, float weight, float bark, float length, float action)
     {
-        s.Noise(0.9f).High(2800).Decay(0.012f + length / 12);
-        s.Noise(4.6f).Band(bark * 1.7f, bark * 0.55f).Over(length / 2).Decay(length);
-        s.Noise(3).Low(bark / 2, weight * 2).Over(length).Decay(length * 1.6f);
-        s.Thump(weight, length * 1.1f, 0.95f);
+        Report(s, weight, bark, length);
         s.Noise(0.4f).Band(bark * 0.8f, bark / 4, 0.8f).Over(length * 4).Swell(0.03f).Decay(length * 4);
         s.Clack(action, 0.02f + length / 5, 0.16f);
         s.Drive(2.6f);
         s.Room(0.13f, 0.5f + length * 2.5f);
+    }
+
+    /// <summary>The shot itself: the crack of the bullet, the bark of the barrel and the blow to the chest.</summary>
+    static void Report(Synth s, float weight, float bark, float length, float crack = 0.9f)
+    {
+        s.Noise(crack).High(2800).Decay(0.012f + length / 12);
+        s.Noise(4.6f).Band(bark * 1.7f, bark * 0.55f).Over(length / 2).Decay(length);
+        s.Noise(3).Low(bark / 2, weight * 2).Over(length).Decay(length * 1.6f);
+        s.Thump(weight, length * 1.1f, 0.95f);
     }
 }

@@ -16,12 +16,16 @@ public static partial class Sounds
         if (Audio.Output is not null) Task.Run(() => All.OrderBy(clip => clip.Seconds).ToList().ForEach(clip => clip.Prepare()));
     }
 
-    static SoundClip Clip(float seconds, float peak, Action<Synth> recipe, float carry = 1, [CallerMemberName] string name = "") =>
-        Synth.Clip(name, seconds, peak, recipe, carry);
+    /// <summary>The decibels by which the music makes way for a blast or a fanfare heard at full volume.</summary>
+    const float MakesWay = 4;
+
+    static SoundClip Clip(
+        float seconds, float peak, Action<Synth> recipe, float carry = 1, float ducking = 0, [CallerMemberName] string name = "") =>
+        Synth.Clip(name, seconds, peak, recipe, carry, ducking: ducking);
 
     /// <summary>A clip whose pitch means something, and so never varies.</summary>
-    static SoundClip Tune(float seconds, float peak, Action<Synth> recipe, [CallerMemberName] string name = "") =>
-        Synth.Clip(name, seconds, peak, recipe, variation: 0);
+    static SoundClip Tune(float seconds, float peak, Action<Synth> recipe, float ducking = 0, [CallerMemberName] string name = "") =>
+        Synth.Clip(name, seconds, peak, recipe, variation: 0, ducking: ducking);
 
     static SoundClip Loop(float seconds, float peak, Action<Synth> recipe, float carry = 1, [CallerMemberName] string name = "") =>
         Synth.Loop(name, seconds, peak, recipe, carry);

@@ -6,7 +6,7 @@ sealed class Limiter
     public const float Ceiling = 0.95f;
 
     /// <summary>Sample pairs by which the output lags, 1.5 ms.</summary>
-    const int LookAhead = 64;
+    public const int LookAhead = 64;
     const float Attack = 0.1f;
     const float Release = 1f / (0.2f * SoundClip.SampleRate);
 

@@ -33,6 +33,9 @@ public sealed class SoundClip
     /// <summary>The fraction by which its pitch differs at random from play to play, so that repeats do not drone.</summary>
     public float Variation { get; init; }
 
+    /// <summary>The decibels by which the music makes way for a moment while the clip is heard at full volume: for blasts and fanfares.</summary>
+    public float Ducking { get; init; }
+
     public bool IsReady => content.IsValueCreated;
 
     /// <summary>Null for an endless clip.</summary>

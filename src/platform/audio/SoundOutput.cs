@@ -1,9 +1,12 @@
 namespace Vexmarch.Platform;
 
 /// <summary>Mixes what is playing into one stereo stream at <see cref="SoundClip.SampleRate"/> for the speakers to pull.</summary>
-public sealed class SoundOutput
+public sealed partial class SoundOutput
 {
     const int MaxVoices = 96;
+
+    /// <summary>Voices that only fade out the sounds whose voices were taken, so that no sound is cut off with a click.</summary>
+    const int FadingVoices = 8;
 
     /// <summary>Tails that one source may have ringing at once.</summary>
     const int MaxVoicesOfSource = 4;
@@ -15,13 +18,19 @@ public sealed class SoundOutput
     const float Headroom = 0.7f;
 
     readonly Voice[] voices = [.. Enumerable.Range(0, MaxVoices).Select(_ => new Voice())];
-    readonly float[] scratch = new float[BlockLength];
+    readonly Voice[] fading = [.. Enumerable.Range(0, FadingVoices).Select(_ => new Voice())];
+    readonly float[] music = new float[BlockLength];
+    readonly SharedStreams streams = new(BlockLength);
+    readonly MusicDuck duck = new();
     readonly Limiter limiter = new();
     readonly Lock gate = new();
 
     /// <summary>Not the run's own source: a seed must give the same game with and without speakers.</summary>
     readonly Random chance = new(0);
     long started;
+
+    /// <summary>Sample pairs mixed so far, the clock by which parked loops keep their place.</summary>
+    long mixed;
 
     /// <summary>Fills the buffer with the next interleaved left and right samples. Any one thread may call it.</summary>
     public void Mix(Span<float> stereo)
@@ -30,15 +39,26 @@ public sealed class SoundOutput
         for (var start = 0; start < stereo.Length; start += BlockLength)
         {
             var block = stereo.Slice(start, Math.Min(BlockLength, stereo.Length - start));
+            var bus = music.AsSpan(0, block.Length);
+            bus.Clear();
             lock (gate)
             {
-                foreach (var voice in voices)
-                {
-                    if (voice.Clip is not null) voice.AddTo(block, scratch.AsSpan(0, block.Length));
-                }
+                streams.Advance();
+                AddVoices(voices, block, bus);
+                AddVoices(fading, block, bus);
+                duck.AddTo(block, bus, mixed);
+                mixed += block.Length / 2;
             }
         }
         limiter.Process(stereo);
+    }
+
+    void AddVoices(Voice[] set, Span<float> effects, Span<float> bus)
+    {
+        foreach (var voice in set)
+        {
+            if (voice.Clip is not null) voice.AddTo(voice.Origin.Channel == SoundChannel.Music ? bus : effects, streams);
+        }
     }
 
     internal void Start(SoundSource source, SoundClip clip, float volume, bool loop)
@@ -48,10 +68,17 @@ public sealed class SoundOutput
         if (!clip.IsReady) Task.Run(clip.Prepare);
         lock (gate)
         {
+            duck.Duck(clip.Ducking * MathF.Min(1, (heard.X + heard.Y) / 2), mixed);
+            var pitch = MathF.Max(source.Pitch, Voice.LowestPitch) * (1 + clip.Variation * (2 * chance.NextSingle() - 1));
             FadeOldestTail(source);
-            if (FindVoice(loop ? float.MaxValue : heard.X + heard.Y) is not { } voice) return;
-            (voice.Clip, voice.Source, voice.Volume, voice.Loop, voice.Serial) = (clip, source, volume, loop, ++started);
-            voice.Pitch = MathF.Max(source.Pitch, Voice.LowestPitch) * (1 + clip.Variation * (2 * chance.NextSingle() - 1));
+            var voice = heard == Vector2.Zero ? null : FindVoice(loop ? float.MaxValue : (heard.X + heard.Y) * Headroom);
+            if (voice is null)
+            {
+                // A loop waits, unheard or crowded out, for a voice.
+                if (loop) Park(new(clip, source, volume, pitch, ++started, 0, mixed));
+                return;
+            }
+            (voice.Clip, voice.Source, voice.Volume, voice.Loop, voice.Serial, voice.Pitch) = (clip, source, volume, loop, ++started, pitch);
             Follow(voice);
             voice.Begin();
         }
@@ -68,8 +95,14 @@ public sealed class SoundOutput
         {
             foreach (var voice in voices)
             {
-                if (voice.Clip is not null) Follow(voice);
+                if (voice.Clip is null) continue;
+                Follow(voice);
+                if (voice.Stopping || !voice.IsSilent) continue;
+                // A shot that has gone out of hearing would be over before it could come back.
+                if (voice.Loop) ParkVoice(voice);
+                else (voice.Clip, voice.Source) = (null, null);
             }
+            BringBackParked();
         }
     }
 
@@ -81,10 +114,11 @@ public sealed class SoundOutput
             if (voice.Loop) voice.Pitch = MathF.Max(voice.Source.Pitch, Voice.LowestPitch);
         }
         (var gain, voice.Clarity) = voice.Origin.HeardBy(Audio.Listener);
-        // Engines and flames stand still with the game.
-        var frozen = voice.Loop && voice.Origin.Spatial && Time.Scale == 0;
-        voice.Target = frozen ? Vector2.Zero : gain * voice.Volume * Headroom;
+        voice.Target = IsFrozen(voice.Loop, voice.Origin) ? Vector2.Zero : gain * voice.Volume * Headroom;
     }
+
+    /// <summary>Engines and flames stand still with the game.</summary>
+    static bool IsFrozen(bool loop, SoundOrigin origin) => loop && origin.Spatial && Time.Scale == 0;
 
     void Detach(SoundSource source, bool stopAll)
     {
@@ -96,6 +130,7 @@ public sealed class SoundOutput
                 voice.Stopping |= stopAll || voice.Loop;
                 voice.Source = null;
             }
+            Unpark(source);
         }
     }
 
@@ -112,7 +147,10 @@ public sealed class SoundOutput
         if (count >= MaxVoicesOfSource) oldest!.Stopping = true;
     }
 
-    /// <summary>A free voice, else the least missed one if the new sound matters more. A loop would never come back, so it stays.</summary>
+    /// <summary>
+    /// A free voice, else the least missed one if the new sound matters more; what it played fades out on a voice of its own.
+    /// A loop that is heard stays, as it would be missed at once.
+    /// </summary>
     Voice? FindVoice(float importance)
     {
         Voice? weakest = null;
@@ -122,6 +160,8 @@ public sealed class SoundOutput
             if (voice.Loop && !voice.Stopping) continue;
             if (weakest is null || voice.Importance < weakest.Importance) weakest = voice;
         }
-        return weakest?.Importance < importance ? weakest : null;
+        if (!(weakest?.Importance < importance)) return null;
+        if (Array.Find(fading, static voice => voice.Clip is null) is { } heir) weakest.HandTo(heir);
+        return weakest;
     }
 }

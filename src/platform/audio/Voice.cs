@@ -35,15 +35,31 @@ sealed class Voice
     public float Importance =>
         Stopping ? 0 : (Target.X + Target.Y) * (1 - (float)cursor / (Clip!.Seconds * SoundClip.SampleRate));
 
-    public void Begin()
+    /// <summary>Neither heard now nor on its way to being heard.</summary>
+    public bool IsSilent => gain == Vector2.Zero && Target == Vector2.Zero;
+
+    /// <summary>The sample that plays next.</summary>
+    public double Cursor => cursor;
+
+    /// <summary>Starts the clip at <paramref name="from"/>, a loop softly and anything else at once.</summary>
+    public void Begin(double from = 0)
     {
         gain = Loop ? Vector2.Zero : Target;
-        cursor = 0;
+        cursor = from;
         filtered = 0;
         Stopping = false;
     }
 
-    public void AddTo(Span<float> stereo, Span<float> scratch)
+    /// <summary>Gives the sound, as it is playing, to <paramref name="heir"/> to fade out, and leaves this voice free.</summary>
+    public void HandTo(Voice heir)
+    {
+        (heir.Clip, heir.Origin, heir.Volume, heir.Pitch, heir.Loop, heir.Serial) = (Clip, Origin, Volume, Pitch, Loop, Serial);
+        (heir.Target, heir.Clarity, heir.gain, heir.cursor, heir.filtered) = (Target, Clarity, gain, cursor, filtered);
+        (heir.Source, heir.Stopping) = (null, true);
+        (Clip, Source) = (null, null);
+    }
+
+    public void AddTo(Span<float> stereo, SharedStreams streams)
     {
         var target = Stopping ? Vector2.Zero : Target;
         var finished = Stopping && gain.X + gain.Y < Inaudible;
@@ -55,7 +71,7 @@ sealed class Voice
             }
             else
             {
-                AddStream(Clip.Stream!, stereo, scratch, target);
+                AddStream(Clip.Stream!, stereo, streams, target);
             }
         }
         if (finished || (Stopping && !Clip!.IsReady)) (Clip, Source) = (null, null);
@@ -82,15 +98,15 @@ sealed class Voice
         return false;
     }
 
-    void AddStream(ISoundStream stream, Span<float> stereo, Span<float> scratch, Vector2 target)
+    void AddStream(ISoundStream stream, Span<float> stereo, SharedStreams streams, Vector2 target)
     {
         if (gain == Vector2.Zero && target == Vector2.Zero) return;
-        stream.Render(scratch);
+        var rendered = streams.Next(stream, stereo.Length);
         for (var i = 0; i < stereo.Length; i += 2)
         {
             gain += (target - gain) * Glide;
-            stereo[i] += scratch[i] * gain.X;
-            stereo[i + 1] += scratch[i + 1] * gain.Y;
+            stereo[i] += rendered[i] * gain.X;
+            stereo[i + 1] += rendered[i + 1] * gain.Y;
         }
         Settle(target);
     }

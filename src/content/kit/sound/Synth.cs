@@ -21,8 +21,12 @@ public sealed class Synth
     }
 
     /// <summary>A sound whose loudest sample is <paramref name="peak"/>.</summary>
-    public static SoundClip Clip(string name, float seconds, float peak, Action<Synth> recipe, float carry = 1, float variation = 0.04f) =>
-        new(name, seconds, () => Scaled(FadedOut(Render(name, seconds, recipe)), peak)) { Carry = carry, Variation = variation };
+    public static SoundClip Clip(
+        string name, float seconds, float peak, Action<Synth> recipe, float carry = 1, float variation = 0.04f, float ducking = 0) =>
+        new(name, seconds, () => Scaled(FadedOut(Render(name, seconds, recipe)), peak))
+        {
+            Carry = carry, Variation = variation, Ducking = ducking,
+        };
 
     /// <summary>A sound without a seam. Its tones should fit a whole number of times into its length.</summary>
     public static SoundClip Loop(string name, float seconds, float peak, Action<Synth> recipe, float carry = 1) =>

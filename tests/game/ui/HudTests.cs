@@ -242,6 +242,22 @@ public sealed class HudTests : HostedTest
         Assert.Equal(shown, root.Add<TutorialUIManager>().AllTutorialsShown());
     }
 
+    [Theory]
+    [InlineData("singleAssault", "assault")]
+    [InlineData("PVP", "pvp")]
+    [InlineData("PVE", "pve")]
+    [InlineData("Deathmatch", "")]
+    [InlineData(null, "")]
+    public void AModeNameLightsOnlyItsFamilysLabel(string? mode, string lit)
+    {
+        var panel = root.Add(new GameModePanelHelper { pvpText = Part<Label>(), pveText = Part<Label>(), assaultText = Part<Label>() });
+        foreach (var label in (Label[])[panel.pvpText, panel.pveText, panel.assaultText])
+            label.Enabled = false;
+        panel.ChangeMode(mode);
+        Assert.Equal(lit, string.Concat(
+            panel.pvpText.Enabled ? "pvp" : "", panel.pveText.Enabled ? "pve" : "", panel.assaultText.Enabled ? "assault" : ""));
+    }
+
     T Part<T>() where T : Component, new() => root.AddChild(typeof(T).Name).Add<T>();
 
     Widget Sized(float size) => root.AddChild("Box").Add(new Widget { AnchorMax = default, Size = new(size) });

@@ -37,8 +37,12 @@ public sealed class DispenserTests : HostedTest
         new SceneObject("Ears").Add<SoundListener>();
         var dispenser = new Template("Test dispenser", root => Dispensers.Build(root, new() { maxHealth = 100 }, DispencerType.Health));
         Templates.Register(dispenser);
-        var tick = Spawn(dispenser, Vector3.Zero, team: 0).Require<Dispencer>().tickSound!;
+        var station = Spawn(dispenser, Vector3.Zero, team: 0).Require<Dispencer>();
+        var tick = station.tickSound!;
         tick.Clip!.Prepare();
+
+        // Each tick then rings out before the next.
+        station.maxTickTime = 2 * tick.Clip.Seconds;
         AddDummy(new(-3, 0, 0));
         var one = LoudnessOfNextTick();
 
@@ -48,7 +52,7 @@ public sealed class DispenserTests : HostedTest
 
         float LoudnessOfNextTick()
         {
-            Assert.True(Host.RunUntil(() => tick.IsPlaying, 2));
+            Assert.True(Host.RunUntil(() => tick.IsPlaying, 5));
             var heard = new float[2 * SoundClip.SampleRate];
             Audio.Output!.Mix(heard);
             var opening = heard.AsSpan(0, SoundClip.SampleRate / 10).ToArray();

@@ -92,7 +92,7 @@ public sealed class ArmoryTests : IDisposable
     }
 
     [Fact]
-    public void ATrialGunWaitsForItsAnswerAndStaysForTheMatchOnly()
+    public void ATrialGunWaitsForItsAnswerAndLastsUntilTheNextChangeOfWeapons()
     {
         using var game = InMenu();
         game.StartMission(0);
@@ -100,12 +100,15 @@ public sealed class ArmoryTests : IDisposable
         Assert.Equal(0, Time.Scale);
         var offered = WeaponTrialManager._Instance!.weaponName.Text;
         game.Click("AcceptTrial");
+        game.Wait(0.5f);
+        Assert.Equal((1, offered), (Time.Scale, ItemsStatsContainer.GetItemStats(ItemType.Weapon, HeldGun().weaponId).name));
+
         foreach (var key in new[] { Key.Digit2, Key.Digit1 })
         {
             Devices.Tap(key);
             game.Wait(1.5f);
         }
-        Assert.Equal((1, offered), (Time.Scale, ItemsStatsContainer.GetItemStats(ItemType.Weapon, HeldGun().weaponId).name));
+        Assert.Equal(StarterRifle, HeldGun().weaponId);
 
         game.LeaveMatch();
         game.StartMission(0);

@@ -34,6 +34,10 @@ public static class OnlineTexts
     public static readonly Phrase FormMode = ("Mode", "模式");
     public static readonly Phrase FormDifficulty = ("Difficulty", "难度");
     public static readonly Phrase FormPlayers = ("Players", "玩家人数");
+    public static readonly Phrase FormFragLimit = ("Frag limit", "击杀上限");
+    public static readonly Phrase VersusPlayers = ("PLAYERS AGAINST PLAYERS", "玩家对战");
+    public static readonly Phrase VersusBots = ("PLAYERS AGAINST BOTS", "合作对抗电脑");
+    public static readonly Phrase Assault = ("BASE ASSAULT", "基地突袭");
     public static readonly Phrase DefaultRoomName = ("Frontier skirmish", "边境遭遇战");
     public static readonly Phrase NoPassword = ("None: anyone may join", "留空则任何人可加入");
     public static readonly Phrase Create = ("CREATE", "创建");

@@ -14,30 +14,20 @@ public sealed class WeaponTrialManager : Component
     public Image weaponIcon = null!;
     public Button trialBtn = null!, noBtn = null!;
 
+    /// <summary>The local player's, handed over at every spawn.</summary>
+    public WeaponManager? weaponManager;
+
     WeaponTrialItem? currentWeapon;
-    WeaponTrialItem? accepted;
     int delay;
     bool pausing;
 
-    /// <summary>The local player's, handed over at every spawn. It gets the trial gun if one was accepted in this match.</summary>
-    public WeaponManager? weaponManager
-    {
-        get;
-        set
-        {
-            field = value;
-            if (accepted is not null) value.Live()?.TakeTrialWeapon(accepted.id);
-        }
-    }
-
     public bool IsShowing => weaponTiralPanel.Active;
 
-    /// <summary>A new scene has begun: the last trial is over and, unless this is the menu, another is offered.</summary>
+    /// <summary>A new scene has begun: unless this is the menu, another gun is offered.</summary>
     public void Show()
     {
         StopAllRoutines();
         Close();
-        accepted = null;
         if (weaponTrialItems.Length > 0 && !ObjectFinder.GetDemoMode()) StartRoutine(Offer());
     }
 
@@ -75,13 +65,16 @@ public sealed class WeaponTrialManager : Component
         pausing = RoomClient.Offline;
     }
 
+    // The borrowed gun is only shown in the primary slot, and fires on that slot's ammunition. A change of weapons or a new body
+    // brings the slot's own gun back.
     void HandOver()
     {
-        if (currentWeapon is null) return;
+        if (currentWeapon is not { } trial) return;
 
-        accepted = currentWeapon;
         Close();
-        weaponManager.Live()?.TakeTrialWeapon(accepted.id);
+        if (weaponManager.Live() is not { } player) return;
+        player.WeaponChange(WeaponManager.WeaponType.Primary);
+        player.WeaponChange(trial.id);
     }
 
     void Close()

@@ -96,6 +96,31 @@ public sealed class BrainTests : HostedTest
         Assert.Equal<IEnumerable<string?>>(["First", "Second"], [Ask(b), Ask(c)]);
     }
 
+    [Fact]
+    public void AHealerHangsBackBehindItsSoldier()
+    {
+        var soldier = Spawn(Classes.All[0].Template, Vector3.Zero, team: 0);
+        Host.Step();
+        var formation = soldier.Require<ComponentFinder>().droneFormationHelper!;
+        var (healer, fighter) = (new SceneObject("Healer"), new SceneObject("Fighter"));
+        var behind = formation.GetFormationPosition(healer.Transform, rearPosition: true)!;
+        var ahead = formation.GetFormationPosition(fighter.Transform, rearPosition: false)!;
+
+        Assert.True(Vector3.Dot(behind.Position - soldier.Transform.Position, soldier.Transform.Forward) < -1);
+        Assert.True(Vector3.Dot(ahead.Position - soldier.Transform.Position, soldier.Transform.Forward) > 1);
+    }
+
+    [Fact]
+    public void ABrainThatNoAgentStreamsThinksForItselfAndTakesOnAnySide()
+    {
+        var target = AddDummy(new(0, 0, 20));
+        var brain = AddTurret(new());
+        brain.Require<NetworkAgent>().Remove();
+
+        Host.Run(3);
+        Assert.Equal(target.Transform, brain.Target);
+    }
+
     static Ai AddTurret(Ai brain)
     {
         (brain.scanRadius, brain.shootRadius, brain.rotationSpeed, brain.angelToShoot) = (100, 60, 360, 1);

@@ -75,6 +75,24 @@ public sealed class AgentStateTests : HostedTest
         Assert.Equal((Ids.World, 3), (stray.TeamId, stray.TeamIdAi));
     }
 
+    [Fact]
+    public void AnActorThatAppearsFarOutStandsStillUntilItMoves()
+    {
+        var mover = new Template("Mover", root =>
+        {
+            root.Add<NetworkView>();
+            root.Add<NetworkTransformAgent>();
+        }).Instantiate(new Vector3(30, 0, 40), Quaternion.Identity).Require<NetworkTransformAgent>();
+
+        // Measured from the origin, the first sample would have it running at 500 units a second.
+        Host.Run(0.35f);
+        Assert.Equal(0, mover.LinearMovingSpeed);
+
+        for (var step = 0; step < 30; step++, Host.Step())
+            mover.Transform.Position += Vector3.Forward * 5 * Host.FrameTime;
+        Assert.Equal(5, mover.LinearMovingSpeed, tolerance: 0.5f);
+    }
+
     static NetworkAgent Spawn(bool body = false, bool platform = false, bool setUp = true)
     {
         var agent = new Template("Actor", root =>

@@ -50,6 +50,20 @@ public sealed class ServiceTests : HostedTest
     }
 
     [Fact]
+    public void AReportWaitsUntilHalfASecondIsPast()
+    {
+        var (ads, heard) = (new SceneObject("ads").Add<AdManager>(), 0);
+        AdManager.onVideoAdShowFinished += () => heard++;
+        ads.onRewardedVideoFinished(1, "crystal");
+        ads.VideoAdSuccess();
+        Host.Step(0.25f);
+        Host.Step(0.25f);
+        Assert.Equal(0, heard);
+        Host.Step(0.25f);
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
     public void TheFirstLaunchSignsInAndLaterOnesOnlyAfterASuccess()
     {
         Assert.True(SignsIn());

@@ -97,12 +97,81 @@ public sealed class HudTests : HostedTest
         damage.VisualiseDamage(30.9f, 1);
         Host.Run(0.1f);
         damage.VisualiseDamage(45, 4);
+        Host.Step();
         Assert.Equal(("75", 2f), (damage.damageText.Text, damage.damageText.Widget.Scale));
 
         Host.Run(0.3f);
         damage.VisualiseDamage(10, 1);
         Host.Run(2.1f);
         Assert.Equal(("10", 0f), (damage.damageText.Text, damage.canvasGroup.Alpha));
+    }
+
+    [Fact]
+    public void TheMarkerTakesTheNumbersSizeAsItStandsAndARestartBeginsFromTheTop()
+    {
+        var damage = root.Add(new DamageVisualiser
+        {
+            canvasGroup = Part<WidgetGroup>(),
+            crossHairDamageInd = Part<WidgetGroup>(),
+            damageText = Part<Label>(),
+        });
+        var marker = damage.crossHairDamageInd;
+
+        damage.VisualiseDamage(10, 4);
+        Assert.Equal((0f, 1f, 2f), (marker.Widget.Scale, marker.Alpha, damage.damageText.Widget.Scale));
+
+        Host.Run(1);
+        var shrunk = damage.damageText.Widget.Scale;
+        damage.VisualiseDamage(10, 1);
+        Assert.Equal(shrunk, marker.Widget.Scale);
+        Host.Step();
+        Assert.Equal((1f, 1f, 1f), (damage.canvasGroup.Alpha, marker.Alpha, damage.damageText.Widget.Scale));
+    }
+
+    [Theory]
+    [InlineData(Host.FrameTime)]
+    [InlineData(0.25f)]
+    public void ARecoilKickIsDrawnInFullAtOnceWhateverTheFrameTime(float frameTime)
+    {
+        var widget = Sized(40);
+        var crosshair = widget.SceneObject.Add(new DynamicCrosshair { aimIndicator = Part<Image>().Widget, errorImage = Part<Image>() });
+        Host.Step(frameTime);
+
+        crosshair.ChangeSizeTemp(1);
+        Assert.Equal(80, widget.Size.X);
+        Host.Step(frameTime);
+        Assert.InRange(widget.Size.X, 40, 79.9f);
+        Host.Run(0.5f);
+        Assert.Equal(40, widget.Size.X);
+
+        // A kick during a kick starts again from the top, from the size that the first had reached.
+        crosshair.ChangeSizeTemp(1);
+        Host.Step();
+        var reached = widget.Size.X;
+        crosshair.ChangeSizeTemp(1);
+        Host.Step();
+        Assert.Equal(2 * reached, widget.Size.X, 0.01f);
+    }
+
+    [Fact]
+    public void ACooldownFoundUnderWayWhileReadyStartsItsCoverFromEmptyAndFlashesOnlyAtItsEnd()
+    {
+        var (cover, flash) = (Part<Image>(), Part<Image>());
+        flash.SceneObject.Add<WidgetGroup>();
+        var ability = root.AddChild("Ability");
+        ability.Add<Button>();
+        var button = ability.Add(new WeaponSpecialButtonHelper { cooldownImage = cover, flashImage = flash });
+        var fills = new List<float>();
+        var flashes = 0;
+        foreach (var left in new[] { 1, 0.5f, 0, 0, 0.5f, 0.4f })
+        {
+            button.VisualiseCooldown(left);
+            fills.Add(cover.Fill);
+            flashes += flash.SceneObject.Active ? 1 : 0;
+            Host.Run(0.6f);
+        }
+        Assert.Equal([1, 0.5f, 0, 0, 0, 0.4f], fills);
+        Assert.Equal(1, flashes);
     }
 
     [Fact]
@@ -154,6 +223,39 @@ public sealed class HudTests : HostedTest
         field.Text = typed;
         handler.SetFragsCount();
         Assert.Equal(($"{stored}", stored), (field.Text, Preferences.GetInt("FragLimit")));
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0, true)]
+    [InlineData(1, 1, 5, true)]
+    [InlineData(0, 1, 0, true)]
+    [InlineData(0, 1, 5, false)]
+    [InlineData(2, 1, 0, false)]
+    [InlineData(1, 2, 0, false)]
+    [InlineData(1, 0, 0, false)]
+    public void OnlyFinishedLessonsCountAsShown(int orbital, int others, int crystals, bool shown)
+    {
+        CurrencyExpManager.ChangeCurrencyCount(crystals);
+        Preferences.SetInt(TutorialUIManager.OrbitalSupportKey, orbital);
+        foreach (var key in new[] { TutorialUIManager.SupportDroneKey, TutorialUIManager.SpecialAbilityKey, TutorialUIManager.WeaponSelectKey })
+            Preferences.SetInt(key, others);
+        Assert.Equal(shown, root.Add<TutorialUIManager>().AllTutorialsShown());
+    }
+
+    [Theory]
+    [InlineData("singleAssault", "assault")]
+    [InlineData("PVP", "pvp")]
+    [InlineData("PVE", "pve")]
+    [InlineData("Deathmatch", "")]
+    [InlineData(null, "")]
+    public void AModeNameLightsOnlyItsFamilysLabel(string? mode, string lit)
+    {
+        var panel = root.Add(new GameModePanelHelper { pvpText = Part<Label>(), pveText = Part<Label>(), assaultText = Part<Label>() });
+        foreach (var label in (Label[])[panel.pvpText, panel.pveText, panel.assaultText])
+            label.Enabled = false;
+        panel.ChangeMode(mode);
+        Assert.Equal(lit, string.Concat(
+            panel.pvpText.Enabled ? "pvp" : "", panel.pveText.Enabled ? "pve" : "", panel.assaultText.Enabled ? "assault" : ""));
     }
 
     T Part<T>() where T : Component, new() => root.AddChild(typeof(T).Name).Add<T>();

@@ -13,6 +13,7 @@ public sealed class MatchScreenTests : InterfaceTest
     {
         Tap(Key.Escape);
         Game.Click("Tutorial");
+        Assert.Equal(1, Time.Scale);
         foreach (var lesson in new[] { "SupportDrone", "SpecialAbility", "WeaponSelect" })
             Game.Click($"{lesson}TutorialDone");
         Assert.Equal((UIScreenType.GameMainUI, 1f, true), (Playthrough.Showing, Time.Scale, Input.CursorCaptured));

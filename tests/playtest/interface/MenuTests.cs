@@ -39,6 +39,26 @@ public sealed class MenuTests : InterfaceTest
     }
 
     [Fact]
+    public void TheRoomFormBoundsItsFragLimitAndNamesWhoFightsWhomInEachMode()
+    {
+        Game.Open(UIScreenType.MenuMultiplayerUI);
+        Game.Click("NewRoom");
+        Game.Click("FragLimit");
+        Devices.Tap(Key.Backspace);
+        Game.TypeInto("FragLimit", "75");
+        Assert.Equal(("50", 50), (Named<TextField>("FragLimit").Text, Preferences.GetInt("FragLimit")));
+
+        var family = Scenes.Find<GameModePanelHelper>()!;
+        Game.Click("RoomMode");
+        Game.Click($"RoomModeOption{MultiplayerUIServerCreate.AvailableGameModes.ToList().IndexOf(PlayerSpawner.GameMode.TeamAssault)}");
+        Assert.Equal((false, false, true), (family.pvpText.Enabled, family.pveText.Enabled, family.assaultText.Enabled));
+
+        Restart().Open(UIScreenType.MenuMultiplayerUI);
+        Game.Click("NewRoom");
+        Assert.Equal("50", Named<TextField>("FragLimit").Text);
+    }
+
+    [Fact]
     public void NonsenseInEveryStoredValueStillReachesAMatch()
     {
         Game.Open(UIScreenType.MenuLevelSelectUI);

@@ -46,14 +46,17 @@ static class PlayerControls
         actor.Finder.collisionChecker = feeler.Transform;
     }
 
-    /// <summary>Guarding drones keep to the flanks, out of the line of fire and out of the camera.</summary>
+    /// <summary>
+    /// Guarding drones keep to the flanks, out of the line of fire and out of the camera. Healers hang back behind the shoulders, wide
+    /// of the camera, which trails the soldier by about four units.
+    /// </summary>
     public static void AddDroneFormation(ActorBuilder actor)
     {
         var formation = actor.Finder.weaponPlatformHorizontal!.SceneObject.AddChild("DroneFormation");
         actor.Finder.droneFormationHelper = formation.Add(new DroneFormationHelper
         {
             dronePositionHelpersFront = Slots((-2.4f, 3.6f), (3.8f, 3.4f), (-4.4f, 2), (5.4f, 1.8f)),
-            dronePositionHelpersBack = Slots((-3, 1), (4, 0.8f)),
+            dronePositionHelpersBack = Slots((-3.2f, -1.5f), (3.8f, -1.8f)),
         });
 
         DronePositionHelper[] Slots(params (float X, float Z)[] places) =>

@@ -7,11 +7,7 @@ public static class TutorialScreen
 {
     public static TutorialUIManager Build(Widget canvas, Widget hud)
     {
-        var screen = canvas.AddScreen("TutorialScreen", new UIScreenTutorial
-        {
-            screenType = UIScreen.UIScreenType.GameTutorialUI,
-            forcedTimeScale = 0,
-        });
+        var screen = canvas.AddScreen("TutorialScreen", new UIScreenTutorial { screenType = UIScreen.UIScreenType.GameTutorialUI });
         var manager = screen.SceneObject.Add<TutorialUIManager>();
         manager.orbitalSupportTutorial = AddLesson(OrbitalSupportKey, TutorialTexts.Orbital, Icons.Satellite, "OrbitalSupport", "O");
         manager.supportDroneTutorial = AddLesson(SupportDroneKey, TutorialTexts.Drone, Icons.Drone, "DroneButton", "Q");

@@ -11,7 +11,7 @@ public static class RoomForm
     {
         var page = pages.AddBox("RoomForm");
         var panel = page.AddPanel().AlongLeft(FormWidth);
-        var rows = panel.AddColumn(30).Inset(Theme.Padding, 24, Theme.Padding, 0);
+        var rows = panel.AddColumn(22).Inset(Theme.Padding, 24, Theme.Padding, 0);
         rows.AddSection(OnlineTexts.CreateRoom, Icons.Plus);
 
         var form = new MultiplayerUIServerCreate
@@ -29,6 +29,7 @@ public static class RoomForm
         form.playerCountText = seats.AddLabel("Count", TextStyle.Figure.In(Theme.Accent), Anchor.Right).AlongRight(50, 8);
         form.playerCountSlider = seats.AddBox().Inset(0, 0, 70, 0).AddSlider("RoomPlayers", FewestPlayers, 8, wholeNumbers: true);
         form.serverPasswordInputField.Masked = true;
+        AddFragLimit(rows);
 
         form.serverMapDropdown.Changed += _ => form.ServerMapDropdownValChange();
         form.serverModeDropdown.Changed += _ => form.ServerModeDropdownValChange();
@@ -44,6 +45,14 @@ public static class RoomForm
         return page.SceneObject;
     }
 
+    static void AddFragLimit(StackLayout rows)
+    {
+        var field = rows.AddFormRow(OnlineTexts.FormFragLimit, CaptionShare).AddTextField("FragLimit");
+        field.MaxLength = 2;
+        var limit = field.SceneObject.Add(new FragCountHandler { fragCountText = field.label });
+        field.EditEnded += _ => limit.SetFragsCount();
+    }
+
     static void AddPreview(Widget page, MultiplayerUIServerCreate form)
     {
         var card = page.AddPanel("Preview").Inset(FormWidth + Theme.Gap, 0, 0, 0);
@@ -55,6 +64,7 @@ public static class RoomForm
         var heading = text.AddBox().Height(40);
         var icon = heading.AddIcon(null, Theme.Accent).At(Anchor.Left, 0, 0, 32, 32);
         var mode = heading.AddLabel("Mode", TextStyle.Caption with { Size = 24, Colour = Theme.Accent }).Inset(46, 0, 0, 0);
+        var family = AddFamily(text);
         var map = text.AddLabel("Map", TextStyle.Title with { Size = 56 }).Height(74);
         var about = text.AddLabel("About", TextStyle.Body).Height(40);
 
@@ -67,6 +77,29 @@ public static class RoomForm
             (picture.Picture, icon.Picture) = (form.SelectedMap.sceneSprite, OnlineIcons.Of(form.SelectedMode));
             map.Text = LocalisationManager.Translate(form.SelectedMap.sceneTitle);
             (mode.Text, about.Text) = (OnlineTexts.TitleOf(form.SelectedMode).Text, OnlineTexts.Describe(form.SelectedMode).Text);
+            foreach (var label in (Label[])[family.pvpText, family.pveText, family.assaultText])
+                label.Enabled = false;
+            family.ChangeMode(FamilyOf(form.SelectedMode));
         }
     }
+
+    /// <summary>Who fights whom in the chosen mode, in one of three tags on the same spot.</summary>
+    static GameModePanelHelper AddFamily(StackLayout text)
+    {
+        var tag = text.AddBox("Family").Height(30);
+        var style = TextStyle.Caption with { Size = 18, Colour = Theme.Muted };
+        return tag.SceneObject.Add(new GameModePanelHelper
+        {
+            pvpText = tag.AddText(OnlineTexts.VersusPlayers, style),
+            pveText = tag.AddText(OnlineTexts.VersusBots, style),
+            assaultText = tag.AddText(OnlineTexts.Assault, style),
+        });
+    }
+
+    static string FamilyOf(PlayerSpawner.GameMode mode) => mode switch
+    {
+        PlayerSpawner.GameMode.TeamAssault => "Assault",
+        PlayerSpawner.GameMode.CoopAssault => "singleAssault",
+        _ => SceneLoader.GetGameModeData(mode).pvpGameMode ? "PVP" : "PVE",
+    };
 }

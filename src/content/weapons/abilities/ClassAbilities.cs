@@ -26,7 +26,7 @@ public static class ClassAbilities
         root.Lasts(HealingTime, Sounds.Heal).moveToNearbyNavmesh = true;
     });
 
-    static readonly Template Mine = new("Mine", root =>
+    internal static readonly Template Mine = new("Mine", root =>
     {
         var body = root.AddModel("Body", Gadgets.Mine.Value);
         body.Emit(Glow(Element.Hostile.Hue, 0.9f, 0.3f).Flowing(1.2f).Attached(), new(0, 0.25f, 0));
@@ -36,8 +36,7 @@ public static class ClassAbilities
         root.Add(new NavigationAgent { Speed = 0, Radius = 0.05f });
         root.Add(new BulletMine
         {
-            mineBody = body.Transform, jumpEffect = jet.SceneObject, jumpSuound = root.AddSound(Sounds.Beep), maxTimeBeforeArm = 0.35f,
-            maxLifeTime = 45,
+            mineBody = body.Transform, jumpEffect = jet.SceneObject, jumpSuound = root.AddSound(Sounds.Beep),
         }.Bursting(Effects.Explosion, 7));
     });
 

@@ -40,7 +40,7 @@ public static partial class Projectiles
             new(0, 0, 12));
         root.Add(new BulletRailgun
         {
-            shootDistance = 50, maxBeamPower = 0.32f, maxLifeTime = 0.45f, maxHitCount = 4, hitEffectPrefab = EnergyImpact(type),
+            shootDistance = 50, maxBeamPower = 0.32f, maxHitCount = 4, hitEffectPrefab = EnergyImpact(type),
         }.Dealing(type, push: 16));
     });
 

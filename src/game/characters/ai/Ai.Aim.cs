@@ -42,7 +42,7 @@ public sealed partial class Ai
         shellSpeed = weaponManager.ShellSpeed;
     }
 
-    IEnumerator<Wait> AimCooldown(NetworkAgent agent)
+    IEnumerator<Wait> AimCooldown(NetworkAgent? agent)
     {
         yield return Wait.Frame;
         yield return Wait.Frame;
@@ -55,12 +55,12 @@ public sealed partial class Ai
             weaponManager.CheckFactFireStatus();
             if (localControl)
                 Aim(agent);
-            else
+            else if (agent.Exists())
                 Replay(agent);
         }
     }
 
-    void Aim(NetworkAgent agent)
+    void Aim(NetworkAgent? agent)
     {
         GetFuturePosition();
         CalculateDirection = targetTransform.Exists() && targetDistanceAim <= shootRadius && canSeeTarget;
@@ -69,6 +69,7 @@ public sealed partial class Ai
         else
             StandDown(agent);
 
+        if (!agent.Exists()) return;
         agent.WeaponPlatformVerticalRotation = Barrel.LocalEulerAngles.X;
         agent.WeaponPlatformHorizontallRotation = weaponPlatformHorizontal.LocalEulerAngles.Y;
     }
@@ -101,7 +102,7 @@ public sealed partial class Ai
         return targetDistanceAim * growth * growth * growth / shellSpeed;
     }
 
-    void Engage(NetworkAgent agent, Vector3 target)
+    void Engage(NetworkAgent? agent, Vector3 target)
     {
         if (autoWeaponChange) AutoWeaponChange(agent);
         var angleToTarget = RotateWpToTargetPos(TargetPositionCorrected, speedCoeff: 1);
@@ -109,10 +110,10 @@ public sealed partial class Ai
 
         var virtualLookAt = Barrel.Position + Barrel.Forward * Vector3.Distance(Barrel.Position, target);
         SetTargetId(agent, lookAtActorId);
-        agent.LookAtTargetIdCompensationV3 = target - virtualLookAt;
+        agent.Live()?.LookAtTargetIdCompensationV3 = target - virtualLookAt;
     }
 
-    void StandDown(NetworkAgent agent)
+    void StandDown(NetworkAgent? agent)
     {
         StartFire(false);
         ResetTargetId(agent);
@@ -120,11 +121,11 @@ public sealed partial class Ai
         LookAhead();
     }
 
-    void SetTargetId(NetworkAgent agent, int targetId) => agent.LookAtTargetId = lookAtActorId = targetId;
+    void SetTargetId(NetworkAgent? agent, int targetId) => agent.Live()?.LookAtTargetId = lookAtActorId = targetId;
 
-    void ResetTargetId(NetworkAgent agent)
+    void ResetTargetId(NetworkAgent? agent)
     {
-        if (agent.LookAtTargetId == NoActor) return;
+        if (!agent.Exists() || agent.LookAtTargetId == NoActor) return;
 
         SetTargetId(agent, NoActor);
         agent.LookAtTargetIdCompensationV3 = Vector3.Zero;
@@ -138,13 +139,13 @@ public sealed partial class Ai
             ArmoryManager.OnSelectWeaponEvent -= WeaponChange;
     }
 
-    void AutoWeaponChange(NetworkAgent agent)
+    void AutoWeaponChange(NetworkAgent? agent)
     {
         var near = targetDistanceAim < shootRadius / 3;
         var wanted = near ? weaponManager.secondaryWeaponNum : weaponManager.primaryWeaponNum;
         rotationSpeedCorrect = near ? rotationSpeedClose : rotationSpeedFar;
         if (activeVeaponNum != wanted) WeaponChange(wanted);
-        activeVeaponNum = agent.ActiveVeaponNum;
+        activeVeaponNum = agent.Live()?.ActiveVeaponNum ?? wanted;
     }
 
     void StartFire(bool fire)

@@ -43,7 +43,9 @@ public sealed partial class Ai
     void FindNewTarget()
     {
         searchableCharactersSort.Clear();
-        var team = networkAgent!.TeamIdAi;
+
+        // A brain that no agent enlists is on nobody's side.
+        var team = networkAgent.Live()?.TeamIdAi ?? Ids.Neutral;
         var best = healer ? FindPatient(team) : FindEnemy(team);
         if (!healer && advancedAi && best.Exists() && targetDistanceScan <= SightPassRange)
             StartRoutine(SightPass(best));

@@ -138,8 +138,9 @@ public sealed partial class Ai : CharacterController
         yield return Wait.Frame;
         yield return Wait.Frame;
 
-        networkAgent = Require<NetworkAgent>();
-        localControl = networkAgent.LocalControl;
+        // An actor that no agent streams is nobody else's, so it is this client's to steer.
+        networkAgent = Get<NetworkAgent>();
+        localControl = networkAgent.Live()?.LocalControl ?? true;
         if (localControl)
         {
             BindToSurface(StartSampleRadius);

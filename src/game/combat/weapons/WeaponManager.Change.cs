@@ -55,7 +55,10 @@ public sealed partial class WeaponManager
     {
         if (!localControlPlayer) return;
 
-        // The others go first, since two slots may hold one gun.
+        // A gun shown by its id alone, such as a borrowed one, belongs to no slot, so it is put away with the rest. The other slots
+        // go first, since two slots may hold one gun.
+        foreach (var shooter in shooters)
+            shooter.SceneObject.Active = false;
         foreach (var other in weaponSlots)
         {
             if (other.weaponType != weaponType) other.EnableSlot(false);

@@ -95,14 +95,6 @@ public sealed partial class WeaponManager : Component
         if (secondaryWeaponNum != NoWeapon) AddSlot(WeaponType.Secondary, secondaryWeaponNum, secondaryWeaponAmmo);
     }
 
-    /// <summary>Puts a borrowed gun in the primary slot, before or after the player's set-up.</summary>
-    public void TakeTrialWeapon(int weaponId)
-    {
-        LoadEquippedIds();
-        primaryWeaponNum = weaponId;
-        if (localControlPlayer) InitializePlayerWeaponManager(true, false);
-    }
-
     public void SetWeaponRemote(int id, int barrelAttachmentId, int laserSightId, int targetingSystemId, int ammoTypeId, int materialId)
     {
         foreach (var shooter in ShootersOf(id))

@@ -50,7 +50,7 @@ public abstract class WaveDirector : Director
         var kind = bossWave ? NotificationsManager.NotificationType.WaveBoss : NotificationsManager.NotificationType.Wave;
         MusicManager.SwitchMusicMode(bossWave);
         NotificationsManager.ShowNotification(kind, maxWaveNum >= wave ? $"{wave}/{maxWaveNum}" : $"{wave}");
-        ObjectFinder.GetGameManager().Live()?.NewWaweHandler(wave, maxWaveNum);
+        ObjectFinder.GetGameManager().Live()?.NewWaweHandler(wave, maxWaveNum, bossWave);
         Pool.DestroyResting();
     }
 

@@ -21,7 +21,8 @@ public sealed partial class GameManager
 
     public bool GameIsOver { get; private set; }
 
-    public void NewWaweHandler(int waveNum, int maxWaveNum) => Win |= maxWaveNum > 0 && waveNum == maxWaveNum + 1;
+    /// <summary>Hears every wave announcement. A boss wave wins nothing by itself; only the one after the last wave does.</summary>
+    public void NewWaweHandler(int waveNum, int maxWaveNum, bool bossWave) => Win |= maxWaveNum > 0 && waveNum == maxWaveNum + 1;
 
     public void GameOver(bool win)
     {

@@ -11,14 +11,16 @@ public sealed class BonusSpawner : Component
 
     public List<BonusPrefab> bonusPrefabs = [];
 
-    /// <summary>Rolls the table.</summary>
+    /// <summary>Every pick so far. An actor's agent asks once, at its death, so the pack is never emptied.</summary>
+    readonly List<Template> bonusPack = [];
+
+    /// <summary>Rolls the table and adds the picks to the pack, which it returns.</summary>
     public List<Template> GetBonusPack()
     {
-        var bonusPack = new List<Template>();
-        var totalDropChance = bonusPrefabs.Sum(row => row.dropChance);
-        if (totalDropChance == 0 || Rng.Range(0f, 100) > overallDropChance) return bonusPack;
+        if (Rng.Range(0f, 100) > overallDropChance) return [];
 
-        while (bonusPack.Count < bonusDropCount)
+        var totalDropChance = bonusPrefabs.Sum(row => row.dropChance);
+        for (var pick = 0; pick < bonusDropCount && totalDropChance > 0; pick++)
         {
             var dropPointer = Rng.Range(0, totalDropChance);
             bonusPack.Add(bonusPrefabs.First(row => (dropPointer -= row.dropChance) < 0).bp);

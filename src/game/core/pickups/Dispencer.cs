@@ -46,13 +46,12 @@ public sealed class Dispencer : Component
 
     void Tick(NetworkAgent agent)
     {
-        var (registry, chilled, anyInReach) = (CharacterStats.searhableCharacters, 0, false);
+        var (registry, chilled) = (CharacterStats.searhableCharacters, 0);
         for (var i = 0; i < registry.Count; i++)
         {
             var actor = registry[i];
             if (!actor.Exists() || Vector3.Distance(actor.scTransform.Position, Transform.Position) > radius) continue;
 
-            anyInReach = true;
             if (actor.scTeamId == agent.TeamId)
             {
                 if (Serve(actor) && actor.scPlayerId != agent.PlayerId) agent.SendRewardRPC(Reward);
@@ -62,8 +61,10 @@ public sealed class Dispencer : Component
                 actor.csCharacterStats.TakeDamage(Bullet.DamageType.Frost, FrostDamage, 1, default, default, tickPower, FrostTime,
                     agent.PlayerId);
             }
+
+            // Each customer is a sound of its own, so a crowded dispenser is a loud one.
+            tickSound.Live()?.Play();
         }
-        if (anyInReach) tickSound.Live()?.Play();
     }
 
     bool Serve(SearchableCharacter friend) => dispencerType switch

@@ -38,6 +38,8 @@ public sealed class NetworkTransformAgent : NetworkComponent
         if (syncPosition) OnSerializeViewPosition(stream);
     }
 
+    // The first sample measures from here rather than from the origin, or an actor that spawns standing far out would be reported
+    // running at hundreds of units a second, and every copy's legs would race for a tenth of a second.
     protected override void OnEnable() => (m_firstTake, posOneFrameAgo) = (true, Transform.Position);
 
     protected override void OnFrame()

@@ -63,7 +63,8 @@ public sealed class AdManager : Component
 
     IEnumerator<Wait> Report()
     {
-        yield return Wait.RealSeconds(ReportDelay);
+        for (var end = Time.RealClock + ReportDelay; Time.RealClock <= end;)
+            yield return Wait.Frame;
         if (adIsFinished) onVideoAdShowFinished?.Invoke();
         adIsFinished = false;
     }

@@ -41,16 +41,16 @@ public sealed class WeaponSpecialButtonHelper : Component
     /// <summary>Takes the share of the cooldown that is left.</summary>
     public void VisualiseCooldown(float cdPercent)
     {
-        cooldownImage.Fill = cdPercent;
         if (cdPercent >= 1 || (cdPercent > 0 && isReady))
         {
+            // A cooldown that is found already under way starts its cover from empty.
+            cooldownImage.Fill = cdPercent >= 1 ? 1 : 0;
             ShowCooling(true);
             isReady = false;
+            return;
         }
-        else if (cdPercent <= 0 && !isReady)
-        {
-            ResetCooldown();
-        }
+        if (cdPercent <= 0 && !isReady) ResetCooldown();
+        cooldownImage.Fill = cdPercent;
     }
 
     public void VisualiseReady()

@@ -4,6 +4,7 @@ namespace Vexmarch.Game;
 public sealed class DamageVisualiser : Component
 {
     const float damageMaxShowTime = 2;
+    const float startScale = 1;
 
     /// <summary>Hits closer together than this add up in one number.</summary>
     const float ComboTime = 0.2f;
@@ -13,42 +14,63 @@ public sealed class DamageVisualiser : Component
     public Label damageText = null!;
     public SoundSource? damageAudio;
 
-    float timeFromLastHit = damageMaxShowTime;
+    float scaleCoeff;
     float maxScaleCoeff = 1;
+    float damageShowTime;
+    float timeFromLastHit;
     int damageNow;
+    Routine? visualisation;
 
     public void VisualiseDamage(float damage, float coeff)
     {
-        damageNow = (int)damage + (timeFromLastHit < ComboTime ? damageNow : 0);
-        damageText.Text = damageNow.ToString();
+        var damageInt = (int)damage;
         maxScaleCoeff = MathF.Sqrt(MathF.Max(coeff, 0));
-        crossHairDamageInd.Widget.Scale = maxScaleCoeff;
-        timeFromLastHit = 0;
-        Show(1);
+
+        // The marker takes the number's size as it stands, so a quick run of hits swells it.
+        crossHairDamageInd.Widget.Scale = startScale * scaleCoeff;
+        if (visualisation is { IsRunning: true })
+        {
+            damageNow = timeFromLastHit < ComboTime ? damageNow + damageInt : damageInt;
+            damageText.Text = damageNow.ToString();
+            timeFromLastHit = damageShowTime = 0;
+        }
+        else
+        {
+            damageNow = damageInt;
+            visualisation = StartRoutine(Visualise());
+        }
         if (SettingsManager.enableSounds && damageAudio.Exists() && !damageAudio.IsPlaying) damageAudio.Play();
     }
 
     protected override void OnEnable()
     {
         CharacterStats.OnDamageReceived += VisualiseDamage;
-        timeFromLastHit = damageMaxShowTime;
-        Show(0);
+        canvasGroup.Alpha = crossHairDamageInd.Alpha = 0;
     }
 
-    protected override void OnDisable() => CharacterStats.OnDamageReceived -= VisualiseDamage;
-
-    protected override void OnFrame()
+    protected override void OnDisable()
     {
-        if (timeFromLastHit >= damageMaxShowTime) return;
-        timeFromLastHit += Time.Delta;
-        Show(1 - timeFromLastHit / damageMaxShowTime);
+        StopRoutine(visualisation);
+        CharacterStats.OnDamageReceived -= VisualiseDamage;
+        canvasGroup.Alpha = crossHairDamageInd.Alpha = 0;
     }
 
-    // The marker fades over the first half of the time and the number over the second.
-    void Show(float left)
+    // The marker fades over the first second and the number over the second, shrinking to half its size meanwhile.
+    IEnumerator<Wait> Visualise()
     {
-        canvasGroup.Alpha = left * 2;
-        crossHairDamageInd.Alpha = left * 2 - 1;
-        damageText.Widget.Scale = maxScaleCoeff * (left + 1) / 2;
+        damageText.Text = damageNow.ToString();
+        damageShowTime = timeFromLastHit = 0;
+        while (damageShowTime < damageMaxShowTime)
+        {
+            var left = 1 - damageShowTime / damageMaxShowTime;
+            canvasGroup.Alpha = Maths.Clamp01(left * 2);
+            crossHairDamageInd.Alpha = Maths.Clamp01(left * 2 - 1);
+            scaleCoeff = maxScaleCoeff * (left * 0.5f + 0.5f);
+            damageText.Widget.Scale = startScale * scaleCoeff;
+            damageShowTime += Time.Delta;
+            timeFromLastHit += Time.Delta;
+            yield return Wait.Frame;
+        }
+        canvasGroup.Alpha = crossHairDamageInd.Alpha = 0;
     }
 }

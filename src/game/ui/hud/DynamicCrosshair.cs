@@ -17,23 +17,30 @@ public sealed class DynamicCrosshair : Component
     public Colour aimIndicatorDefaultColor = Colour.White;
 
     Widget crossHair = null!;
-    Vector2 initialSize, targetSize, currentSizeTemp;
-    float changeSizeTime = changeSizeMaxTime;
-    float changeSizeTempTime = changeSizeTempMaxTime;
+    Vector2 initialSize, currentSize, currentSizeTemp, targetSize;
+    float changeSizeTime, changeSizeTempTime;
     float lastMultiplayer;
+    Routine? settle, recoil;
 
     public void ChangeSizeConstant(float multiplier)
     {
         if (multiplier == lastMultiplayer) return;
         lastMultiplayer = multiplier;
         targetSize = initialSize * (multiplier < SmallestSpread ? 1 : multiplier);
-        changeSizeTime = 0;
+        if (settle is { IsRunning: true })
+            changeSizeTime = 0;
+        else
+            settle = StartRoutine(Settle());
     }
 
+    /// <summary>Kicks the crosshair open at once, by the multiplier, and lets it close again.</summary>
     public void ChangeSizeTemp(float multiplier)
     {
-        currentSizeTemp = crossHair.Size * (multiplier + 1);
-        changeSizeTempTime = 0;
+        currentSizeTemp = currentSize * (multiplier + 1);
+        if (recoil is { IsRunning: true })
+            changeSizeTempTime = 0;
+        else
+            recoil = StartRoutine(Recoil());
     }
 
     /// <summary>Takes the lock's progress; 0 hides the ring.</summary>
@@ -48,22 +55,37 @@ public sealed class DynamicCrosshair : Component
     protected override void OnCreate()
     {
         crossHair = Require<Widget>();
-        initialSize = targetSize = crossHair.Size;
+        initialSize = currentSize = targetSize = crossHair.Size;
         errorImage.Enabled = false;
         ChangeAimIndicator(0);
     }
 
-    protected override void OnFrame()
+    // Each frame eases on from the size that the last one reached. The timers count on before each wait, so that a restart from
+    // outside shows its first step.
+    IEnumerator<Wait> Settle()
     {
-        if (changeSizeTime < changeSizeMaxTime)
+        changeSizeTime = 0;
+        while (changeSizeTime < changeSizeMaxTime)
         {
+            Show(Maths.Lerp(currentSize, targetSize, changeSizeTime / changeSizeMaxTime));
             changeSizeTime += Time.Delta;
-            crossHair.Size = Maths.Lerp(crossHair.Size, targetSize, changeSizeTime / changeSizeMaxTime);
-        }
-        if (changeSizeTempTime < changeSizeTempMaxTime)
-        {
-            changeSizeTempTime += Time.Delta;
-            crossHair.Size = Maths.Lerp(currentSizeTemp, targetSize, changeSizeTempTime / changeSizeTempMaxTime);
+            yield return Wait.Frame;
         }
     }
+
+    IEnumerator<Wait> Recoil()
+    {
+        changeSizeTempTime = 0;
+        while (changeSizeTempTime < changeSizeTempMaxTime)
+        {
+            Show(Maths.Lerp(currentSizeTemp, targetSize, changeSizeTempTime / changeSizeTempMaxTime));
+            changeSizeTempTime += Time.Delta;
+            yield return Wait.Frame;
+        }
+
+        // The blend stops a frame short of its end, which would leave the crosshair open by a twelfth of the kick.
+        Show(targetSize);
+    }
+
+    void Show(Vector2 size) => crossHair.Size = currentSize = size;
 }

@@ -8,6 +8,8 @@ public sealed class TutorialUIManager : Component
     public const string SpecialAbilityKey = "SpecialAbilityTutorial";
     public const string WeaponSelectKey = "WeaponSelectTutorial";
 
+    const int Finished = 1;
+
     public SceneObject orbitalSupportTutorial = null!;
     public SceneObject supportDroneTutorial = null!;
     public SceneObject specialAbilityTutorial = null!;
@@ -32,12 +34,15 @@ public sealed class TutorialUIManager : Component
 
     public void TutorialFinished(string type)
     {
-        Preferences.SetInt(type, 1);
+        Preferences.SetInt(type, Finished);
         Preferences.Save();
         ShowTutorial();
     }
 
-    public bool AllTutorialsShown() => !Lessons.Any(lesson => IsDue(lesson.Key));
+    /// <summary>Only a finished lesson counts, and the orbital one also while it is not due for want of crystals.</summary>
+    public bool AllTutorialsShown() =>
+        Lessons.All(lesson => Preferences.GetInt(lesson.Key) == Finished ||
+            (lesson.Key == OrbitalSupportKey && Preferences.GetInt(lesson.Key) == 0 && !IsDue(lesson.Key)));
 
     // Orbital support is paid for, so its lesson waits until the player has crystals.
     static bool IsDue(string key) =>

@@ -5,14 +5,16 @@ public sealed class GameModePanelHelper : Component
 {
     public Label pvpText = null!, pveText = null!, assaultText = null!;
 
+    /// <summary>Lights the family's label and leaves the others as they are. A name of no family lights nothing.</summary>
     public void ChangeMode(string? mode)
     {
         var label = mode switch
         {
             "Assault" or "singleAssault" => assaultText,
             "PVP" => pvpText,
-            _ => pveText,
+            "PVE" => pveText,
+            _ => null,
         };
-        label.Enabled = true;
+        label.Live()?.Enabled = true;
     }
 }

@@ -143,6 +143,20 @@ public sealed class ProjectileTests : BattlefieldTest
     }
 
     [Fact]
+    public void ARailKeepsTenImpactsReadyAndFadesForHalfASecond()
+    {
+        Stand(0, 4);
+        Pool.Create(Projectiles.Rail[default]);
+        var rail = Fire(Projectiles.Rail[default]).SceneObject;
+        Assert.Equal(10, Pool.Count(Effects.SignalImpact));
+
+        Host.Run(0.5f);
+        Assert.True(rail.Active);
+        Host.Run(0.1f);
+        Assert.False(rail.Active);
+    }
+
+    [Fact]
     public void AMissileTakesTheNearestEnemyInItsConeUnlessItIsGivenATarget()
     {
         var (behind, ahead, aside) = (Stand(0, -4), Stand(-5, 24), Stand(14, 30));
@@ -169,6 +183,20 @@ public sealed class ProjectileTests : BattlefieldTest
         Assert.Equal(expected, crowd.Select(Lost).OrderDescending());
         Assert.Equal(0, Lost(friend));
         Assert.False(blow.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABlowSoundsOnlyWithSoundsOn(bool sounds)
+    {
+        SettingsManager.enableSounds = sounds;
+        var victim = Stand(0, 1.5f);
+        var blow = Blows.Plain[DamageType.Melee].Instantiate(Vector3.Up * ChestHeight, Quaternion.Identity).Require<BulletMelee>();
+        blow.hitDelay = 0;
+        blow.SetBullet(Ours, Ours, 120, 0, 0, NoTarget);
+        blow.SceneObject.Active = true;
+        Assert.Equal((120f, sounds), (Lost(victim), blow.hitSound!.IsPlaying));
     }
 
     [Fact]

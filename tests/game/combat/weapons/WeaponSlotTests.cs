@@ -72,15 +72,19 @@ public sealed class WeaponSlotTests : ArmedTest
     }
 
     [Fact]
-    public void ATrialGunTakesThePrimarySlotAndKeepsItThroughChanges()
+    public void AGunShownInTheSlotOfAnotherFiresOnThatSlotsAmmunitionUntilTheNextChange()
     {
-        var player = Arm(asPlayer: true, Automatic, Automatic with { Id = 0 }, Automatic with { Id = 36 });
+        var player = Arm(asPlayer: true, Automatic with { Ammo = 50 }, Automatic with { Id = 0 }, Automatic with { Id = 14, Damage = 70 });
+        var primary = player.ActiveWeaponSlot!;
 
-        player.TakeTrialWeapon(36);
+        player.WeaponChange(WeaponType.Primary);
+        player.WeaponChange(14);
+        HoldTrigger(player, 0.25f);
+        Assert.Equal((14, 70f), (player.ActiveWeaponNum, Shots[0].Damage));
+        Assert.Equal(50 - Shots.Count, primary.ammoTotal);
+
         player.WeaponChange(WeaponType.Secondary);
         player.WeaponChange(WeaponType.Primary);
-
-        Assert.Equal(36, Assert.Single(player.GetAllInChildren<Shooter>()).weaponId);
-        Assert.Equal(1 - Guns.All.Single(gun => gun.Id == 36).Weight / 50, player.WeaponWeightCoeff);
+        Assert.Equal(10, Assert.Single(player.GetAllInChildren<Shooter>()).weaponId);
     }
 }

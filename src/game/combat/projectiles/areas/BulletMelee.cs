@@ -34,7 +34,7 @@ public sealed class BulletMelee : Bullet
             if (IsNewVictim(Colliders[i]) && Strike(Colliders[i], hittedTargets)) hittedTargets++;
         }
 
-        if (hittedActorIds.Count == 0 || !hitSound.Exists() || hitSound.IsPlaying) return;
+        if (hittedActorIds.Count == 0 || !SettingsManager.enableSounds || !hitSound.Exists() || hitSound.IsPlaying) return;
 
         hitSound.Pitch = startSoundPitch * Rng.Range(1 - PitchVariation, 1 + PitchVariation);
         hitSound.Play();

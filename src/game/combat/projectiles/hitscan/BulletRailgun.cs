@@ -5,6 +5,9 @@ public sealed class BulletRailgun : Bullet
 {
     const float Reach = 50;
 
+    /// <summary>Hit effects kept ready: a beam may light up several in as many frames.</summary>
+    const int ReadyHitEffects = 10;
+
     /// <summary>The beam's width before it fades.</summary>
     public float maxBeamPower = 0.7f;
 
@@ -15,6 +18,12 @@ public sealed class BulletRailgun : Bullet
     LineRenderer lr = null!;
 
     public override void FindComponents() => lr = Require<LineRenderer>();
+
+    public override void CreatePool()
+    {
+        if (hitEffectPrefab is not null) Pool.Create(hitEffectPrefab, ReadyHitEffects);
+        base.CreatePool();
+    }
 
     protected override void OnEnable() => StartRoutine(Hit());
 

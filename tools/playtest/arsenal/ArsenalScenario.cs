@@ -28,5 +28,6 @@ sealed class ArsenalScenario : Scenario
             Say(seconds is null ? $"{trial.Name} did nothing" : $"{trial.Name} worked after {seconds:0} s");
             if (seconds is null) ineffective.Add(trial.Name);
         }
+        Verdict.Require(ineffective.Count == 0, $"{ineffective.Count} items did nothing: {string.Join(", ", ineffective)}");
     }
 }

@@ -16,6 +16,7 @@ sealed class CampaignScenario() : Scenario("campaign", "Play every mission in or
             {
                 if (game.Shop() is [_, ..] bought) Say($"   bought {string.Join(", ", bought)}");
                 results.Add(game.PlayMission(mission.id, MinutesEach));
+                results[^1].RequireNoneStuck();
                 Say($"{mission.id,2} {results[^1]}, level {ExperienceVisualizer.GetLevel() + 1}");
             }
             if (!results[^1].IsWon) break;

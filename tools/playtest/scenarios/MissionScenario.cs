@@ -18,6 +18,10 @@ sealed class MissionScenario : Scenario
         using var game = new Playthrough(settings);
         Playthrough.Unlock(arguments.GetValue(id));
         game.EnterMenu();
-        game.PlayMission(arguments.GetValue(id), arguments.GetValue(minutes)).WriteTo(report);
+        var (mission, limit) = (arguments.GetValue(id), arguments.GetValue(minutes));
+        var result = game.PlayMission(mission, limit);
+        result.WriteTo(report);
+        Verdict.Require(result.Outcome != "timeout", $"mission {mission} did not end in {limit} minutes");
+        result.RequireNoneStuck();
     }
 }

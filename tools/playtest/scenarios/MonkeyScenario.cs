@@ -35,6 +35,7 @@ sealed class MonkeyScenario : Scenario
 
         report["screens"] = new JsonArray([.. watch.Screens.Select(name => JsonValue.Create(name))]);
         report["softLocks"] = watch.SoftLocks;
+        Verdict.Require(watch.SoftLocks == 0, $"{watch.SoftLocks} times no input led back to the menu");
     }
 
     /// <summary>The autopilot plays, and the monkey keeps snatching the controls.</summary>

@@ -6,7 +6,7 @@ sealed class ArsenalScenario : Scenario
     readonly Option<bool> online = new("--online") { Description = "Judge each item by what it does on another client." };
 
     public ArsenalScenario()
-        : base("arsenal", "Equip each item in turn, in a match of its own, and use it on the enemy.")
+        : base("arsenal", "Equip each item in turn, in a match of its own, and use it on the enemy until it has done what it is for.")
     {
         Add(only);
         Add(online);

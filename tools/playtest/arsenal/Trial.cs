@@ -37,8 +37,10 @@ public sealed record Trial(string Name, Drill Drill, Func<Evidence, bool> Worked
         return Play(game, evidence);
     }
 
+    /// <summary>Writes the stored choices: one profile could never earn every item, nor every level that they ask for.</summary>
     public void Equip()
     {
+        Verdict.SetUp("equipped each item by its stored choice, unbought and whatever its level, with auto-fire off");
         foreach (var (key, id) in Starter.Concat(Equipment))
             Preferences.SetInt(key, id);
     }

@@ -1,6 +1,7 @@
 namespace Vexmarch.Playtest;
 
-sealed class CampaignScenario() : Scenario("campaign", "Play every mission in order on one profile, shopping between them.")
+sealed class CampaignScenario()
+    : Scenario("campaign", "Win every mission in order on one profile, shopping between them, with no bot stuck.")
 {
     const int TriesEach = 3;
     const float MinutesEach = 20;

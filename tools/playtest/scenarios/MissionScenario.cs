@@ -6,7 +6,7 @@ sealed class MissionScenario : Scenario
     readonly Option<float> minutes = new("--minutes") { Description = "Game minutes before it gives up.", DefaultValueFactory = _ => 15 };
 
     public MissionScenario()
-        : base("mission", "Play one mission to its end, unlocking it first.")
+        : base("mission", "Play one mission to its end, unlocking it first, with no bot stuck.")
     {
         id.AcceptOnlyFromAmong([.. Missions.Campaign.Select(mission => mission.id.ToString())]);
         Add(id);

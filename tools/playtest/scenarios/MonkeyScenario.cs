@@ -9,7 +9,10 @@ sealed class MonkeyScenario : Scenario
     readonly Option<float> minutes = new("--minutes") { Description = "Minutes of the game's clock.", DefaultValueFactory = _ => 5 };
 
     public MonkeyScenario()
-        : base("monkey", "Press, click, drag, resize and switch focus at random, in the menus and in matches.") => Add(minutes);
+        : base(
+            "monkey",
+            "Press, click, drag, resize and switch focus at random, in the menus and in matches, and find the way back to the menu each "
+            + "time.") => Add(minutes);
 
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {
@@ -20,6 +23,7 @@ sealed class MonkeyScenario : Scenario
         game.EnterMenu();
 
         // Without means, most of the armory would only ever say no.
+        Verdict.SetUp($"granted {Crystals:#,0} crystals and {Experience:#,0} experience");
         CurrencyExpManager.ChangeCurrencyCount(Crystals);
         CurrencyExpManager.ChangeExperienceCount(Experience);
 

@@ -17,7 +17,9 @@ sealed class OnlineScenario : Scenario
     readonly Option<int> map = new("--map") { Description = "The map's place in the form's list." };
 
     public OnlineScenario()
-        : base("online", "Plays a match between game processes, through a server and the lobby.", plays: false)
+        : base(
+            "online", "Plays a match to its end between game processes, through a server and the lobby, and checks that they agree.",
+            plays: false)
     {
         Add(mode);
         foreach (var option in (Option[])[clients, latency, loss, lateJoin, killMaster, restart, minutes, map])

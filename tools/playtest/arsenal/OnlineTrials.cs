@@ -53,7 +53,8 @@ public sealed class OnlineTrials : IDisposable
         foreach (var stats in CharacterStats.searhableCharacters.Select(actor => actor.csCharacterStats))
         {
             var agent = stats.Require<NetworkAgent>();
-            if (agent.View.BelongsToRoom) agent.MaxHealth = stats.maxHealth = TargetHealth;
+            if (agent.View.BelongsToRoom && stats.maxHealth != TargetHealth)
+                agent.MaxHealth = stats.maxHealth = agent.CurrentHealth = stats.currentHealth = TargetHealth;
         }
     }
 }

@@ -22,10 +22,13 @@ sealed class MonkeyScenario : Scenario
         Playthrough.Unlock(missions - 1);
         game.EnterMenu();
 
-        // Without means, most of the armory would only ever say no.
-        Verdict.SetUp($"granted {Crystals:#,0} crystals and {Experience:#,0} experience");
-        CurrencyExpManager.ChangeCurrencyCount(Crystals);
-        CurrencyExpManager.ChangeExperienceCount(Experience);
+        // A fresh profile has no means, and most of the armory would only ever say no.
+        if (settings.Profile is null)
+        {
+            Verdict.SetUp($"granted {Crystals:#,0} crystals and {Experience:#,0} experience");
+            CurrencyExpManager.ChangeCurrencyCount(Crystals);
+            CurrencyExpManager.ChangeExperienceCount(Experience);
+        }
 
         for (var bout = 0; Time.RealClock < arguments.GetValue(minutes) * 60; bout++)
         {

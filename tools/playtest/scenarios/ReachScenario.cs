@@ -9,16 +9,20 @@ sealed class ReachScenario() : Scenario(
 
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {
+        // The monkey goes on where the campaign left off, with what it earned and opened.
+        var earned = settings.Profile is null ? Directory.CreateTempSubdirectory("vexmarch-reach-") : null;
+        var career = settings with { Profile = settings.Profile ?? earned!.FullName };
         try
         {
-            Stretch("campaign", () => new CampaignScenario().RunWithin(settings));
+            Stretch("campaign", () => new CampaignScenario().RunWithin(career));
+            Stretch("monkey", () => new MonkeyScenario().RunWithin(career, "--minutes", "15"));
             Stretch("arsenal", () => new ArsenalScenario().RunWithin(settings));
-            Stretch("monkey", () => new MonkeyScenario().RunWithin(settings, "--minutes", "15"));
             Stretch("team deathmatch", () => PlayOnline(settings, PlayerSpawner.GameMode.TeamDeathmatch));
             Stretch("team assault", () => PlayOnline(settings, PlayerSpawner.GameMode.TeamAssault));
         }
         finally
         {
+            earned?.Delete(recursive: true);
             var unreached = Names(Coverage.Unreached(Coverage.ComponentsOf(typeof(GameManager).Assembly)
                 .Concat(Coverage.ComponentsOf(typeof(GameContent).Assembly))));
             (report["unreached"], report["reachedAfterSetUp"]) = (unreached, Names(Coverage.RanAfterSetUp));

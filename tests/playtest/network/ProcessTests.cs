@@ -6,24 +6,27 @@ namespace Vexmarch.Playtest.Tests;
 public sealed class ProcessTests
 {
     [Fact]
-    public void ThreeGamesAgreeThroughALateJoinAndTheLossOfTheirMaster()
+    public void ThreeGamesAgreeThroughALateJoinAndTheLossOfTheirMasterInAMatchTooShortToFinish()
     {
-        var report = Run("online", "TeamDeathmatch", "--clients", "3", "--late-join", "--kill-master", "--minutes", "0.1");
+        var (report, exitCode) = Run("online", "TeamDeathmatch", "--clients", "3", "--late-join", "--kill-master", "--minutes", "0.1");
         Assert.Equal((true, 0, 0), ((bool)report["agree"]!, (int)report["ghosts"]!, (int)report["faults"]!));
+        Assert.Equal((false, 1), ((bool)report["finished"]!, exitCode));
+        Assert.Equal(["the match did not finish in 0.1 minutes"], report["shortfalls"]!.AsArray().Select(line => (string)line!));
     }
 
     [Fact]
     public void VandalsCostHonestRoomsNothing()
     {
-        var report = Run("rooms", "--rooms", "2", "--hostile", "--seconds", "2");
+        var (report, exitCode) = Run("rooms", "--rooms", "2", "--hostile", "--seconds", "2");
         Assert.All((string[])["lost", "reordered", "forgedAccepted", "faults"], key => Assert.Equal(0, (int)report[key]!));
+        Assert.Equal(0, exitCode);
     }
 
-    static JsonNode Run(params string[] arguments)
+    static (JsonNode Report, int? ExitCode) Run(params string[] arguments)
     {
         var report = new TaskCompletionSource<string>();
         using var tool = new ChildProcess("Vexmarch.Playtest", arguments, report.SetResult);
         Assert.True(report.Task.Wait(TimeSpan.FromMinutes(10)), "The playtest printed no report.");
-        return JsonNode.Parse(report.Task.Result)!;
+        return (JsonNode.Parse(report.Task.Result)!, tool.ExitCode(TimeSpan.FromMinutes(1)));
     }
 }

@@ -6,7 +6,7 @@ sealed class ArsenalScenario : Scenario
     readonly Option<bool> online = new("--online") { Description = "Judge each item by what it does on another client." };
 
     public ArsenalScenario()
-        : base("arsenal", "Equip each item in turn, in a match of its own, and use it on the enemy.")
+        : base("arsenal", "Equip each item in turn, in a match of its own, and use it on the enemy until it has done what it is for.")
     {
         Add(only);
         Add(online);
@@ -28,5 +28,6 @@ sealed class ArsenalScenario : Scenario
             Say(seconds is null ? $"{trial.Name} did nothing" : $"{trial.Name} worked after {seconds:0} s");
             if (seconds is null) ineffective.Add(trial.Name);
         }
+        Verdict.Require(ineffective.Count == 0, $"{ineffective.Count} items did nothing: {string.Join(", ", ineffective)}");
     }
 }

@@ -4,14 +4,17 @@ namespace Vexmarch.Playtest;
 public sealed class Evidence : IDisposable
 {
     readonly HashSet<CharacterStats> lastHitByOther = [];
+    readonly HealthWatch healing = new();
     readonly int? otherPlayer;
     SceneObject? body;
-    float health;
     int ammo;
 
     public Evidence() => CharacterStats.OnDamageReceived += Count;
 
-    /// <summary>Counts another player's hits, as one point each, in place of this one's damage.</summary>
+    /// <summary>
+    /// Counts another player's hits, as one point each, in place of this one's damage, and judges healing by the health of that
+    /// player's body, which is a copy of this one's and follows it only by what arrives over the network.
+    /// </summary>
     public Evidence(int otherPlayer) => this.otherPlayer = otherPlayer;
 
     /// <summary>By the player and all his machines, in each situation in which it is credited.</summary>
@@ -20,8 +23,8 @@ public sealed class Evidence : IDisposable
     /// <summary>Damage counts only while this holds.</summary>
     public Func<bool> Credits { get; init; } = () => true;
 
-    /// <summary>Health has risen by more in one frame than wounds close by themselves.</summary>
-    public bool Healed { get; private set; }
+    /// <summary>Health has risen by more than wounds close by themselves.</summary>
+    public bool Healed => healing.Healed;
 
     public bool Rearmed { get; private set; }
 
@@ -30,19 +33,21 @@ public sealed class Evidence : IDisposable
     public void Look()
     {
         if (otherPlayer is not null) CountHitsOfOther();
+        if (JudgedBody() is { } judged)
+            healing.Look(judged, Time.Now, judged.currentHealth, judged.maxHealth * judged.regenRate, judged.regenCooldown);
         if (PlayerSpawner.myActivePlayer.Live() is not { } player) return;
 
-        var stats = player.Require<CharacterStats>();
         var rounds = player.Require<WeaponManager>().WeaponSlots is [var primary, ..] ? primary.GetAmmo() : 0;
-        if (player == body)
-        {
-            Healed |= stats.currentHealth - health > stats.maxHealth * stats.regenRate + 1;
-            Rearmed |= ammo > 0 && rounds > ammo;
-        }
-        (body, health, ammo) = (player, stats.currentHealth, rounds);
+        if (player == body) Rearmed |= ammo > 0 && rounds > ammo;
+        (body, ammo) = (player, rounds);
     }
 
     public void Dispose() => CharacterStats.OnDamageReceived -= Count;
+
+    CharacterStats? JudgedBody() => otherPlayer is null
+        ? PlayerSpawner.myActivePlayer.Live()?.Get<CharacterStats>()
+        : CharacterStats.searhableCharacters.Find(actor => actor.scIsPlayer && actor.scPlayerId == otherPlayer
+            && actor.csCharacterStats.actorType == CharacterStats.ActorType.Character)?.csCharacterStats.Live();
 
     void CountHitsOfOther()
     {

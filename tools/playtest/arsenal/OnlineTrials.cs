@@ -19,6 +19,7 @@ public sealed class OnlineTrials : IDisposable
         game.Stepped += Step;
         try
         {
+            Verdict.SetUp($"gave the actors of the room {TargetHealth:#,0} health, so that the copies of the blows land too");
             trial.Equip();
             game.EnterLobby("");
             game.FillRoomForm(PlayerSpawner.GameMode.Defence, seats: 2);
@@ -35,7 +36,7 @@ public sealed class OnlineTrials : IDisposable
 
         void Step()
         {
-            KeepEveryoneStanding();
+            KeepTheRoomsActorsStanding();
             echo?.Pump();
 
             // The game runs faster than the wall clock, and the server's thread needs its turn.
@@ -45,16 +46,15 @@ public sealed class OnlineTrials : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    /// <summary>Everyone also stays wounded, for the items that heal.</summary>
-    static void KeepEveryoneStanding()
+    static void KeepTheRoomsActorsStanding()
     {
         if (RoomClient.State != ClientState.OnlineRoom) return;
 
         foreach (var stats in CharacterStats.searhableCharacters.Select(actor => actor.csCharacterStats))
         {
             var agent = stats.Require<NetworkAgent>();
-            if (agent.View.BelongsToRoom) agent.MaxHealth = stats.maxHealth = TargetHealth;
-            if (agent.LocalControl && stats.getHealth() is < 0.4f or 1) agent.CurrentHealth = stats.currentHealth = stats.maxHealth * 0.7f;
+            if (agent.View.BelongsToRoom && stats.maxHealth != TargetHealth)
+                agent.MaxHealth = stats.maxHealth = agent.CurrentHealth = stats.currentHealth = TargetHealth;
         }
     }
 }

@@ -12,13 +12,15 @@ public sealed record Trial(string Name, Drill Drill, Func<Evidence, bool> Worked
 
     /// <summary>An early fight, whose few enemies come to the player and take their time over killing him.</summary>
     const int Skirmish = 1;
-    const float TimeLimit = 150;
 
     /// <summary>Undoes earlier trials' choices. Auto-fire is off, or the rifle's hits would be credited to every other item.</summary>
     static readonly (string Key, int Id)[] Starter =
         [(ArmoryManager.primaryWeaponPrefsKey, Guns.Primaries[0].Id), (ArmoryManager.characterPrefsKey, 0), ("enableAutoFire", 0)];
 
     public int Mission { get; init; } = Skirmish;
+
+    /// <summary>Game seconds before the item is judged to do nothing.</summary>
+    public float Patience { get; init; } = 150;
 
     /// <summary>For a trial in which other things deal damage too: when it is the item's.</summary>
     public Func<bool> Credits { get; init; } = () => true;
@@ -35,8 +37,10 @@ public sealed record Trial(string Name, Drill Drill, Func<Evidence, bool> Worked
         return Play(game, evidence);
     }
 
+    /// <summary>Writes the stored choices: one profile could never earn every item, nor every level that they ask for.</summary>
     public void Equip()
     {
+        Verdict.SetUp("equipped each item by its stored choice, unbought and whatever its level, with auto-fire off");
         foreach (var (key, id) in Starter.Concat(Equipment))
             Preferences.SetInt(key, id);
     }
@@ -50,7 +54,7 @@ public sealed record Trial(string Name, Drill Drill, Func<Evidence, bool> Worked
             autopilot.Drive();
             evidence.Look();
             return Worked(evidence) || manager.GameIsOver;
-        }, TimeLimit) && Worked(evidence);
+        }, Patience) && Worked(evidence);
         var seconds = Time.Now - start;
 
         autopilot.LetGo();

@@ -12,4 +12,6 @@ public sealed record MissionResult(
         (report["kills"], report["deaths"], report["crystals"], report["experience"]) = (Kills, Deaths, Crystals, Experience);
         report["stuckBots"] = StuckBots;
     }
+
+    public void RequireNoneStuck() => Verdict.Require(StuckBots == 0, $"{StuckBots} bots were stuck in {Map}");
 }

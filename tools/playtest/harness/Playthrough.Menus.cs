@@ -24,9 +24,12 @@ public sealed partial class Playthrough
     /// <summary>Opens a mission in the stored progress, as if those before it had been won. The campaign itself never needs this.</summary>
     public static void Unlock(int missionId)
     {
-        if (Missions.Campaign[missionId].availableAfterMission is not null) Verdict.SetUp($"unlocked mission {missionId}");
         for (var mission = Missions.Campaign[missionId].availableAfterMission; mission is not null; mission = mission.availableAfterMission)
-            Preferences.SetInt(mission.GetPreferencesKey(), Math.Max(Preferences.GetInt(mission.GetPreferencesKey()), 1));
+        {
+            if (Preferences.GetInt(mission.GetPreferencesKey()) >= 1) continue;
+            Verdict.SetUp($"unlocked mission {missionId}");
+            Preferences.SetInt(mission.GetPreferencesKey(), 1);
+        }
     }
 
     /// <summary>Waits until the control of that name can be pressed, and presses it.</summary>

@@ -22,6 +22,7 @@ public sealed partial class Playthrough : IDisposable
         });
         Faults.Listen();
         Component.Created += static component => CreatedTypes.Add(component.GetType());
+        Coverage.Listen();
     }
 
     /// <summary>Raised after each frame.</summary>
@@ -39,8 +40,10 @@ public sealed partial class Playthrough : IDisposable
 
     public void Step()
     {
+        Coverage.BeforeFrame();
         Host.Step(pacer?.NextFrame() ?? Host.FrameTime);
         if (Time.Frame % FramesBetweenChecks == 0) Faults.CheckTransforms(Scenes.Roots);
+        Coverage.AfterFrame();
         if (Window is not null && ShowsEveryFrame)
         {
             Window.IgnoreDevices();

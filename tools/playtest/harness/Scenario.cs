@@ -58,7 +58,8 @@ abstract class Scenario : Command
             Faults.Add(exception.ToString());
         }
         report["faults"] = Faults.Count;
-        if (plays) report["setUp"] = new JsonArray([.. Verdict.SetUpSteps.Select(step => JsonValue.Create(step))]);
+        if (plays || Verdict.SetUpSteps.Count > 0)
+            report["setUp"] = new JsonArray([.. Verdict.SetUpSteps.Select(step => JsonValue.Create(step))]);
         report["shortfalls"] = new JsonArray([.. Verdict.Shortfalls.Select(shortfall => JsonValue.Create(shortfall))]);
         Console.WriteLine(report.ToJsonString());
         return finished && Faults.Count == 0 && Verdict.Shortfalls.Count == 0 ? 0 : 1;

@@ -13,9 +13,13 @@ public static class Verdict
 
     public static IReadOnlyList<string> Shortfalls => shortfalls;
 
+    /// <summary>Steps outside play so far, each time it was taken.</summary>
+    public static int Taken { get; private set; }
+
     /// <summary>Records a step that no player could take, such as unlocking a mission or granting crystals.</summary>
     public static void SetUp(string step)
     {
+        Taken++;
         if (!setUp.Contains(step)) setUp.Add(step);
     }
 

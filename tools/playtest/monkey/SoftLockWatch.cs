@@ -38,6 +38,7 @@ public sealed class SoftLockWatch
         }
 
         Report("no input leads back to the main menu");
+        Verdict.SetUp("loaded the main menu after a soft lock");
         Time.Scale = 1;
         SceneLoader.LoadLevel(SceneLoader.MenuScene);
         game.UntilShowing(UIScreenType.MenuMainUI);

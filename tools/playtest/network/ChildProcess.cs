@@ -38,6 +38,9 @@ public sealed class ChildProcess : IDisposable
         return server;
     }
 
+    /// <summary>Waits for it to end by itself; none if it has not by then.</summary>
+    public int? ExitCode(TimeSpan patience) => process.WaitForExit(patience) ? process.ExitCode : null;
+
     public void Tell(string line) => process.StandardInput.WriteLine(line);
 
     /// <summary>Closes its standard input, and gives it time to take the hint.</summary>

@@ -74,6 +74,7 @@ public sealed class OnlineMatch : IDisposable
     public void Audit(string moment)
     {
         const double SecondsToSettle = 1.5, Patience = 8;
+        Verdict.SetUp("stopped the clocks of all clients at each audit, until their messages had settled");
         players.ForEach(player => player.Tell(RemotePlayer.Hold));
         Until(() => Views.All(view => view.SecondsHeld > SecondsToSettle), "everyone to hold");
         TryUntil(() => !Differences().Any(), Patience);

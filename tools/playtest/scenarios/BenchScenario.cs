@@ -15,7 +15,8 @@ sealed class BenchScenario : Scenario
     };
 
     public BenchScenario()
-        : base("bench", "Time the frames of a steady fight.")
+        : base("bench", "Time the frames of a steady fight, which it stages: no director, two armies kept at strength, and the player "
+            + "kept whole and out of sight.")
     {
         Add(actors);
         Add(quality);

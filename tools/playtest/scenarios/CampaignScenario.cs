@@ -1,6 +1,7 @@
 namespace Vexmarch.Playtest;
 
-sealed class CampaignScenario() : Scenario("campaign", "Play every mission in order on one profile, shopping between them.")
+sealed class CampaignScenario()
+    : Scenario("campaign", "Win every mission in order on one profile, shopping between them, with no bot stuck.")
 {
     const int TriesEach = 3;
     const float MinutesEach = 20;
@@ -16,6 +17,7 @@ sealed class CampaignScenario() : Scenario("campaign", "Play every mission in or
             {
                 if (game.Shop() is [_, ..] bought) Say($"   bought {string.Join(", ", bought)}");
                 results.Add(game.PlayMission(mission.id, MinutesEach));
+                results[^1].RequireNoneStuck();
                 Say($"{mission.id,2} {results[^1]}, level {ExperienceVisualizer.GetLevel() + 1}");
             }
             if (!results[^1].IsWon) break;

@@ -6,7 +6,7 @@ sealed class MissionScenario : Scenario
     readonly Option<float> minutes = new("--minutes") { Description = "Game minutes before it gives up.", DefaultValueFactory = _ => 15 };
 
     public MissionScenario()
-        : base("mission", "Play one mission to its end, unlocking it first.")
+        : base("mission", "Play one mission to its end, unlocking it first, with no bot stuck.")
     {
         id.AcceptOnlyFromAmong([.. Missions.Campaign.Select(mission => mission.id.ToString())]);
         Add(id);
@@ -18,6 +18,10 @@ sealed class MissionScenario : Scenario
         using var game = new Playthrough(settings);
         Playthrough.Unlock(arguments.GetValue(id));
         game.EnterMenu();
-        game.PlayMission(arguments.GetValue(id), arguments.GetValue(minutes)).WriteTo(report);
+        var (mission, limit) = (arguments.GetValue(id), arguments.GetValue(minutes));
+        var result = game.PlayMission(mission, limit);
+        result.WriteTo(report);
+        Verdict.Require(result.Outcome != "timeout", $"mission {mission} did not end in {limit} minutes");
+        result.RequireNoneStuck();
     }
 }

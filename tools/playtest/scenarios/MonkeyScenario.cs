@@ -9,7 +9,10 @@ sealed class MonkeyScenario : Scenario
     readonly Option<float> minutes = new("--minutes") { Description = "Minutes of the game's clock.", DefaultValueFactory = _ => 5 };
 
     public MonkeyScenario()
-        : base("monkey", "Press, click, drag, resize and switch focus at random, in the menus and in matches.") => Add(minutes);
+        : base(
+            "monkey",
+            "Press, click, drag, resize and switch focus at random, in the menus and in matches, and find the way back to the menu each "
+            + "time.") => Add(minutes);
 
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {
@@ -19,9 +22,13 @@ sealed class MonkeyScenario : Scenario
         Playthrough.Unlock(missions - 1);
         game.EnterMenu();
 
-        // Without means, most of the armory would only ever say no.
-        CurrencyExpManager.ChangeCurrencyCount(Crystals);
-        CurrencyExpManager.ChangeExperienceCount(Experience);
+        // A fresh profile has no means, and most of the armory would only ever say no.
+        if (settings.Profile is null)
+        {
+            Verdict.SetUp($"granted {Crystals:#,0} crystals and {Experience:#,0} experience");
+            CurrencyExpManager.ChangeCurrencyCount(Crystals);
+            CurrencyExpManager.ChangeExperienceCount(Experience);
+        }
 
         for (var bout = 0; Time.RealClock < arguments.GetValue(minutes) * 60; bout++)
         {
@@ -35,6 +42,7 @@ sealed class MonkeyScenario : Scenario
 
         report["screens"] = new JsonArray([.. watch.Screens.Select(name => JsonValue.Create(name))]);
         report["softLocks"] = watch.SoftLocks;
+        Verdict.Require(watch.SoftLocks == 0, $"{watch.SoftLocks} times no input led back to the menu");
     }
 
     /// <summary>The autopilot plays, and the monkey keeps snatching the controls.</summary>

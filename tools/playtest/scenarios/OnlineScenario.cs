@@ -17,7 +17,9 @@ sealed class OnlineScenario : Scenario
     readonly Option<int> map = new("--map") { Description = "The map's place in the form's list." };
 
     public OnlineScenario()
-        : base("online", "Plays a match between game processes, through a server and the lobby.", plays: false)
+        : base(
+            "online", "Plays a match to its end between game processes, through a server and the lobby, and checks that they agree.",
+            plays: false)
     {
         Add(mode);
         foreach (var option in (Option[])[clients, latency, loss, lateJoin, killMaster, restart, minutes, map])
@@ -48,7 +50,9 @@ sealed class OnlineScenario : Scenario
         report["winners"] = match.Views.Count(view => view.Won == true);
         if (finished && arguments.GetValue(restart)) report["balanced"] = PlayIntoNextRound(match, rules);
         (report["agree"], report["ghosts"]) = (match.Agree, match.Ghosts);
-        if (!match.Agree || match.Ghosts > 0) Faults.Add("The clients did not hold the same match.");
+        Verdict.Require(finished, $"the match did not finish in {arguments.GetValue(minutes)} minutes");
+        Verdict.Require(match.Agree, "the clients did not hold the same match");
+        Verdict.Require(match.Ghosts == 0, $"{match.Ghosts} ghosts were left behind");
 
         void Disturb(string moment, Action happening)
         {
@@ -68,7 +72,7 @@ sealed class OnlineScenario : Scenario
 
         var reds = match.Views.Count(view => view.Team == PlayerSpawner.RedTeam);
         var balanced = !rules.teamBasedGameMode || Math.Abs(2 * reds - loads.Count) <= 1;
-        if (!balanced) Faults.Add($"{reds} of {loads.Count} players came out red.");
+        Verdict.Require(balanced, $"{reds} of {loads.Count} players came out red");
         return balanced;
     }
 }

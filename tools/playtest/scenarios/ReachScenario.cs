@@ -1,23 +1,50 @@
 namespace Vexmarch.Playtest;
 
-sealed class ReachScenario() : Scenario("reach", "Run the other scenarios, and list the game's components that none of them put into play.")
+sealed class ReachScenario() : Scenario(
+    "reach",
+    "Run the other scenarios, and list the game's and the content's components that none of them ran for a frame, and those that "
+    + "first ran only after a step outside play.")
 {
     const float SecondsOnline = 25;
 
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {
-        new CampaignScenario().RunWithin(settings);
-        new ArsenalScenario().RunWithin(settings);
-        new MonkeyScenario().RunWithin(settings, "--minutes", "15");
-        PlayOnline(settings, PlayerSpawner.GameMode.TeamDeathmatch);
-        PlayOnline(settings, PlayerSpawner.GameMode.TeamAssault);
+        // The monkey goes on where the campaign left off, with what it earned and opened.
+        var earned = settings.Profile is null ? Directory.CreateTempSubdirectory("vexmarch-reach-") : null;
+        var career = settings with { Profile = settings.Profile ?? earned!.FullName };
+        try
+        {
+            Stretch("campaign", () => new CampaignScenario().RunWithin(career));
+            Stretch("monkey", () => new MonkeyScenario().RunWithin(career, "--minutes", "15"));
+            Stretch("arsenal", () => new ArsenalScenario().RunWithin(settings));
+            Stretch("team deathmatch", () => PlayOnline(settings, PlayerSpawner.GameMode.TeamDeathmatch));
+            Stretch("team assault", () => PlayOnline(settings, PlayerSpawner.GameMode.TeamAssault));
+        }
+        finally
+        {
+            earned?.Delete(recursive: true);
+            var unreached = Names(Coverage.Unreached(Coverage.ComponentsOf(typeof(GameManager).Assembly)
+                .Concat(Coverage.ComponentsOf(typeof(GameContent).Assembly))));
+            (report["unreached"], report["reachedAfterSetUp"]) = (unreached, Names(Coverage.RanAfterSetUp));
+            Verdict.Require(unreached.Count == 0, $"{unreached.Count} components never ran a frame");
+        }
+    }
 
-        var unreached =
-            from type in typeof(GameManager).Assembly.GetTypes()
-            where type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !Playthrough.CreatedTypes.Any(type.IsAssignableFrom)
-            orderby type.Name
-            select JsonValue.Create(type.Name);
-        report["unreached"] = new JsonArray([.. unreached]);
+    static JsonArray Names(IEnumerable<Type> kinds) =>
+        new([.. kinds.Select(kind => kind.Name).Order().Select(name => JsonValue.Create(name))]);
+
+    /// <summary>A scenario that cannot finish still counts for what it reached, and the others still run.</summary>
+    static void Stretch(string name, Action play)
+    {
+        Coverage.BeginStretch();
+        try
+        {
+            play();
+        }
+        catch (PlaytestException problem)
+        {
+            Verdict.Require(false, $"the {name} could not finish: {problem.Message}");
+        }
     }
 
     /// <summary>This process joins, by the browser and its password form, a room that another has made.</summary>
@@ -37,7 +64,6 @@ sealed class ReachScenario() : Scenario("reach", "Run the other scenarios, and l
         game.FillRoomForm(mode, seats: 2);
         game.Click("CancelRoom");
         game.SelectFirstRoom();
-        TryAsNewerBuild(game);
         game.JoinSelectedRoom(Password);
 
         var autopilot = new Autopilot(settings.Seed);
@@ -53,10 +79,15 @@ sealed class ReachScenario() : Scenario("reach", "Run the other scenarios, and l
         Devices.Tap(Key.T);
         game.Click("SayAttack");
         game.LeaveMatch();
+        TryAsNewerBuild(game);
     }
 
+    /// <summary>Last, so that only the notice rests on it.</summary>
     static void TryAsNewerBuild(Playthrough game)
     {
+        Verdict.SetUp("claimed a newer network version, to be told that a room is older");
+        game.EnterLobby("Reach");
+        game.SelectFirstRoom();
         var launcher = Scenes.Find<NetworkLauncher>()!;
         var version = launcher.NetworkVersion;
         launcher.NetworkVersion = $"{int.MaxValue}";

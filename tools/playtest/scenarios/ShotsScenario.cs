@@ -11,7 +11,7 @@ sealed class ShotsScenario : Scenario
     };
 
     public ShotsScenario()
-        : base("shots", "Save a picture of every screen, map, actor, weapon and ability, and of fights.")
+        : base("shots", "Save a picture of every screen, map, actor, weapon and ability, and of fights, staging what a picture needs.")
     {
         Add(folder);
         Add(only);

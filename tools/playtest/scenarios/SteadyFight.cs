@@ -19,6 +19,7 @@ public sealed class SteadyFight
         game.EnterMenu();
         game.StartMission(MissionId);
         game.DeclineOffers();
+        Verdict.SetUp("staged a steady fight: no director, both armies spawned at strength, the player kept whole and unseen");
         ObjectFinder.GetDirector()!.StopAllRoutines();
 
         actors = new SceneObject?[actorCount];

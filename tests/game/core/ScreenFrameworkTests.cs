@@ -4,10 +4,10 @@ namespace Vexmarch.Game.Tests;
 
 public sealed class ScreenFrameworkTests : HostedTest
 {
-    readonly UIManager manager = new() { defaultScreen = GameMainUI };
-    readonly UIScreen hud = new() { screenType = GameMainUI, disableOnlyCanvas = true };
-    readonly UIScreen pause = new() { screenType = GamePauseUI, forcedTimeScale = 0 };
-    readonly UIScreen orbital = new() { screenType = GameOrbitalSupportUI, overlayScreen = true };
+    readonly UIManager manager = new PlainManager { defaultScreen = GameMainUI };
+    readonly UIScreen hud = new UIScreenSimple { screenType = GameMainUI, disableOnlyCanvas = true };
+    readonly UIScreen pause = new UIScreenSimple { screenType = GamePauseUI, forcedTimeScale = 0 };
+    readonly UIScreen orbital = new UIScreenSimple { screenType = GameOrbitalSupportUI, overlayScreen = true };
     readonly UIScreen redirect;
 
     public ScreenFrameworkTests()
@@ -89,6 +89,8 @@ public sealed class ScreenFrameworkTests : HostedTest
         child.Active = false;
         return child.Add<UISingleScreenBase>();
     }
+
+    sealed class PlainManager : UIManager;
 
     sealed class RedirectingScreen(UIManager manager) : UIScreen
     {

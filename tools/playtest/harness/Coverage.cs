@@ -3,8 +3,9 @@ using System.Reflection;
 namespace Vexmarch.Playtest;
 
 /// <summary>
-/// The kinds of component that have run through a whole frame in any run of this process. A kind counts only by itself, never
-/// through a subclass, and only once one of its components was running as a frame began and the frame has ended.
+/// The kinds of component that have run in any run of this process. A kind counts only by itself, never through a subclass, and
+/// only once one of its components was switched on in play and the frame in which that happened has ended. A component made and
+/// switched on in one frame counts even if it ended itself in that frame, as a shotgun's shell does once it has thrown its pellets.
 /// </summary>
 public static class Coverage
 {
@@ -24,7 +25,13 @@ public static class Coverage
         armed.Clear();
         Component.Created += static component =>
         {
-            if (!Ran.Contains(component.GetType())) waiting.Add(component);
+            if (Ran.Contains(component.GetType())) return;
+
+            // A creation on an active object is followed at once by the enable call, unless the component is switched off.
+            if (component.Enabled)
+                armed.Add(component);
+            else
+                waiting.Add(component);
         };
     }
 
@@ -38,7 +45,7 @@ public static class Coverage
         return component.IsRunning || !component.Exists();
     });
 
-    /// <summary>Those that were running as the frame began have run through it, even if it ended them.</summary>
+    /// <summary>Those that were switched on before the frame ended have run, even if it ended them.</summary>
     public static void AfterFrame()
     {
         foreach (var kind in armed.Select(component => component.GetType()))

@@ -1,7 +1,7 @@
 namespace Vexmarch.Game;
 
 /// <summary>What weapons, actions and controllers ask of an actor's animation. The base only decides whether it runs at all.</summary>
-public class PlayerAnimationControl : Component
+public abstract class PlayerAnimationControl : Component
 {
     /// <summary>The animator's "Speed" is the ground speed times <see cref="speedCoeff"/>, over this.</summary>
     const float ReferenceSpeed = 5;

@@ -1,7 +1,7 @@
 namespace Vexmarch.Game;
 
 /// <summary>What a projectile meets on a collider that is a shield. This base lets everything through.</summary>
-public class ForceField : Component
+public abstract class ForceField : Component
 {
     /// <summary>The owner's id, the same that its hit boxes report.</summary>
     public virtual int ActorId => 0;

@@ -4,7 +4,7 @@ namespace Vexmarch.Game;
 /// What every projectile, beam, explosion and field shares: its owner, its damage and how one hit is dealt.
 /// Whoever spawns one calls <see cref="SetBullet"/> in the same frame.
 /// </summary>
-public partial class Bullet : Component
+public abstract partial class Bullet : Component
 {
     /// <summary>The target id of a shot that is aimed at nobody.</summary>
     public const int NoTarget = -1;

@@ -3,7 +3,7 @@ using static Vexmarch.Game.UIScreen;
 namespace Vexmarch.Game;
 
 /// <summary>A scene's screen manager: it keeps one full screen active and lists the pop-ups that are open over it.</summary>
-public class UIManager : Component
+public abstract class UIManager : Component
 {
     /// <summary>Real seconds between two steps of a held back key.</summary>
     const float EscapeRepeatTime = 0.5f;

@@ -1,7 +1,7 @@
 namespace Vexmarch.Game;
 
 /// <summary>A full screen. It starts active, hides itself after its first frame, and from then on fades in real time.</summary>
-public partial class UIScreen : Component
+public abstract partial class UIScreen : Component
 {
     public UIScreenType screenType;
 

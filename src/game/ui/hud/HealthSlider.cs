@@ -1,7 +1,7 @@
 namespace Vexmarch.Game;
 
 /// <summary>A health bar. Actors drive every kind through these operations.</summary>
-public class HealthSlider : Component
+public abstract class HealthSlider : Component
 {
     public Slider? healthSlider;
 

@@ -3,9 +3,16 @@ namespace Vexmarch.Playtest;
 sealed class ReachScenario() : Scenario(
     "reach",
     "Run the other scenarios, and list the game's and the content's components that none of them ran for a frame, and those that "
-    + "first ran only after a step outside play.")
+    + "first ran only after a step outside play. It fails if a component that the game puts to use never ran.")
 {
     const float SecondsOnline = 25;
+
+    /// <summary>Components that the game defines and that nothing in it puts into play. They are listed, but fail nothing.</summary>
+    static readonly Dictionary<Type, string> UnusedByDesign = new()
+    {
+        [typeof(ActiveCharactersHelper)] = "a scene's characters by tag, which nothing reads",
+        [typeof(TestTank)] = "a turret to try a model's turning speeds by hand, which no map or template holds",
+    };
 
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {
@@ -23,10 +30,11 @@ sealed class ReachScenario() : Scenario(
         finally
         {
             earned?.Delete(recursive: true);
-            var unreached = Names(Coverage.Unreached(Coverage.ComponentsOf(typeof(GameManager).Assembly)
-                .Concat(Coverage.ComponentsOf(typeof(GameContent).Assembly))));
-            (report["unreached"], report["reachedAfterSetUp"]) = (unreached, Names(Coverage.RanAfterSetUp));
-            Verdict.Require(unreached.Count == 0, $"{unreached.Count} components never ran a frame");
+            var unreached = Coverage.Unreached(Coverage.ComponentsOf(typeof(GameManager).Assembly)
+                .Concat(Coverage.ComponentsOf(typeof(GameContent).Assembly))).ToList();
+            (report["unreached"], report["reachedAfterSetUp"]) = (Names(unreached), Names(Coverage.RanAfterSetUp));
+            var missed = unreached.Count(kind => !UnusedByDesign.ContainsKey(kind));
+            Verdict.Require(missed == 0, $"{missed} components that the game puts to use never ran a frame");
         }
     }
 

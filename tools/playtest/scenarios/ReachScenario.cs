@@ -33,6 +33,8 @@ sealed class ReachScenario() : Scenario(
             var unreached = Coverage.Unreached(Coverage.ComponentsOf(typeof(GameManager).Assembly)
                 .Concat(Coverage.ComponentsOf(typeof(GameContent).Assembly))).ToList();
             (report["unreached"], report["reachedAfterSetUp"]) = (Names(unreached), Names(Coverage.RanAfterSetUp));
+            foreach (var kind in unreached.Where(UnusedByDesign.ContainsKey))
+                Say($"{kind.Name} is unused by design: {UnusedByDesign[kind]}");
             var missed = unreached.Count(kind => !UnusedByDesign.ContainsKey(kind));
             Verdict.Require(missed == 0, $"{missed} components that the game puts to use never ran a frame");
         }

@@ -46,6 +46,12 @@ public sealed class MatchScreenTests : InterfaceTest
         Manager.GameOver(true);
         Game.Wait(0.5f);
         DoubleClick("DoubleReward");
+        Game.Wait(0.5f);
+
+        // No room is left where the button was.
+        var card = Scenes.FindByName("Reward")!.Require<Widget>().ScreenArea;
+        var crystals = Scenes.FindAll<UIScreenGameOver>()[0].infoText.Transform.Parent!.SceneObject.Require<Widget>().ScreenArea;
+        Assert.Equal(card.Min.Y + 44, crystals.Min.Y, 0.5f);
         Game.Click("Debrief");
         Tap(Key.Escape);
 

@@ -22,6 +22,20 @@ public sealed class MatchScreenTests : InterfaceTest
     }
 
     [Fact]
+    public void LosingFocusPausesTheMatchOfflineUntilThePlayerResumes()
+    {
+        Devices.SetFocus(false);
+        Game.Wait(0.5f);
+        Assert.Equal((UIScreenType.GamePauseUI, 0f, false), (Playthrough.Showing, Time.Scale, Input.CursorCaptured));
+
+        Devices.SetFocus(true);
+        Game.Wait(0.5f);
+        Assert.Equal(UIScreenType.GamePauseUI, Playthrough.Showing);
+        Tap(Key.Escape);
+        Assert.Equal((UIScreenType.GameMainUI, 1f, true), (Playthrough.Showing, Time.Scale, Input.CursorCaptured));
+    }
+
+    [Fact]
     public void OrbitalSupportWaitsOutItsCooldownAndChargesOnceForADoubleClick()
     {
         Tap(Key.O);

@@ -99,6 +99,10 @@ sealed class DeviceReader
             if (captured) Raylib.DisableCursor();
             else Raylib.EnableCursor();
         }
+
+        // The window library puts a freed cursor back where it was before it was held, and then in the middle, and it reports the
+        // first of the two moves but not the second: without this, a button far from the pointer would light up until it moved.
+        if (!captured && settling > 0) Raylib.SetMousePosition(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
         var position = Raylib.GetMousePosition();
         var motion = position - cursor;
         cursor = position;

@@ -87,6 +87,7 @@ public static class Profile
     {
         problems.Enqueue(problem);
         Console.Error.WriteLine(detail);
+        Log.Warning(detail);
     }
 
     internal static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;

@@ -155,7 +155,7 @@ public sealed class ProfileTests : IDisposable
         using (var process = StartSaving())
         {
             SaveLevel(5);
-            Assert.True(File.Exists(Path.Combine(folder.Path, "copy-2", LogFile.Name)));
+            Assert.Contains("Another copy of the game is running", File.ReadAllText(Path.Combine(folder.Path, "copy-2", LogFile.Name)));
             process.Kill();
             process.WaitForExit();
         }

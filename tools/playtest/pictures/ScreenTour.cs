@@ -93,7 +93,8 @@ sealed class ScreenTour(Playthrough game, Album album)
     {
         Verdict.SetUp("won the match");
         ObjectFinder.GetGameManager()!.GameOver(win: true);
-        PubHaoping._Instance!.haoping.Active = false;
+        game.Wait(1);
+        if (Playthrough.FindPressable("DeclineRating") is { } later) game.Click(later);
         album.TakeSettled("victory");
         var doubling = Scenes.FindByName("DoubleReward")!;
         game.Click("DoubleReward");

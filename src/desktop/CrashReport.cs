@@ -7,12 +7,14 @@ static class CrashReport
 {
     public static void Write(object problem, string folder)
     {
+        LogFile.Write(LogLevel.Fault, $"The game has crashed. {problem}");
+        var log = LogFile.Path is { } kept ? $"What led up to it is in {kept}{Environment.NewLine}{Environment.NewLine}" : "";
         var report = $"""
             Vexmarch {typeof(CrashReport).Assembly.GetName().Version?.ToString(3)}
             {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}
             Scene "{Scenes.ActiveName}", frame {Time.Frame}
 
-            {problem}
+            {log}{problem}
 
             {string.Join(Environment.NewLine, Log.Faults)}
             """;

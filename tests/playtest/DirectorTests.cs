@@ -60,7 +60,12 @@ public sealed class DirectorTests() : PlayedTest(new())
         Game.EnterMenu();
         var (crystals, experience) = (CurrencyExpManager.GetCurrencyCount(), CurrencyExpManager.GetExperienceCount());
         var fallen = new HashSet<int>();
-        Game.Stepped += () => fallen.UnionWith(Hostile(SearchableCharacterType.Default).Select(trooper => trooper.characterId));
+        var shielded = false;
+        Game.Stepped += () =>
+        {
+            fallen.UnionWith(Hostile(SearchableCharacterType.Default).Select(trooper => trooper.characterId));
+            shielded |= Array.Exists(Scenes.FindAll<PlayerController>(), ShowsShield);
+        };
 
         Game.Wait(60);
         var objects = CountObjects();
@@ -69,11 +74,13 @@ public sealed class DirectorTests() : PlayedTest(new())
         Game.Wait(30);
         Assert.InRange(CountObjects(), 0, objects * 1.1);
         Assert.InRange(fallen.Count, 6, 16);
-        Assert.Equal(1, CountSearchableCharacters(0, true));
+        Assert.Equal((1, false), (CountSearchableCharacters(0, true), shielded));
         Assert.Equal((crystals, experience), (CurrencyExpManager.GetCurrencyCount(), CurrencyExpManager.GetExperienceCount()));
 
         static int CountObjects() => Scenes.Roots.ToArray().Sum(root => root.Subtree(includeInactive: true).Count);
     }
+
+    static bool ShowsShield(PlayerController soldier) => soldier.Require<ComponentFinder>().ForceField()!.Require<Renderer>().Enabled;
 
     static List<SearchableCharacter> Hostile(SearchableCharacterType kind) => GetSearchableCharacters(Ids.World, true, kind);
 

@@ -15,6 +15,9 @@ sealed class DeviceReader
     readonly HashSet<Key> buttonsDown = [];
     bool focused = true;
     bool captured;
+
+    /// <summary>The cursor left the window while it was to be held there, so the system did not grant the hold.</summary>
+    bool escaped;
     int settling;
     Vector2 cursor;
     (Vector2 Left, Vector2 Right) sticks;
@@ -25,7 +28,8 @@ sealed class DeviceReader
     {
         var (leftClicked, rightClicked) = BriefClicks.Peek();
         Raylib.PollInputEvents();
-        if (focused != Raylib.IsWindowFocused()) Devices.SetFocus(focused = !focused);
+        // A minimised window may keep the keyboard on some systems, but nobody is playing it.
+        if (focused != (Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized())) Devices.SetFocus(focused = !focused);
         ReadKeyboard();
         ReadCursor();
         foreach (var (code, key) in KeyTable.Mouse)
@@ -79,12 +83,26 @@ sealed class DeviceReader
 
     void ReadCursor()
     {
+        // Some systems refuse to hold a cursor that is outside the window when asked, and then the game hears nothing of the
+        // mouse; it asks again once the cursor is back over the window, as it is for any click there.
+        var overWindow = Raylib.IsCursorOnScreen();
+        escaped = captured && (escaped || !overWindow);
+        if (escaped && overWindow)
+        {
+            (escaped, settling) = (false, SettlingPolls);
+            Raylib.EnableCursor();
+            Raylib.DisableCursor();
+        }
         if (captured != (Input.CursorCaptured && focused))
         {
             (captured, settling) = (!captured, SettlingPolls);
             if (captured) Raylib.DisableCursor();
             else Raylib.EnableCursor();
         }
+
+        // The window library puts a freed cursor back where it was before it was held, and then in the middle, and it reports the
+        // first of the two moves but not the second: without this, a button far from the pointer would light up until it moved.
+        if (!captured && settling > 0) Raylib.SetMousePosition(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
         var position = Raylib.GetMousePosition();
         var motion = position - cursor;
         cursor = position;

@@ -39,6 +39,7 @@ public static class Profile
             var damaged = new List<string>();
             Preferences.Values = file.Read(damaged) ?? Preferences.Values;
             var ownFolder = LockFreeFolder(folder);
+            LogFile.Open(ownFolder);
             if (ownFolder != folder)
             {
                 // A second window starts from the main profile's progress and from then on keeps its own.
@@ -71,6 +72,7 @@ public static class Profile
         writer?.Finish();
         writer = null;
         valuesAsLoaded = null;
+        LogFile.Close();
         folderLock?.Dispose();
         folderLock = null;
     }
@@ -85,6 +87,7 @@ public static class Profile
     {
         problems.Enqueue(problem);
         Console.Error.WriteLine(detail);
+        Log.Warning(detail);
     }
 
     internal static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;

@@ -119,11 +119,43 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void EachRunLogsToTheProfileAtOnceAndKeepsTheRunBefore()
+    {
+        using (Run()) Log.Warning("first run");
+        using (Run())
+        {
+            Log.Error("second run");
+            var log = ReadShared(folder.PathOf(LogFile.Name));
+            Assert.Contains("error   second run", log);
+            Assert.DoesNotContain("first run", log);
+            Assert.Equal(folder.PathOf(LogFile.Name), LogFile.Path);
+        }
+        Assert.Contains("warning first run", File.ReadAllText(folder.PathOf(LogFile.PreviousName)));
+        Log.Warning("after the run");
+        Assert.DoesNotContain("after the run", File.ReadAllText(folder.PathOf(LogFile.Name)));
+    }
+
+    [Fact]
+    public void AFaultThatRepeatsEveryFrameFillsTheLogOnlyToItsLimit()
+    {
+        using (Run())
+        {
+            var fault = new string('x', 10_000);
+            for (var frame = 0; frame < 600; frame++)
+                Log.Error(fault);
+        }
+        var log = new FileInfo(folder.PathOf(LogFile.Name));
+        Assert.InRange(log.Length, LogFile.MaxLength - 20_000, LogFile.MaxLength);
+        Assert.EndsWith($"its size limit.{Environment.NewLine}", File.ReadAllText(log.FullName));
+    }
+
+    [Fact]
     public void ASecondCopyOfTheGameSavesApart()
     {
         using (var process = StartSaving())
         {
             SaveLevel(5);
+            Assert.Contains("Another copy of the game is running", File.ReadAllText(Path.Combine(folder.Path, "copy-2", LogFile.Name)));
             process.Kill();
             process.WaitForExit();
         }
@@ -157,6 +189,12 @@ public sealed class ProfileTests : IDisposable
     }
 
     Host Run() => new(new() { ProfileFolder = folder.Path });
+
+    static string ReadShared(string path)
+    {
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
 
     void SaveLevel(int level)
     {

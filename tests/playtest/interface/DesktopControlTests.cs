@@ -24,7 +24,7 @@ public sealed class DesktopControlTests : InterfaceTest
 
         Devices.SetFocus(false);
         Game.Wait(0.1f);
-        Assert.Equal((false, Vector2.Zero, false, 1f), (firing, Movement, Input.CursorCaptured, Time.Scale));
+        Assert.Equal((false, Vector2.Zero, false, 0f), (firing, Movement, Input.CursorCaptured, Time.Scale));
     }
 
     [Fact]

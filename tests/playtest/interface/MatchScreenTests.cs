@@ -23,6 +23,20 @@ public sealed class MatchScreenTests : InterfaceTest
     }
 
     [Fact]
+    public void LosingFocusPausesTheMatchOfflineUntilThePlayerResumes()
+    {
+        Devices.SetFocus(false);
+        Game.Wait(0.5f);
+        Assert.Equal((UIScreenType.GamePauseUI, 0f, false), (Playthrough.Showing, Time.Scale, Input.CursorCaptured));
+
+        Devices.SetFocus(true);
+        Game.Wait(0.5f);
+        Assert.Equal(UIScreenType.GamePauseUI, Playthrough.Showing);
+        Tap(Key.Escape);
+        Assert.Equal((UIScreenType.GameMainUI, 1f, true), (Playthrough.Showing, Time.Scale, Input.CursorCaptured));
+    }
+
+    [Fact]
     public void OrbitalSupportWaitsOutItsCooldownAndChargesOnceForADoubleClick()
     {
         Tap(Key.O);
@@ -47,6 +61,12 @@ public sealed class MatchScreenTests : InterfaceTest
         Manager.GameOver(true);
         Game.Wait(0.5f);
         DoubleClick("DoubleReward");
+        Game.Wait(0.5f);
+
+        // No room is left where the button was.
+        var card = Scenes.FindByName("Reward")!.Require<Widget>().ScreenArea;
+        var crystals = Scenes.FindAll<UIScreenGameOver>()[0].infoText.Transform.Parent!.SceneObject.Require<Widget>().ScreenArea;
+        Assert.Equal(card.Min.Y + 44, crystals.Min.Y, 0.5f);
         Game.Click("Debrief");
         Tap(Key.Escape);
 

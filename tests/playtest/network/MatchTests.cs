@@ -151,6 +151,16 @@ public sealed class MatchTests : OnlineTest
     }
 
     [Fact]
+    public void AMatchOnlinePlaysOnWhileTheWindowHasNoFocus()
+    {
+        Host(GameMode.Deathmatch);
+        Devices.SetFocus(false);
+        Game.Wait(1);
+        Assert.Equal((UIScreen.UIScreenType.GameMainUI, 1f), (Playthrough.Showing, Time.Scale));
+        Devices.SetFocus(true);
+    }
+
+    [Fact]
     public void ADeathmatchRespawnIsAtThePointFarthestFromTheEnemy()
     {
         Host(GameMode.Deathmatch);

@@ -7,6 +7,9 @@ public sealed record PlaySettings
 
     public bool Window { get; init; }
 
+    /// <summary>Of the window, in pixels.</summary>
+    public (int Width, int Height) WindowSize { get; init; } = (1280, 720);
+
     /// <summary>A profile folder to use and keep; without one, a fresh profile that goes with the run.</summary>
     public string? Profile { get; init; }
 

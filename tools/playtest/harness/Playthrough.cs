@@ -11,7 +11,7 @@ public sealed partial class Playthrough : IDisposable
     public Playthrough(PlaySettings settings)
     {
         freshProfile = settings.Profile is null ? Directory.CreateTempSubdirectory("vexmarch-") : null;
-        Window = settings.Window ? new() : null;
+        Window = settings.Window ? new(settings.WindowSize.Width, settings.WindowSize.Height) : null;
         pacer = settings.RealTime ? new() : null;
         Host = GameContent.Launch(new()
         {

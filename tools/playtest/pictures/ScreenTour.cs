@@ -85,5 +85,20 @@ sealed class ScreenTour(Playthrough game, Album album)
             ObjectFinder.GetUIManager()!.ChangeMode(screen);
             album.TakeSettled($"{screen}");
         }
+        TakeVictory();
+    }
+
+    /// <summary>Ends the match as won from outside play, since winning one takes minutes.</summary>
+    void TakeVictory()
+    {
+        Verdict.SetUp("won the match");
+        ObjectFinder.GetGameManager()!.GameOver(win: true);
+        game.Wait(1);
+        if (Playthrough.FindPressable("DeclineRating") is { } later) game.Click(later);
+        album.TakeSettled("victory");
+        var doubling = Scenes.FindByName("DoubleReward")!;
+        game.Click("DoubleReward");
+        game.Until(() => !doubling.ActiveInHierarchy, "the doubled reward");
+        album.TakeSettled("victory doubled");
     }
 }

@@ -10,11 +10,22 @@ sealed class ShotsScenario : Scenario
         DefaultValueFactory = _ => Enum.GetValues<Chapter>(),
     };
 
+    readonly Option<string> size = new("--size")
+    {
+        Description = "The window's width and height in pixels, as WIDTHxHEIGHT.",
+        DefaultValueFactory = _ => "1280x720",
+    };
+
     public ShotsScenario()
         : base("shots", "Save a picture of every screen, map, actor, weapon and ability, and of fights, staging what a picture needs.")
     {
         Add(folder);
         Add(only);
+        Add(size);
+        size.Validators.Add(result =>
+        {
+            if (ParseSize(result.GetValueOrDefault<string>()) is null) result.AddError("--size takes WIDTHxHEIGHT, such as 1920x1080.");
+        });
     }
 
     enum Chapter
@@ -30,12 +41,18 @@ sealed class ShotsScenario : Scenario
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {
         var pictures = 0;
+        settings = settings with { WindowSize = ParseSize(arguments.GetValue(size)!)!.Value };
         foreach (var chapter in arguments.GetValue(only)!)
         {
             var pages = arguments.GetValue(folder)!.CreateSubdirectory(chapter.ToString().ToLowerInvariant());
             Take(chapter, settings, game => new(pages, game, () => report["pictures"] = ++pictures));
         }
     }
+
+    static (int Width, int Height)? ParseSize(string text) =>
+        text.Split('x') is [var width, var height] && int.TryParse(width, out var w) && int.TryParse(height, out var h) && w > 0 && h > 0
+            ? (w, h)
+            : null;
 
     static void Take(Chapter chapter, PlaySettings settings, Func<Playthrough, Album> openAlbum)
     {

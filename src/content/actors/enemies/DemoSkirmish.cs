@@ -17,6 +17,9 @@ static class DemoSkirmish
         (brain.Enabled, brain.shootRadius) = (true, 11);
         soldier.Require<NavigationAgent>().Speed = 0;
 
+        // A spawn shield would wrap the showcase in a bubble for his first seconds and after every pickup.
+        soldier.Require<ComponentFinder>().ForceField()!.SceneObject.Require<ForceFieldNetworked>().Enabled = false;
+
         var agent = soldier.Require<NetworkAgent>();
         (agent.PlayerId, agent.TeamId) = (PlayerId, 0);
     }

@@ -11,6 +11,9 @@ public sealed record ButtonStyle(Colour Face, Colour Hover, Colour Edge, Colour 
     /// <summary>Over the world, on the HUD.</summary>
     public static readonly ButtonStyle Glass = new(Theme.Glass, Theme.RaisedHover, Theme.Line, Theme.Text);
 
+    /// <summary>As dark as glass, but it hides the screens that pass under it.</summary>
+    public static readonly ButtonStyle Solid = new(Theme.Panel, Theme.RaisedHover, Theme.Line, Theme.Text);
+
     /// <summary>Nothing but its contents until the pointer comes.</summary>
     public static readonly ButtonStyle Quiet =
         new(Theme.RaisedHover.WithAlpha(0), Theme.RaisedHover, Theme.Accent.WithAlpha(0), Theme.Muted);

@@ -16,7 +16,7 @@ public sealed record Dialog(Widget Root, Widget Window, Widget Body)
         var veil = parent.AddImage(Theme.Ink.WithAlpha(0.72f)).Named(name).Fading().Hidden();
         veil.TakesPointer = true;
 
-        var window = veil.AddPanel("Window", Theme.Panel.WithAlpha(0.98f)).Centred(width, height);
+        var window = veil.AddPanel("Window", Theme.Panel).Centred(width, height);
         var header = window.AddBox("Header").AlongTop(TitleHeight, 0, Theme.Padding);
         if (icon is not null) header.AddIcon(icon, icon == Icons.Crystal ? null : Theme.Accent).At(Anchor.Left, 0, 0, 38, 38);
         header.AddText(title, TextStyle.Title with { Size = 36 }).Inset(icon is null ? 0 : 54, 0, 64, 0);

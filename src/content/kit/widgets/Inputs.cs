@@ -58,7 +58,7 @@ public static class Inputs
         var box = AddWell(parent, name);
         box.AddIcon(Icons.Down, Theme.Accent).At(Anchor.Right, 16, 0, 24, 24);
 
-        var list = box.AddPlate(Theme.Raised.WithAlpha(1)).Named("List").AlongBottom(0).Hidden();
+        var list = box.AddPlate(Theme.Raised).Named("List").AlongBottom(0).Hidden();
         (list.TakesPointer, list.Widget.Pivot) = (true, Anchor.Top);
         list.SceneObject.Add(new Canvas { Floats = true });
         list.SceneObject.Add(new StackLayout { Spacing = 2, Padding = 6, FitsContent = true });

@@ -22,14 +22,16 @@ public static class Theme
 
     /// <summary>The darkest tone: text on the accent, and the veil behind dialogs.</summary>
     public static readonly Colour Ink = Colour.Hex(0x070B11);
-    public static readonly Colour Panel = Colour.Hex(0x0E1620, 0.9f);
+
+    /// <summary>Panels, buttons and rows are solid, so that no text that lies behind them shows through theirs.</summary>
+    public static readonly Colour Panel = Colour.Hex(0x0E1620);
 
     /// <summary>Lighter than a panel, so that the fight shows through the HUD.</summary>
     public static readonly Colour Glass = Colour.Hex(0x0A111A, 0.74f);
 
     /// <summary>Buttons, rows and tiles.</summary>
-    public static readonly Colour Raised = Colour.Hex(0x1D2B3B, 0.92f);
-    public static readonly Colour RaisedHover = Colour.Hex(0x30465E, 0.96f);
+    public static readonly Colour Raised = Colour.Hex(0x1D2B3B);
+    public static readonly Colour RaisedHover = Colour.Hex(0x30465E);
 
     /// <summary>Fields and the troughs of bars.</summary>
     public static readonly Colour Sunken = Colour.Hex(0x04070B, 0.7f);

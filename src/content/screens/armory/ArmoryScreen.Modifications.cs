@@ -28,7 +28,7 @@ public static partial class ArmoryScreen
         foreach (var statistic in list.GetAllInChildren<ItemInfoPanel>())
             statistic.relativeScale = 1.6f;
 
-        var carousel = list.AddPanel("Carousel", Theme.Panel.WithAlpha(0.97f))
+        var carousel = list.AddPanel("Carousel", Theme.Panel)
             .AlongBottom(CarouselHeight, Bottom + ModTabHeight + Spacing, Theme.Margin);
         var panel = list.itemModificationPanel = carousel.SceneObject.Add<ItemModificationPanel>();
         FillCarousel(panel);

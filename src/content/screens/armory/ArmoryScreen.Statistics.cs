@@ -14,7 +14,7 @@ public static partial class ArmoryScreen
     /// <summary>The bars are scaled to the items that the list can show.</summary>
     static void AddStatistics(ArmoryItemList list, ItemStatsModel[] items, bool withPicture = false, float height = PanelHeight)
     {
-        var panel = list.AddPanel("Statistics", Theme.Panel.WithAlpha(0.97f)).At(Anchor.TopRight, Theme.Margin, Top, PanelWidth, height);
+        var panel = list.AddPanel("Statistics", Theme.Panel).At(Anchor.TopRight, Theme.Margin, Top, PanelWidth, height);
         list.itemTitleText = panel.AddLabel("Title", TextStyle.Title with { Size = 36 }).AlongTop(52, 16, PanelPadding);
         panel.AddImage(Theme.Accent).At(Anchor.TopLeft, PanelPadding, 72, 72, 3);
 
@@ -46,7 +46,7 @@ public static partial class ArmoryScreen
         var bar = row.AddBar(Theme.Text, Colour.Clear).AlongBottom(9, 6);
         bonus.Max = bar.Max = best * BarHeadroom;
         for (var notch = 1f; notch < Notches; notch++)
-            bar.AddImage(Theme.Panel.WithAlpha(1)).Across(notch / Notches, notch / Notches, -1.5f);
+            bar.AddImage(Theme.Panel).Across(notch / Notches, notch / Notches, -1.5f);
 
         return row.SceneObject.Add(new ItemInfoPanel
         {

@@ -4,6 +4,7 @@ namespace Vexmarch.Content;
 public static class GameOverScreen
 {
     const float CardWidth = 600;
+    const float CardPadding = 44;
 
     public static void Build(Widget canvas, GameManager manager)
     {
@@ -50,7 +51,7 @@ public static class GameOverScreen
     static Widget AddReward(Widget panel, UIScreenGameOver rules)
     {
         var card = panel.AddPanel("Reward").At(Anchor.Centre, 0, -50, CardWidth, 540);
-        var column = card.AddColumn(0, justify: 0.5f).Inset(44);
+        var column = card.AddColumn(0, justify: 0.5f).Inset(CardPadding);
         var rating = column.AddBox("Rating").Height(160);
         var stars = StarRow.Add(rating, Anchor.Top, 0, 0, 88);
         rating.AddText(MatchTexts.BestRating, TextStyle.Caption, Anchor.Centre).AlongBottom(30, 30);
@@ -62,9 +63,23 @@ public static class GameOverScreen
 
         rules.starText = AddFigure(column, CommonTexts.Score, Icons.Trophy, Theme.Text);
         rules.infoText = AddFigure(column, CommonTexts.Crystals, Icons.Crystal, Theme.Crystal);
-        column.AddBox("Gap").Height(24);
-        rules.Double = column.AddButton("DoubleReward", MatchTexts.DoubleReward, onClick: rules.ClickDouble, icon: Icons.Video).SceneObject;
-        return card.Widget;
+
+        // The gap goes with the button, and the card shrinks to what is left: the rating is for missions, the doubling is once.
+        var doubling = column.AddBox("Doubling").Height(Theme.Gap + Theme.ButtonHeight);
+        doubling.AddButton("DoubleReward", MatchTexts.DoubleReward, onClick: rules.ClickDouble, icon: Icons.Video)
+            .AlongBottom(Theme.ButtonHeight);
+        rules.Double = doubling.SceneObject;
+        return card.WhenShown(() => card.Widget.Size = card.Widget.Size with { Y = HeightOf(column) + 2 * CardPadding }, period: 0).Widget;
+    }
+
+    static float HeightOf(StackLayout column)
+    {
+        var height = 0f;
+        foreach (var child in column.Transform.Children)
+        {
+            if (child.SceneObject.Active) height += child.SceneObject.Require<Widget>().Size.Y;
+        }
+        return height;
     }
 
     static Widget AddConsolation(Widget panel)

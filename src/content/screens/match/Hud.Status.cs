@@ -24,7 +24,8 @@ public static partial class Hud
 
     static void AddRadar(Widget hud)
     {
-        var frame = hud.AddImage(Theme.Glass.WithAlpha(0.8f), Plates.Disc)
+        // Solid: the bars over actors, a drone's above all, pass behind it and must not show through the map.
+        var frame = hud.AddImage(Theme.Glass.WithAlpha(1), Plates.Disc)
             .Named("RadarFrame").At(Anchor.TopLeft, Edge, Edge, RadarSize, RadarSize);
         var dial = frame.AddBox("Radar").Inset(4);
         var mask = dial.AddBox("Mask");

@@ -47,7 +47,7 @@ public static class PauseScreen
         var picture = card.AddImage(Colour.White).Inset(14);
         picture.Fit = PictureFit.Cover;
         picture.AddImage(Theme.Panel.WithAlpha(0.6f), Plates.FromLeft);
-        picture.AddImage(Theme.Panel.WithAlpha(1), Plates.FromBottom);
+        picture.AddImage(Theme.Panel, Plates.FromBottom);
 
         var text = card.AddColumn(4, justify: 1).Inset(44);
         var number = text.AddLabel("Number", TextStyle.Caption with { Size = 22, Colour = Theme.Accent }).Height(32);

@@ -74,9 +74,9 @@ public static class CampaignScreen
 
         var rim = site.AddImage(Theme.Text, Plates.Hexagon).Named($"Mission{mission.id}");
         (rim.TakesPointer, rim.HoverColour) = (true, Theme.AccentBright);
-        rim.AddImage(Theme.Panel.WithAlpha(1), Plates.Hexagon).Inset(6).HoverColour = Theme.RaisedHover;
+        rim.AddImage(Theme.Panel, Plates.Hexagon).Inset(6).HoverColour = Theme.RaisedHover;
         rim.AddLabel("Number", TextStyle.Figure, Anchor.Centre, $"{mission.id + 1}");
-        var padlock = rim.AddImage(Theme.Panel.WithAlpha(1), Plates.Hexagon).Inset(3);
+        var padlock = rim.AddImage(Theme.Panel, Plates.Hexagon).Inset(3);
         padlock.AddIcon(Icons.Lock, Theme.Text).Inset(23);
 
         var flash = site.AddImage(Colour.White).Named("Unlocked").Fading().Hidden();

@@ -9,7 +9,7 @@ public static class MissionBriefing
 
     public static void Build(Widget screen, MissionsManager manager)
     {
-        var panel = screen.AddPanel("Briefing", Theme.Panel.WithAlpha(0.96f)).At(Anchor.Right, Theme.Margin, -28, Width, 900);
+        var panel = screen.AddPanel("Briefing", Theme.Panel).At(Anchor.Right, Theme.Margin, -28, Width, 900);
         var picture = panel.AddImage(Colour.White, Frontier.Picture).AlongTop(PictureHeight, 14, 14);
         picture.Fit = PictureFit.Cover;
         picture.AddImage(Theme.Panel.WithAlpha(0.95f), Plates.FromBottom).AlongBottom(130);

@@ -21,7 +21,7 @@ public static class TopBar
 
     static ExperienceVisualizer AddLevel(StackLayout chips, MenuManager manager)
     {
-        var chip = chips.AddTile("ExperienceShop", ButtonStyle.Glass, manager.ShowGetExpScreen).Width(440);
+        var chip = chips.AddTile("ExperienceShop", ButtonStyle.Solid, manager.ShowGetExpScreen).Width(440);
         chip.AddText(CommonTexts.Level, TextStyle.Caption).At(Anchor.TopLeft, 76, 8, 80, 30);
         AddPlus(chip);
 
@@ -41,7 +41,7 @@ public static class TopBar
 
     static void AddCrystals(StackLayout chips, MenuManager manager)
     {
-        var chip = chips.AddTile("CrystalShop", ButtonStyle.Glass, manager.ShowGetCrystalsScreen).Width(240);
+        var chip = chips.AddTile("CrystalShop", ButtonStyle.Solid, manager.ShowGetCrystalsScreen).Width(240);
         chip.AddIcon(Icons.Crystal).At(Anchor.Left, 14, 0, 40, 40);
         chip.AddLabel("CrystalCoutText", TextStyle.Figure.In(Theme.Crystal)).Inset(60, 0, 60, 0);
         AddPlus(chip);

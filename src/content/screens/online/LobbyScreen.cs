@@ -99,7 +99,7 @@ public static class LobbyScreen
     /// <summary>It covers the pages only, so the way back stays open.</summary>
     static SceneObject AddConnecting(Widget pages)
     {
-        var veil = pages.AddPanel("Connecting", Theme.Panel.WithAlpha(0.94f));
+        var veil = pages.AddPanel("Connecting", Theme.Panel);
         var dial = veil.AddBox().At(Anchor.Centre, 0, 50, 132, 132);
         dial.AddImage(Theme.Line, Plates.Ring);
         dial.AddIcon(Icons.Globe, Theme.Text).Inset(34);

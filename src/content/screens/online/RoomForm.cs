@@ -58,7 +58,7 @@ public static class RoomForm
         var card = page.AddPanel("Preview").Inset(FormWidth + Theme.Gap, 0, 0, 0);
         var picture = card.AddImage(Colour.White).Inset(14);
         picture.Fit = PictureFit.Cover;
-        picture.AddImage(Theme.Panel.WithAlpha(1), Plates.FromBottom).AlongBottom(480);
+        picture.AddImage(Theme.Panel, Plates.FromBottom).AlongBottom(480);
 
         var text = card.AddColumn(4, justify: 1).Inset(44);
         var heading = text.AddBox().Height(40);

@@ -101,6 +101,7 @@ public sealed partial class GameManager : UIManager
 
     protected override void OnFrame()
     {
+        if (LeftInPlay()) ChangeMode(UIScreenType.GamePauseUI);
         if (!Input.BackHeld || escapeCooldown || !AnswersBackKey()) return;
 
         if (HasOpenPanel)
@@ -122,6 +123,13 @@ public sealed partial class GameManager : UIManager
     /// </summary>
     bool AnswersBackKey() => !SceneLoader.IsShowing && !CursorClaim.Any
         && (ActiveScreenType != UIScreenType.GameRespawnUI || HasOpenPanel || DirectorHasEndedMatch);
+
+    /// <summary>
+    /// A player who turns to another window, or minimises this one, finds an offline match waiting behind the pause screen. Online
+    /// the others play on, and so does the match.
+    /// </summary>
+    bool LeftInPlay() => !Input.HasFocus && RoomClient.Offline && ActiveScreenType == UIScreenType.GameMainUI && !HasOpenPanel
+        && AnswersBackKey();
 
     /// <summary>Screens ignore requests in their first frame, and the spawner has to start first.</summary>
     IEnumerator<Wait> BeginMatch()

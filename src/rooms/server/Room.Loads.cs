@@ -32,9 +32,14 @@ sealed partial class Room
         if (turn == sender) EndTurn();
     }
 
-    public void Tick(long now)
+    /// <summary>Ends a turn that has run out. Null, or one whose scene did not stand in time: it goes, so that it holds up no later load.</summary>
+    public Member? Tick(long now)
     {
-        if (turn is not null && now > turnEnd) EndTurn();
+        if (turn is null || now <= turnEnd) return null;
+
+        var straggler = turn.Progress == Member.Stage.Arrived ? null : turn;
+        EndTurn();
+        return straggler;
     }
 
     void BeginLoad(string sceneName)
@@ -72,7 +77,7 @@ sealed partial class Room
     {
         foreach (var member in members)
         {
-            if (member != except && member.Progress != Member.Stage.Waiting) member.Outbox.Raw(notice.Written);
+            if (member != except && member.Progress != Member.Stage.Waiting) Tell(member);
         }
     }
 }

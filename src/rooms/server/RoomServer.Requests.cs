@@ -79,10 +79,11 @@ public sealed partial class RoomServer
         if (body.Rest.Length > MaxLobbyRequestBytes) throw new MalformedMessageException("a request is too long");
 
         Charge(session, LobbyRequestCost);
+        if (!session.Origin.Joins.TrySpend(Now)) throw new MalformedMessageException("its address asks for rooms too often");
         if (request == Request.CreateRoom) // One property is left for the password's marker.
             lobby.Create(session, body.Count(Protocol.MaxPlayers), body.Properties(Protocol.MaxProperties - 1), body.Blob(Passwords.Size));
         else if (request == Request.JoinRoom)
-            lobby.Join(session, body.Text(), body.Blob(Passwords.Size));
+            lobby.Join(session, body.Text(), body.Blob(Passwords.Size), Now);
         else
             lobby.JoinRandom(session, body.Properties());
     }

@@ -29,6 +29,9 @@ public sealed class Peer
     /// <summary>The last load that it was let into.</summary>
     public int Load { get; private set; }
 
+    /// <summary>Off, its scene never stands.</summary>
+    public bool Arrives { get; set; } = true;
+
     /// <summary>Off, it stays in the middle of loading until told otherwise.</summary>
     public bool SettlesAtOnce { get; set; } = true;
 
@@ -77,7 +80,10 @@ public sealed class Peer
                 States[streamed] = body.Rest.ToArray();
                 return $"{streamed}";
             case Notice.Admitted:
-                Send.Arrive(Load = body.Count());
+                Load = body.Count();
+                if (!Arrives) return $"{Load} {body.Text()}";
+
+                Send.Arrive(Load);
                 if (SettlesAtOnce) Send.Settle();
                 return $"{Load} {body.Text()}";
             default: return $"{body.Count()}";

@@ -137,9 +137,10 @@ sealed class Outflow(Session receiver, Traffic traffic)
             .GroupBy(share => share.Sender)
             .Select(group => (Sender: group.Key, Bytes: group.Sum(share => (long)share.Length)))
             .MaxBy(part => part.Bytes);
-        return largest.Bytes == 0
-            ? (receiver, "it does not keep up")
-            : (largest.Sender, $"it sends more than player {receiver.Member?.Actor} can take in");
+        if (largest.Bytes == 0) return (receiver, "it does not keep up");
+
+        largest.Sender.IsFlooding = true;
+        return (largest.Sender, $"it sends more than player {receiver.Member?.Actor} can take in");
     }
 
     static (byte[] Bytes, List<Share> Kept) Without(ReadOnlySpan<byte> bytes, IReadOnlyList<Share> all, Session sender)

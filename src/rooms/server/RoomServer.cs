@@ -152,7 +152,7 @@ public sealed partial class RoomServer : IDisposable
         session.Origin.Sessions--;
         lobby.Leave(session);
         session.Outflow.Clear();
-        if (session.Queued > 0)
+        if (session is { IsFlooding: true, Queued: > 0 })
         {
             foreach (var other in sessions)
                 other.Outflow.Purge(session);

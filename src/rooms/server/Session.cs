@@ -35,6 +35,9 @@ sealed class Session
     /// <summary>Bytes of what it sent that wait in the server for others.</summary>
     public long Queued { get; set; }
 
+    /// <summary>It goes for sending too much, and what it sent that still waits is taken back.</summary>
+    public bool IsFlooding { get; set; }
+
     public byte[] Challenge { get; } = RandomNumberGenerator.GetBytes(Passwords.Size);
 
     /// <summary>Null until the client has said hello.</summary>

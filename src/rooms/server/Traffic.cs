@@ -18,6 +18,7 @@ sealed class Traffic
     {
         sender.Queued += bytes;
         Queued += bytes;
+        sender.IsFlooding = sender.Queued > MaxQueuedPerSender || Queued > MaxQueued;
         if (sender.Queued > MaxQueuedPerSender) throw new MalformedMessageException("it sends more than the others take in");
         if (Queued > MaxQueued) throw new MalformedMessageException("the server's queues are full");
     }

@@ -12,7 +12,8 @@ public sealed class RoomClientTests : HostedTest, IDisposable
     public RoomClientTests()
     {
         Configuration.Set("server", $"127.0.0.1:{net.Port}");
-        Templates.Register(new Template("Thing", root => Equip(root, new Probe(log))), new Template("Private", _ => log.Add("")));
+        Templates.Register(new Template("Thing", root => Equip(root, new Probe(log))), new Template("Private", _ => log.Add("")),
+            new Template("Drifter", root => root.Add<NetworkView>().SceneObject.Add<Drifter>()));
         Scenes.Register(new SceneDefinition("menu", Build), new SceneDefinition("arena", Build));
         Scenes.Register(new SceneDefinition("vast", Build) { Preparations = [() => { }, () => { }] });
         Scenes.Load("menu");
@@ -115,6 +116,29 @@ public sealed class RoomClientTests : HostedTest, IDisposable
         master.Send.Call(thing, "Die", Routing.Others, 1);
         net.Until(() => log.Contains("Die 1"));
         Assert.Equal(["Chat 3", "Reward 2", "End", "Die 1"], log);
+    }
+
+    [Fact]
+    public void AbsurdPosesFromAPeerAreDroppedAndCountedWithoutAFault()
+    {
+        var master = net.Create();
+        Join(master);
+        var drifter = master.Make(1, "Drifter");
+        net.Until(() => Scenes.Find<Drifter>() is not null);
+        var dropped = PeerValues.Dropped;
+
+        var far = new Vector3(3e38f, -3e38f, 3e38f);
+        master.Send.Instantiate(new(drifter + 1, master.Actor, "Drifter", far, Quaternion.Identity));
+        master.Send.State(drifter, new WireWriter().Vector(far).Written);
+        master.Send.State(drifter, new WireWriter().Vector(Vector3.One).Rotation(new(3e38f, 0, 0, 3e38f)).Written);
+        master.Send.State(drifter, new WireWriter().Vector(Vector3.One).Rotation(default).Written);
+        master.Send.Call(drifter, nameof(Drifter.Call), Routing.Others, far);
+        master.Send.State(drifter, new WireWriter().Vector(new(5, 0, 0)).Rotation(Quaternion.Identity).Written);
+        net.Until(() => Scenes.Find<Drifter>()!.Transform.Position.X == 5);
+
+        Assert.Equal(dropped + 5, PeerValues.Dropped);
+        Assert.Single(Scenes.FindAll<Drifter>());
+        Assert.True(Scenes.Find<Drifter>()!.Transform.Rotation.IsIdentity);
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed partial class RoomConnection
     /// <param name="ownThreads">
     /// Keeps the line alive while the caller is busy. A tool with hundreds of connections turns it off and polls often.
     /// </param>
-    public RoomConnection(IEnumerable<ServerAddress> servers, bool ownThreads = true)
+    /// <param name="noServer">Why there is none, when there are no candidates.</param>
+    public RoomConnection(IEnumerable<ServerAddress> servers, bool ownThreads = true, string? noServer = null)
     {
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += request => request.RejectForce();
@@ -41,7 +42,7 @@ public sealed partial class RoomConnection
         lookups = [.. servers.Distinct().Select(server => (server, server.Resolve()))];
         attemptsLeft = lookups.Count;
         if (!manager.Start(IPAddress.Any, IPAddress.IPv6Any, 0, manualMode: !ownThreads)) Failure = "no socket is to be had";
-        if (attemptsLeft == 0) Failure = "no server is set";
+        if (attemptsLeft == 0) Failure = noServer ?? "no server is set";
     }
 
     /// <summary>Requests wait here for the next flush, or for the connection to be made.</summary>

@@ -237,6 +237,17 @@ public sealed class RoomClientTests : HostedTest, IDisposable
         Assert.Equal("eu", Preferences.GetString(RoomClient.BestRegionKey));
     }
 
+    [Theory]
+    [InlineData("a:b:c")]
+    [InlineData("host:0")]
+    public void AServerSettingThatIsNoAddressIsNamedWhenTheConnectionFails(string text)
+    {
+        Configuration.Set("server", text);
+        RoomClient.Connect("1");
+        net.Until(() => log.Contains("failed"));
+        Assert.Equal($"\"{text}\" is no server address; write \"host\" or \"host:port\"", Spawner.failure);
+    }
+
     static void Equip(SceneObject root, Probe probe)
     {
         root.Add(probe);

@@ -33,7 +33,6 @@ public sealed partial class RoomServer : IDisposable
     {
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += Consider;
-        listener.PeerConnectedEvent += Connect;
         listener.PeerDisconnectedEvent += (peer, info) => Forget(peer, $"{info.Reason}");
         listener.NetworkReceiveEvent += Receive;
 
@@ -110,15 +109,16 @@ public sealed partial class RoomServer : IDisposable
         else if (origins.GetValueOrDefault(request.RemoteEndPoint.Address)?.Sessions >= options.MaxClientsPerAddress)
             Reject(request, "too many players come from this address");
         else
-            request.Accept();
+            Connect(request.Accept(), request.RemoteEndPoint.Address);
     }
 
     static void Reject(LiteConnectionRequest request, string reason) => request.RejectForce(new WireWriter().Text(reason).Written);
 
-    void Connect(LiteNetPeer peer)
+    /// <summary>At once, and not when the library reports it, so that a burst of requests cannot pass the limit of an address.</summary>
+    void Connect(LiteNetPeer peer, IPAddress address)
     {
         if (handshakes.Count == MaxHandshakes) Drop(handshakes[0], "it never said hello");
-        if (!origins.TryGetValue(peer.Address, out var origin)) origins[peer.Address] = origin = new(options, Now);
+        if (!origins.TryGetValue(address, out var origin)) origins[address] = origin = new(options, Now);
         origin.Sessions++;
         var session = new Session(peer, Now, traffic, origin);
         peer.Tag = session;

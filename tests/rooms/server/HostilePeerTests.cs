@@ -118,8 +118,11 @@ public sealed class HostilePeerTests
         net.Until(() => net.Server.ClientCount == 1);
         Assert.Equal(JoinRefusal.WrongPassword, net.Join(room, password: "sesame").Refusal);
 
-        Assert.All([net.Connect(), net.Connect()], neighbour => Assert.Null(neighbour.Line.Failure));
-        var extra = net.Connect();
-        Assert.Equal("too many players come from this address", extra.Line.Failure);
+        var crowd = Enumerable.Range(0, 8).Select(_ => new Peer(net.Port)).ToList();
+        net.AlsoPump = () => crowd.ForEach(peer => peer.Pump());
+        net.Until(() => crowd.All(peer => peer.Rooms is not null || peer.Line.Failure is not null));
+        Assert.Equal(2, crowd.Count(peer => peer.Rooms is not null));
+        Assert.All(crowd.Where(peer => peer.Rooms is null), peer => Assert.Equal("too many players come from this address", peer.Line.Failure));
+        crowd.ForEach(peer => peer.Line.Close());
     }
 }

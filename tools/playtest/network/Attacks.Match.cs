@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Vexmarch.Rooms;
+
+namespace Vexmarch.Playtest;
+
+// The attacks from inside the match's room, at its players' own soldiers and scores.
+public sealed partial class Attacks
+{
+    /// <summary>Each floods within its own allowance: twenty bundles of forty-five calls, about a megabyte.</summary>
+    int Burst(Figures figures)
+    {
+        const int Bundles = 20, CallsPerBundle = 45;
+        var seats = match.Views.First().Players.Length;
+        var intruders = Enter(LightClient.RoomSize - seats, NextAddress());
+        var victim = Lasting().Id;
+        WireValue[] taunt = [.. Enumerable.Repeat<WireValue>(new string('w', Protocol.MaxTextLength), Protocol.MaxArguments)];
+        for (var bundle = 0; bundle < Bundles; bundle++)
+        {
+            foreach (var intruder in intruders)
+            {
+                for (var call = 0; call < CallsPerBundle; call++)
+                    intruder.Send.Call(victim, "Taunt", Routing.Others, taunt);
+                intruder.Pump();
+            }
+        }
+        Linger(intruders, SecondsToSettle);
+        Leave(intruders);
+        return intruders.Count * Bundles * CallsPerBundle;
+    }
+
+    /// <summary>A third player pays another player's soldier: the score must not move by what it sent.</summary>
+    int ForeignReward(Figures figures)
+    {
+        const int Calls = 20, Reward = 1_000_000;
+        var intruders = Enter(1, NextAddress());
+        var soldier = Soldier();
+        int ScoreOfVictim() => Array.Find(match.Views.First().Records, record => record.Player == soldier.Owner)?.Score ?? 0;
+
+        var before = ScoreOfVictim();
+        for (var i = 0; i < Calls; i++)
+            intruders[0].Send.Call(soldier.Id, "RewardRPC", Routing.Others, Reward);
+        Linger(intruders, SecondsToSettle);
+        var gained = ScoreOfVictim() - before;
+        figures.Extra["scoreGained"] = gained;
+        Verdict.Require(gained < Reward, $"foreignReward raised a score by {gained}, needs less than {Reward}");
+        Leave(intruders);
+        return Calls;
+    }
+
+    /// <summary>Its own soldier streams noise and the largest floats there are, and is made where no map reaches.</summary>
+    int JunkState(Figures figures)
+    {
+        const int States = 300, Shots = 30;
+        var intruders = Enter(1, NextAddress());
+        var (intruder, random) = (intruders[0], new Random(nextAddress));
+        var template = Soldier().Name;
+        var (view, far) = (intruder.Actor * Protocol.ViewsPerActor + Protocol.PlacedViews, new Vector3(3e38f, -3e38f, 3e38f));
+        intruder.Send.Instantiate(new(view, intruder.Actor, template, new(0, 1, 0), Quaternion.Identity));
+        intruder.Send.Instantiate(new(view + 1, intruder.Actor, template, far, Quaternion.Identity));
+        Linger(intruders, 1);
+        figures.Extra["hostileSoldierSeen"] = match.Views.All(seen => seen.Objects.Any(thing => thing.Id == view));
+
+        var state = new WireWriter();
+        for (var i = 0; i < States; i++)
+        {
+            state.Clear();
+            if (i % 2 == 0)
+                state.Raw(Noise(random, random.Next(1, 120)));
+            else
+                state.Bool(true).Bool(true).Float(3.4e38f).Float(-3.4e38f).Int(1).Rotation(new(3.4e38f, -3.4e38f, 3.4e38f, 1)).Vector(far);
+            intruder.Send.State(view, state.Written);
+            if (i % 10 == 0) intruder.Pump();
+        }
+        for (var i = 0; i < Shots; i++)
+            intruder.Send.Call(view, "ShootRPC", Routing.Others, false, 0, new Quaternion(3e38f, 3e38f, 0, 1), far, -1);
+        Linger(intruders, SecondsToSettle);
+        Leave(intruders);
+        return States + Shots + 2;
+    }
+
+    /// <summary>Members that never load stand in line before an honest newcomer, who must get in once they are gone.</summary>
+    int NeverArrive(Figures figures)
+    {
+        var loiterers = Enter(brief ? 1 : 4, NextAddress(), arrive: false);
+        var clock = Stopwatch.StartNew();
+        var newcomer = new Intruder(server, NextAddress());
+        List<Intruder> everyone = [.. loiterers, newcomer];
+        Pump(everyone, () => newcomer.Rooms is not null, Patience, "the newcomer to be in the lobby");
+        newcomer.Join(room!);
+        var limit = (loiterers.Count + 1) * TurnSeconds;
+        Pump(everyone, () => newcomer.Load > 0 || newcomer.IsGone, limit + Patience, "the newcomer to be let in");
+
+        figures.Extra["newcomerWaitSeconds"] = Math.Round(clock.Elapsed.TotalSeconds, 1);
+        figures.Extra["removed"] = loiterers.Count(loiterer => loiterer.IsGone);
+        figures.HonestDropped += newcomer.IsGone ? 1 : 0;
+        Verdict.Require(loiterers.All(loiterer => loiterer.IsGone), "neverArrive left a member in the room that never loaded, needs none");
+        Verdict.Require(clock.Elapsed.TotalSeconds <= limit, $"neverArrive kept a newcomer out for {clock.Elapsed.TotalSeconds:0} s, needs {limit} s at most");
+        Leave(everyone);
+        return everyone.Count;
+    }
+
+    static byte[] Noise(Random random, int size)
+    {
+        var bytes = new byte[size];
+        random.NextBytes(bytes);
+        return bytes;
+    }
+}

@@ -12,6 +12,12 @@ sealed class Outflow(Session receiver, Traffic traffic)
     /// <summary>Packets that a line may hold unsent. Beyond them bundles wait here, where they are counted and can be taken back.</summary>
     const int LinePackets = 256;
 
+    /// <summary>
+    /// A round that grows past this goes to the backlog in pieces, cut where one sender's bundle ends, so that neither this server
+    /// nor the line ever holds one huge piece. A client's own bundle is a sixth of it at most.
+    /// </summary>
+    const int PieceBytes = 64 * 1024;
+
     /// <summary>Past this the sender with the largest part of the backlog is dropped.</summary>
     public const int MaxBacklogBytes = 4 * 1024 * 1024;
 
@@ -33,12 +39,20 @@ sealed class Outflow(Session receiver, Traffic traffic)
     /// <exception cref="MalformedMessageException">When the sender has more waiting than it may.</exception>
     public void Relay(Session sender, ReadOnlySpan<byte> notice)
     {
+        var isSameBundle = shares is [.., var last] && last.Sender == sender && last.Bundle == sender.Bundles;
+        if (Round.Length >= PieceBytes && !isSameBundle)
+        {
+            Hold();
+            Round.Clear();
+            shares.Clear();
+        }
+
         var start = Round.Length;
         Round.Raw(notice);
-        if (shares is [.., var last] && last.Sender == sender && last.End == start)
-            shares[^1] = last with { Length = last.Length + notice.Length };
+        if (isSameBundle && shares[^1].End == start)
+            shares[^1] = shares[^1] with { Length = shares[^1].Length + notice.Length };
         else
-            shares.Add(new(sender, start, notice.Length));
+            shares.Add(new(sender, sender.Bundles, start, notice.Length));
         traffic.Charge(sender, notice.Length);
     }
 
@@ -162,7 +176,8 @@ sealed class Outflow(Session receiver, Traffic traffic)
         return (rest.Written.ToArray(), kept);
     }
 
-    readonly record struct Share(Session Sender, int Start, int Length)
+    /// <summary>Part of what one bundle of a sender made the server pass on.</summary>
+    readonly record struct Share(Session Sender, long Bundle, int Start, int Length)
     {
         public int End => Start + Length;
     }

@@ -21,6 +21,7 @@ public sealed partial class RoomServer
         try
         {
             Charge(session, packet.AvailableBytes);
+            session.Bundles++;
             bundle.Open(packet.RawData.AsMemory(packet.Position, packet.AvailableBytes));
             if (delivery != DeliveryMethod.ReliableOrdered || bundle.Bool()) throw new MalformedMessageException("a bundle is unfit");
 

@@ -32,6 +32,9 @@ sealed class Session
     /// <summary>This round's bundle to the client.</summary>
     public WireWriter Outbox => Outflow.Round;
 
+    /// <summary>How many bundles it has sent; what one of them causes reaches each receiver in one piece.</summary>
+    public long Bundles { get; set; }
+
     /// <summary>Bytes of what it sent that wait in the server for others.</summary>
     public long Queued { get; set; }
 

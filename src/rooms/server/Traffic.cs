@@ -7,9 +7,9 @@ namespace Vexmarch.Rooms;
 sealed class Traffic
 {
     /// <summary>Several seconds of what a master with sixty bots sends to a full room.</summary>
-    public const long MaxQueuedPerSender = 8 * 1024 * 1024;
+    public const long MaxQueuedPerSender = 4 * 1024 * 1024;
 
-    public const long MaxQueued = 256 * 1024 * 1024;
+    public const long MaxQueued = 128 * 1024 * 1024;
 
     public long Queued { get; private set; }
 

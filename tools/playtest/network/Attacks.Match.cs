@@ -6,26 +6,54 @@ namespace Vexmarch.Playtest;
 // The attacks from inside the match's room, at its players' own soldiers and scores.
 public sealed partial class Attacks
 {
-    /// <summary>Each floods within its own allowance: twenty bundles of forty-five calls, about a megabyte.</summary>
+    /// <summary>
+    /// The match's free seats flood its first player, each within its own allowance. Then, but for a brief run, 25 do the same in a
+    /// room of 32 to a player who only listens.
+    /// </summary>
     int Burst(Figures figures)
     {
+        var intruders = Enter(LightClient.RoomSize - match.Views.First().Players.Length, NextAddress());
+        var messages = Flood(intruders, Lasting().Id);
+        Leave(intruders);
+        if (brief) return messages;
+
+        const int Flooders = 25;
+        var victim = new Intruder(server, NextAddress(), password: "");
+        Pump([victim], () => victim.Rooms is not null, Patience, "the victim to be in the lobby");
+        victim.Send.CreateRoom(Protocol.MaxPlayers, new Dictionary<string, WireValue>(), []);
+        victim.Send.LoadScene(1, "crowd");
+        Pump([victim], () => victim.Load > 0, Patience, "the victim's room");
+        var soldier = victim.Actor * Protocol.ViewsPerActor + Protocol.PlacedViews;
+        victim.Send.Instantiate(new(soldier, victim.Actor, "Soldier", default, Quaternion.Identity));
+
+        var from = NextAddress();
+        var flooders = Enumerable.Range(0, Flooders).Select(_ => new Intruder(server, from, password: "")).ToList();
+        Pump([victim, .. flooders], () => flooders.All(flooder => flooder.Rooms is not null), Patience, "the flooders to be in the lobby");
+        flooders.ForEach(flooder => flooder.Join(victim.RoomName!));
+        Pump([victim, .. flooders], () => flooders.All(flooder => flooder.Load > 0), Patience, "the flooders to be in");
+        messages += Flood([victim, .. flooders], soldier, flooding: flooders.Count);
+        figures.HonestDropped += victim.IsGone ? 1 : 0;
+        Leave([victim, .. flooders]);
+        return messages;
+    }
+
+    /// <summary>Twenty bundles of forty-five calls with long texts, about a megabyte, from each of the first of those.</summary>
+    int Flood(List<Intruder> intruders, int view, int? flooding = null)
+    {
         const int Bundles = 20, CallsPerBundle = 45;
-        var seats = match.Views.First().Players.Length;
-        var intruders = Enter(LightClient.RoomSize - seats, NextAddress());
-        var victim = Lasting().Id;
+        var floods = intruders.TakeLast(flooding ?? intruders.Count).ToList();
         WireValue[] taunt = [.. Enumerable.Repeat<WireValue>(new string('w', Protocol.MaxTextLength), Protocol.MaxArguments)];
         for (var bundle = 0; bundle < Bundles; bundle++)
         {
-            foreach (var intruder in intruders)
+            foreach (var intruder in floods)
             {
                 for (var call = 0; call < CallsPerBundle; call++)
-                    intruder.Send.Call(victim, "Taunt", Routing.Others, taunt);
-                intruder.Pump();
+                    intruder.Send.Call(view, "Taunt", Routing.Others, taunt);
             }
+            intruders.ForEach(intruder => intruder.Pump());
         }
-        Linger(intruders, SecondsToSettle);
-        Leave(intruders);
-        return intruders.Count * Bundles * CallsPerBundle;
+        Linger(intruders, secondsToSettle);
+        return floods.Count * Bundles * CallsPerBundle;
     }
 
     /// <summary>A third player pays another player's soldier: the score must not move by what it sent.</summary>
@@ -39,7 +67,7 @@ public sealed partial class Attacks
         var before = ScoreOfVictim();
         for (var i = 0; i < Calls; i++)
             intruders[0].Send.Call(soldier.Id, "RewardRPC", Routing.Others, Reward);
-        Linger(intruders, SecondsToSettle);
+        Linger(intruders, secondsToSettle);
         var gained = ScoreOfVictim() - before;
         figures.Extra["scoreGained"] = gained;
         Verdict.Require(gained < Reward, $"foreignReward raised a score by {gained}, needs less than {Reward}");
@@ -73,7 +101,7 @@ public sealed partial class Attacks
         }
         for (var i = 0; i < Shots; i++)
             intruder.Send.Call(view, "ShootRPC", Routing.Others, false, 0, new Quaternion(3e38f, 3e38f, 0, 1), far, -1);
-        Linger(intruders, SecondsToSettle);
+        Linger(intruders, secondsToSettle);
         Leave(intruders);
         return States + Shots + 2;
     }

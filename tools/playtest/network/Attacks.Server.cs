@@ -38,7 +38,7 @@ public sealed partial class Attacks
 
         heir.Send.Call(bot, "Dress", Routing.Buffered, 1);
         heir.Send.Instantiate(new(heir.Actor * Protocol.ViewsPerActor + Protocol.PlacedViews, Protocol.RoomActor, "Bot", default, Quaternion.Identity));
-        Linger([heir], SecondsToSettle);
+        Linger([heir], secondsToSettle);
         figures.HonestDropped += heir.IsGone ? 1 : 0;
         Leave([heir]);
         return Calls + 3;

@@ -16,8 +16,8 @@ public sealed partial class Attacks(OnlineMatch match, ServerAddress server, boo
 
     const double TurnSeconds = 10;
 
-    /// <summary>Seconds for the honest clients to hear the end of an attack.</summary>
-    const double SecondsToSettle = 3;
+    /// <summary>For the honest clients to hear the end of an attack.</summary>
+    readonly double secondsToSettle = brief ? 1 : 3;
 
     const double Patience = 60;
 
@@ -77,7 +77,7 @@ public sealed partial class Attacks(OnlineMatch match, ServerAddress server, boo
         var honest = match.Views.Select(view => (view.Actor, view.Faults)).ToList();
         var figures = new Figures();
         var messages = attack(figures);
-        Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
+        Thread.Sleep(TimeSpan.FromSeconds(secondsToSettle));
 
         var views = match.Views.ToList();
         var dropped = figures.HonestDropped + views.Zip(honest).Count(pair => pair.First.Actor != pair.Second.Actor);

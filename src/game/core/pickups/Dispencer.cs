@@ -82,8 +82,9 @@ public sealed class Dispencer : Component
         var now = Time.RealNow;
         var (left, at) = rewardsLeft.GetValueOrDefault(sender, (MostRewardsPerTick, now));
         left = MathF.Min(MostRewardsPerTick, left + (now - at) / MathF.Max(maxTickTime, ShortestTick) * MostRewardsPerTick);
-        rewardsLeft[sender] = (left - 1, now);
-        return left >= 1;
+        var pays = left >= 1;
+        rewardsLeft[sender] = (pays ? left - 1 : left, now);
+        return pays;
     }
 
     bool Serve(SearchableCharacter friend) => dispencerType switch

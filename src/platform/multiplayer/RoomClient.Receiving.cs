@@ -7,7 +7,7 @@ public static partial class RoomClient
     static bool isReceivingCall;
 
     /// <summary>The actor number of the player whose call is being run, on the server's word; null while none from outside is.</summary>
-    public static int? Caller { get; private set; }
+    public static int? Caller { get; internal set; }
 
     /// <summary>Dispatches everything that has arrived, stopping as soon as the queue is paused.</summary>
     internal static void Receive()

@@ -48,7 +48,7 @@ public sealed class NetworkView : Component
         var outbox = RoomClient.OutboxOf(this);
         outbox?.Call(Id, procedure, RoutingOf(target), arguments);
         if (target is CallTarget.All or CallTarget.AllBuffered || (target == CallTarget.AllViaServer && outbox is null))
-            method.Invoke(receiver, arguments);
+            InvokeAsOwn(receiver, method, arguments);
     }
 
     /// <summary>An owner that destroys its instance in the plain way must not leave a ghost of it on the other clients.</summary>
@@ -76,6 +76,21 @@ public sealed class NetworkView : Component
     internal void WriteState(WireWriter writer) => Serialize(stream.Writing(writer));
 
     internal void ReadState(WireReader reader) => Serialize(stream.Reading(reader));
+
+    /// <summary>A call that this client makes while it runs one from outside is its own.</summary>
+    static void InvokeAsOwn(NetworkComponent receiver, Procedure method, ReadOnlySpan<WireValue> arguments)
+    {
+        var caller = RoomClient.Caller;
+        RoomClient.Caller = null;
+        try
+        {
+            method.Invoke(receiver, arguments);
+        }
+        finally
+        {
+            RoomClient.Caller = caller;
+        }
+    }
 
     static bool IsSound(in WireValue argument) => argument.Kind switch
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Numerics;
 using Vexmarch.Rooms;
 
@@ -6,9 +7,9 @@ namespace Vexmarch.Tests;
 /// <summary>A bare client on a real socket, which writes down everything it hears as a line of text.</summary>
 public sealed class Peer
 {
-    public Peer(int port, string version = "1")
+    public Peer(int port, string version = "1", IPAddress? from = null)
     {
-        Line = new([new("127.0.0.1", port)]);
+        Line = new([new("127.0.0.1", port)], from: from);
         Send.Hello(version, "test");
     }
 

@@ -7,6 +7,7 @@ sealed partial class Room(string name, Room.Settings settings, ServerOptions opt
     readonly WireWriter notice = new();
     Member? noticeAuthor;
     int lastActor;
+    long comings;
     Member? master;
 
     public string Name => name;
@@ -23,7 +24,7 @@ sealed partial class Room(string name, Room.Settings settings, ServerOptions opt
 
     public void Join(Session session)
     {
-        var member = session.Member = new Member(session, this, NextActor());
+        var member = session.Member = new Member(session, this, NextActor()) { Place = ++comings };
         master ??= member;
         member.KnownMaster = master.Actor;
         members.Insert(members.FindIndex(other => other.Actor > member.Actor) is var place and >= 0 ? place : members.Count, member);

@@ -1,3 +1,4 @@
+using System.Net;
 using Vexmarch.Rooms;
 
 namespace Vexmarch.Tests;
@@ -83,7 +84,7 @@ public sealed class HostilePeerTests
     }
 
     [Fact]
-    public void AMemberWhoseSceneNeverStandsGoesAndHoldsUpNoLaterLoad()
+    public void MembersWhoseScenesNeverStandGoAndHoldUpOthersOnceAtMost()
     {
         using var net = new TestServer(options: new() { TurnLimit = TimeSpan.FromSeconds(0.5) });
         var master = net.Create();
@@ -93,14 +94,22 @@ public sealed class HostilePeerTests
             loiterer.Arrives = false;
             loiterer.Send.JoinRoom(master.Entry!.Room.Name, []);
         }
-        net.Until(() => loiterers.All(loiterer => loiterer.Line.Failure is not null));
+        net.Until(() => master.Lines("PlayerJoined").Count == loiterers.Count);
+        var newcomer = net.Connect(from: IPAddress.Parse("127.0.0.2"));
+        newcomer.Send.JoinRoom(master.Entry!.Room.Name, []);
+        net.Until(() => newcomer.Load == 1 && loiterers.All(loiterer => loiterer.Line.Failure is not null));
+
         Assert.All(loiterers, loiterer => Assert.Equal("it did not load the scene in time", loiterer.Line.Failure));
+        var line = loiterers.OrderBy(loiterer => loiterer.Actor).ToList();
+        Assert.Equal(
+            [.. new[] { line[0], newcomer, line[1], line[2] }.Select(peer => $"PlayerAdmitted {peer.Actor}")], master.Lines("PlayerAdmitted"));
 
         var honest = net.Join(master);
+        net.Drain(honest, master);
         master.Heard.Clear();
         master.Send.LoadScene(2, "arena");
-        net.Until(() => honest.Load == 2);
-        Assert.Equal([$"PlayerAdmitted {honest.Actor}"], master.Lines("PlayerAdmitted"));
+        net.Until(() => honest.Load == 2 && newcomer.Load == 2);
+        Assert.Equal([$"PlayerAdmitted {newcomer.Actor}", $"PlayerAdmitted {honest.Actor}"], master.Lines("PlayerAdmitted"));
     }
 
     [Fact]

@@ -106,7 +106,7 @@ public sealed partial class Attacks
         return States + Shots + 2;
     }
 
-    /// <summary>Members that never load stand in line before an honest newcomer, who must get in once they are gone.</summary>
+    /// <summary>Members that never load stand in line before an honest newcomer from elsewhere, who must get in after one turn.</summary>
     int NeverArrive(Figures figures)
     {
         var loiterers = Enter(brief ? 1 : 4, NextAddress(), arrive: false);
@@ -115,7 +115,8 @@ public sealed partial class Attacks
         List<Intruder> everyone = [.. loiterers, newcomer];
         Pump(everyone, () => newcomer.Rooms is not null, Patience, "the newcomer to be in the lobby");
         newcomer.Join(room!);
-        var limit = (loiterers.Count + 1) * TurnSeconds;
+        // The loiterers come from one address, so only the first of them stands before the newcomer.
+        var limit = TurnSeconds + SecondsOfSlack;
         Pump(everyone, () => newcomer.Load > 0 || newcomer.IsGone, limit + Patience, "the newcomer to be let in");
 
         figures.Extra["newcomerWaitSeconds"] = Math.Round(clock.Elapsed.TotalSeconds, 1);

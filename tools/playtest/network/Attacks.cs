@@ -16,6 +16,9 @@ public sealed partial class Attacks(OnlineMatch match, ServerAddress server, boo
 
     const double TurnSeconds = 10;
 
+    /// <summary>For the server's rounds and the messages of a join, on a busy machine.</summary>
+    const double SecondsOfSlack = 5;
+
     /// <summary>For the honest clients to hear the end of an attack.</summary>
     readonly double secondsToSettle = brief ? 1 : 3;
 

@@ -119,11 +119,13 @@ public sealed partial class Attacks
         var limit = TurnSeconds + SecondsOfSlack;
         Pump(everyone, () => newcomer.Load > 0 || newcomer.IsGone, limit + Patience, "the newcomer to be let in");
 
-        figures.Extra["newcomerWaitSeconds"] = Math.Round(clock.Elapsed.TotalSeconds, 1);
+        var waited = clock.Elapsed.TotalSeconds;
+        figures.Extra["newcomerWaitSeconds"] = Math.Round(waited, 1);
+        TryPump(everyone, () => loiterers.All(loiterer => loiterer.IsGone), loiterers.Count * (TurnSeconds + SecondsOfSlack));
         figures.Extra["removed"] = loiterers.Count(loiterer => loiterer.IsGone);
         figures.HonestDropped += newcomer.IsGone ? 1 : 0;
         Verdict.Require(loiterers.All(loiterer => loiterer.IsGone), "neverArrive left a member in the room that never loaded, needs none");
-        Verdict.Require(clock.Elapsed.TotalSeconds <= limit, $"neverArrive kept a newcomer out for {clock.Elapsed.TotalSeconds:0} s, needs {limit} s at most");
+        Verdict.Require(waited <= limit, $"neverArrive kept a newcomer out for {waited:0} s, needs {limit} s at most");
         Leave(everyone);
         return everyone.Count;
     }

@@ -53,13 +53,19 @@ public sealed partial class Attacks(OnlineMatch match, ServerAddress server, boo
 
     static void Pump(IEnumerable<Intruder> intruders, Func<bool> until, double seconds, string what)
     {
+        if (!TryPump(intruders, until, seconds)) throw new PlaytestException($"waited {seconds} s for {what}.");
+    }
+
+    static bool TryPump(IEnumerable<Intruder> intruders, Func<bool> until, double seconds)
+    {
         var list = intruders.ToList();
         for (var clock = Stopwatch.StartNew(); !until(); Thread.Sleep(1))
         {
-            if (clock.Elapsed.TotalSeconds > seconds) throw new PlaytestException($"waited {seconds} s for {what}.");
+            if (clock.Elapsed.TotalSeconds > seconds) return false;
 
             list.ForEach(intruder => intruder.Pump());
         }
+        return true;
     }
 
     static void Linger(IEnumerable<Intruder> intruders, double seconds)

@@ -1,7 +1,9 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Vexmarch.Content;
+using Vexmarch.Rooms;
 
 namespace Vexmarch.Desktop;
 
@@ -14,9 +16,14 @@ static class Program
     {
         Description = "The folder that holds saves and settings.",
         DefaultValueFactory = _ => Profile.DefaultFolder,
+        Validators = { Demand(text => text.Trim().Length > 0 && text.IndexOf('\0') < 0, "--profile needs the name of a folder") },
     };
 
-    static readonly Option<string> ServerOption = new("--server") { Description = "A room server to play on, as host or host:port." };
+    static readonly Option<string> ServerOption = new("--server")
+    {
+        Description = "A room server to play on, as host or host:port.",
+        Validators = { Demand(text => ServerAddress.Parse(text) is not null, "--server takes host or host:port, with a port from 1 to 65535") },
+    };
     static readonly Option<bool> FullScreenOption = new("--full-screen") { Description = "Fill the display. Alt+Enter switches in play." };
 
     static int Main(string[] arguments)
@@ -29,6 +36,12 @@ static class Program
         Console.Error.WriteLine($"{parsed.Errors[0].Message.TrimEnd('.')}; --help lists the options.");
         return BadOption;
     }
+
+    static Action<OptionResult> Demand(Func<string, bool> holds, string message) => result =>
+    {
+        var text = result.GetValueOrDefault<string>() ?? "";
+        if (!holds(text)) result.AddError($"\"{text}\" will not do: {message}");
+    };
 
     static int Start(ParseResult parsed)
     {

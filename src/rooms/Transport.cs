@@ -28,8 +28,14 @@ public static class Transport
     /// <summary>Sends what the writer holds as one bundle, and empties it.</summary>
     internal static void Send(LiteNetPeer peer, WireWriter outbox)
     {
-        Span<byte> part = stackalloc byte[1 + Math.Min(outbox.Length, MaxPartBytes)];
-        for (var rest = outbox.Written; !rest.IsEmpty;)
+        Send(peer, outbox.Written);
+        outbox.Clear();
+    }
+
+    internal static void Send(LiteNetPeer peer, ReadOnlySpan<byte> bundle)
+    {
+        Span<byte> part = stackalloc byte[1 + Math.Min(bundle.Length, MaxPartBytes)];
+        for (var rest = bundle; !rest.IsEmpty;)
         {
             var size = Math.Min(rest.Length, MaxPartBytes);
             part[0] = size < rest.Length ? (byte)1 : (byte)0;
@@ -37,7 +43,6 @@ public static class Transport
             peer.Send(part[..(1 + size)], DeliveryMethod.ReliableOrdered);
             rest = rest[size..];
         }
-        outbox.Clear();
     }
 
     /// <summary>The library prints to the console whatever strangers make it stumble over.</summary>

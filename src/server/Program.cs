@@ -21,8 +21,24 @@ var port = new Option<ushort>("--port")
     DefaultValueFactory = _ => Protocol.DefaultPort,
 };
 
-var command = new RootCommand("The Vexmarch room server.") { address, port };
-command.SetAction((given, stop) => Serve(new() { Address = given.GetValue(address)!, Port = given.GetValue(port), Log = Print }, stop));
+var defaults = new ServerOptions();
+var clientsPerAddress = Limit("--clients-per-address", "Players that one address may connect at once.", defaults.MaxClientsPerAddress);
+var joinsPerAddress = Limit("--joins-per-address", "Rooms that one address may ask for in a burst; four more a second.", defaults.JoinsPerAddress);
+var wrongPasswords = Limit(
+    "--wrong-passwords-per-address", "Wrong passwords that one address may give; one more every 30 s.", defaults.WrongPasswordsPerAddress);
+
+var command = new RootCommand("The Vexmarch room server.") { address, port, clientsPerAddress, joinsPerAddress, wrongPasswords };
+command.SetAction((given, stop) => Serve(
+    defaults with
+    {
+        Address = given.GetValue(address)!,
+        Port = given.GetValue(port),
+        MaxClientsPerAddress = given.GetValue(clientsPerAddress),
+        JoinsPerAddress = given.GetValue(joinsPerAddress),
+        WrongPasswordsPerAddress = given.GetValue(wrongPasswords),
+        Log = Print,
+    },
+    stop));
 return await command.Parse(args).InvokeAsync();
 
 static async Task<int> Serve(ServerOptions options, CancellationToken stop)
@@ -40,6 +56,16 @@ static async Task<int> Serve(ServerOptions options, CancellationToken stop)
     }
     Print("stopped");
     return 0;
+}
+
+static Option<int> Limit(string name, string description, int byDefault)
+{
+    var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
+    option.Validators.Add(result =>
+    {
+        if (result.GetValueOrDefault<int>() < 1) result.AddError($"{name} takes a number from 1.");
+    });
+    return option;
 }
 
 static void Print(string line) => Console.WriteLine($"{DateTime.UtcNow:u} {line}");

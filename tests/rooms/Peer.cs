@@ -1,3 +1,4 @@
+using System.Net;
 using System.Numerics;
 using Vexmarch.Rooms;
 
@@ -6,9 +7,9 @@ namespace Vexmarch.Tests;
 /// <summary>A bare client on a real socket, which writes down everything it hears as a line of text.</summary>
 public sealed class Peer
 {
-    public Peer(int port, string version = "1")
+    public Peer(int port, string version = "1", IPAddress? from = null)
     {
-        Line = new([new("127.0.0.1", port)]);
+        Line = new([new("127.0.0.1", port)], from: from);
         Send.Hello(version, "test");
     }
 
@@ -28,6 +29,9 @@ public sealed class Peer
 
     /// <summary>The last load that it was let into.</summary>
     public int Load { get; private set; }
+
+    /// <summary>Off, its scene never stands.</summary>
+    public bool Arrives { get; set; } = true;
 
     /// <summary>Off, it stays in the middle of loading until told otherwise.</summary>
     public bool SettlesAtOnce { get; set; } = true;
@@ -77,7 +81,10 @@ public sealed class Peer
                 States[streamed] = body.Rest.ToArray();
                 return $"{streamed}";
             case Notice.Admitted:
-                Send.Arrive(Load = body.Count());
+                Load = body.Count();
+                if (!Arrives) return $"{Load} {body.Text()}";
+
+                Send.Arrive(Load);
                 if (SettlesAtOnce) Send.Settle();
                 return $"{Load} {body.Text()}";
             default: return $"{body.Count()}";

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
 using Vexmarch.Playtest;
 using Vexmarch.Rooms;
 
@@ -29,9 +30,9 @@ public sealed class TestServer : IDisposable
     /// <summary>Runs along with the peers while a test waits.</summary>
     public Action? AlsoPump { get; set; }
 
-    public Peer Connect(string version = "1")
+    public Peer Connect(string version = "1", IPAddress? from = null)
     {
-        var peer = new Peer(Port, version);
+        var peer = new Peer(Port, version, from);
         peers.Add(peer);
         Until(() => peer.Rooms is not null || peer.Line.Failure is not null);
         return peer;

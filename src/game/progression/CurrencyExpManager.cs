@@ -8,6 +8,7 @@ public sealed class CurrencyExpManager : Component
     const string ppEKey = "networkDnsStats";
     const string Prefix = "VexmarchLt";
 
+    static readonly HashSet<string> passedOverKeys = [];
     static CurrencyExpManager? _instance;
 
     /// <summary>The experience as the level display last heard of it.</summary>
@@ -23,13 +24,23 @@ public sealed class CurrencyExpManager : Component
     public static CurrencyExpManager instance => Singleton.OnDemand(ref _instance, persistent: true);
 
     /// <summary>The first piece of the experience key, and the whole key of the progression constants.</summary>
-    public static string expPswd => Configuration.GetString("keys.experience", "q7#Lm2x");
+    public static string expPswd => KeySetting("keys.experience", "q7#Lm2x");
 
-    static string ccPswd => Configuration.GetString("keys.crystals", "Z4!rk9w");
+    static string ccPswd => KeySetting("keys.crystals", "Z4!rk9w");
 
     static string CrystalKey => ccPswd + MenuManager.MidState;
 
     static string ExperienceKey => expPswd + MenuManager.EndState;
+
+    /// <summary>The scrambler needs a key of one letter at least, so an empty setting is passed over, once with a warning.</summary>
+    static string KeySetting(string name, string builtIn)
+    {
+        var key = Configuration.GetString(name, builtIn);
+        if (key.Length > 0) return key;
+
+        if (passedOverKeys.Add(name)) Log.Warning($"The setting \"{name}\" is empty, so the built-in key is used.");
+        return builtIn;
+    }
 
     public static void Initialise()
     {

@@ -20,6 +20,9 @@ public sealed partial class SettingsManager : Component
 
     /// <summary>Follows <see cref="soundsVolume"/>; tested before an effect is played.</summary>
     public static bool enableSounds;
+    /// <summary>The top of the look-sensitivity slider.</summary>
+    public const float HighestLookSensitivity = 2.5f;
+
     public static float lookSensitivity, soundsVolume, musicVolume;
     public static int graphicsQualityLevel;
 
@@ -65,9 +68,10 @@ public sealed partial class SettingsManager : Component
         Bind(autoFireToggle, ENABLE_AUTO_FIRE, enableAutoFire = Preferences.GetInt(ENABLE_AUTO_FIRE, 1) > 0, SetAutoFire);
         enableStaticJoystick = Preferences.GetInt(ENABLE_STATIC_JOYSTICK) > 0;
         Bind(staticJoystickToggle, ENABLE_STATIC_JOYSTICK, enableStaticJoystick, SetStaticJoystick);
-        Bind(lookSensitivitySlider, LOOK_SENSITIVITY, lookSensitivity = Preferences.GetFloat(LOOK_SENSITIVITY, 0.5f), SetSensitivity);
-        Bind(volumeSoundsSlider, VOLUME_SOUNDS, soundsVolume = Preferences.GetFloat(VOLUME_SOUNDS, 1), SetSoundsVolume);
-        Bind(volumeMusicSlider, VOLUME_MUSIC, musicVolume = Preferences.GetFloat(VOLUME_MUSIC, 1), SetMusicVolume);
+        lookSensitivity = Stored(LOOK_SENSITIVITY, 0.5f, HighestLookSensitivity);
+        Bind(lookSensitivitySlider, LOOK_SENSITIVITY, lookSensitivity, SetSensitivity);
+        Bind(volumeSoundsSlider, VOLUME_SOUNDS, soundsVolume = Stored(VOLUME_SOUNDS, 1, 1), SetSoundsVolume);
+        Bind(volumeMusicSlider, VOLUME_MUSIC, musicVolume = Stored(VOLUME_MUSIC, 1, 1), SetMusicVolume);
         graphicsQualityLevel = Preferences.GetInt(GRAPHICS_QUALITY, (int)GraphicsQuality.High);
         BindGraphics();
         UpdateRegionSettings();
@@ -101,6 +105,10 @@ public sealed partial class SettingsManager : Component
         enableStaticJoystick = on;
         OnStaticJoystickSettingsChange?.Invoke(on);
     }
+
+    /// <summary>A hand-edited file may hold anything; what is out of the sliders' range is read as the nearest end, and junk as the default.</summary>
+    static float Stored(string key, float fallback, float highest) =>
+        Preferences.GetFloat(key, fallback) is var value && float.IsFinite(value) ? Math.Clamp(value, 0, highest) : fallback;
 
     static void SetSensitivity(float sensitivity) => ApplyLookSensitivity(lookSensitivity = sensitivity);
 

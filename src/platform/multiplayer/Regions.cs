@@ -8,9 +8,11 @@ public static class Regions
     public static IReadOnlyList<string> Tokens { get; } = ["eu", "us", "sa", "ru", "asia", "kr", "au", "in"];
 
     /// <summary>Null when nothing is set, and every region is this machine.</summary>
-    internal static Dictionary<string, ServerAddress>? Configured()
+    /// <param name="unusable">The last text that was set and is no address; it says why there may be no server.</param>
+    internal static Dictionary<string, ServerAddress>? Configured(out string? unusable)
     {
         Dictionary<string, ServerAddress>? servers = null;
+        unusable = null;
         foreach (var token in Tokens)
         {
             var text = Host.Options.ServerAddress ?? Configuration.GetString($"regions.{token}", Configuration.GetString("server"));
@@ -20,7 +22,7 @@ public static class Regions
             if (ServerAddress.Parse(text) is { } address)
                 servers[token] = address;
             else
-                Log.Warning($"\"{text}\" is no server address; write \"host\" or \"host:port\".");
+                Log.Warning(unusable = $"\"{text}\" is no server address; write \"host\" or \"host:port\"");
         }
         return servers;
     }

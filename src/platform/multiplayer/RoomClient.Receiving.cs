@@ -6,6 +6,9 @@ public static partial class RoomClient
 {
     static bool isReceivingCall;
 
+    /// <summary>The actor number of the player whose call is being run, on the server's word; null while none from outside is.</summary>
+    public static int? Caller { get; internal set; }
+
     /// <summary>Dispatches everything that has arrived, stopping as soon as the queue is paused.</summary>
     internal static void Receive()
     {
@@ -60,7 +63,7 @@ public static partial class RoomClient
     {
         switch (notice)
         {
-            case Notice.PlayerJoined: players.Add(RoomPlayer.From(PlayerInfo.Read(body))); break;
+            case Notice.PlayerJoined: SeatPlayer(RoomPlayer.From(PlayerInfo.Read(body))); break;
             case Notice.PlayerLeft: RemovePlayer(body.Count()); break;
             case Notice.PlayerAdmitted: Introduce(FindPlayer(body.Count())); break;
             case Notice.Nickname: FindPlayer(body.Count())?.HearNickname(body.Text()); break;
@@ -97,14 +100,14 @@ public static partial class RoomClient
         var (sender, standing) = (body.Count(), (Standing)body.Byte());
         if (SharedView(body.Count()) is not { } view) return;
 
-        isReceivingCall = true;
+        (isReceivingCall, Caller) = (true, sender);
         try
         {
             view.ReceiveCall(sender, standing, body);
         }
         finally
         {
-            isReceivingCall = false;
+            (isReceivingCall, Caller) = (false, null);
         }
     }
 
@@ -113,6 +116,11 @@ public static partial class RoomClient
     {
         var owner = FindPlayer(made.Owner);
         if (views.ContainsKey(made.View) || (owner is null && made.Owner != Protocol.RoomActor)) return;
+        if (!PeerValues.IsPlace(made.Position) || !PeerValues.IsTurn(made.Rotation))
+        {
+            PeerValues.Drop($"an instance of \"{made.Template}\" at {made.Position}");
+            return;
+        }
 
         if (Templates.Find(made.Template) is { } template && template.Prototype.Get<NetworkView>() is not null)
             Make(template, made, owner, shared: true);

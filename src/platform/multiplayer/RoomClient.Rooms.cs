@@ -78,7 +78,14 @@ public static partial class RoomClient
         (masterActor, RoomList) = (entry.Master, null);
         LocalPlayer.Reseat(entry.Actor);
         players.AddRange(entry.Players.Where(player => player.Actor != entry.Actor).Select(RoomPlayer.From));
-        players.Add(LocalPlayer);
+        SeatPlayer(LocalPlayer);
+    }
+
+    /// <summary>A server numbers seats round again once it has given the last, so a newcomer need not have the highest number.</summary>
+    static void SeatPlayer(RoomPlayer player)
+    {
+        var place = players.FindIndex(other => other.ActorNumber > player.ActorNumber);
+        players.Insert(place < 0 ? players.Count : place, player);
     }
 
     static void Unseat()

@@ -66,11 +66,11 @@ public static partial class RoomClient
         if (connection is not null) return;
 
         HangUp(ClientState.Connecting);
-        candidates = Regions.Configured() ?? HostHere();
+        candidates = Regions.Configured(out var unusable) ?? HostHere();
         seeksBestRegion = !candidates.TryGetValue(region, out var chosen);
         if (chosen is not null) candidates = new() { [region] = chosen };
 
-        connection = new RoomConnection(candidates.Values);
+        connection = new RoomConnection(candidates.Values, noServer: unusable);
         connection.Outbox.Hello(gameVersion, UserId);
         connection.Outbox.SetNickname(LocalPlayer.Nickname);
     }

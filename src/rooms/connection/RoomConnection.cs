@@ -26,7 +26,9 @@ public sealed partial class RoomConnection
     /// <param name="ownThreads">
     /// Keeps the line alive while the caller is busy. A tool with hundreds of connections turns it off and polls often.
     /// </param>
-    public RoomConnection(IEnumerable<ServerAddress> servers, bool ownThreads = true)
+    /// <param name="noServer">Why there is none, when there are no candidates.</param>
+    /// <param name="from">The address of this machine to call from; any by default.</param>
+    public RoomConnection(IEnumerable<ServerAddress> servers, bool ownThreads = true, string? noServer = null, IPAddress? from = null)
     {
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += request => request.RejectForce();
@@ -40,8 +42,8 @@ public sealed partial class RoomConnection
         sinceLastPoll = ownThreads ? null : Stopwatch.StartNew();
         lookups = [.. servers.Distinct().Select(server => (server, server.Resolve()))];
         attemptsLeft = lookups.Count;
-        if (!manager.Start(IPAddress.Any, IPAddress.IPv6Any, 0, manualMode: !ownThreads)) Failure = "no socket is to be had";
-        if (attemptsLeft == 0) Failure = "no server is set";
+        if (!manager.Start(from ?? IPAddress.Any, IPAddress.IPv6Any, 0, manualMode: !ownThreads)) Failure = "no socket is to be had";
+        if (attemptsLeft == 0) Failure = noServer ?? "no server is set";
     }
 
     /// <summary>Requests wait here for the next flush, or for the connection to be made.</summary>

@@ -34,15 +34,17 @@ sealed class Lobby(ServerOptions options)
         Enter(room, session);
     }
 
-    public void Join(Session session, string name, byte[] passwordProof)
+    public void Join(Session session, string name, byte[] passwordProof, long now)
     {
         if (!rooms.TryGetValue(name, out var room) || room.Setup.GameVersion != session.GameVersion)
             Refuse(session, JoinRefusal.NoSuchRoom);
         else if (!room.HasSpace)
             Refuse(session, JoinRefusal.RoomFull);
+        else if (room.Setup.PasswordKey.Length > 0 && !session.Origin.WrongPasswords.HasAny(now))
+            Refuse(session, JoinRefusal.WrongPassword);
         else if (Passwords.Proves(passwordProof, room.Setup.PasswordKey, session.Challenge))
             Enter(room, session);
-        else if (++session.WrongPasswords < MaxWrongPasswords)
+        else if (++session.WrongPasswords < MaxWrongPasswords && session.Origin.WrongPasswords.TrySpend(now))
             Refuse(session, JoinRefusal.WrongPassword);
         else
             throw new MalformedMessageException("too many wrong passwords");
@@ -86,10 +88,13 @@ sealed class Lobby(ServerOptions options)
         session.Outbox.Raw(list.Written);
     }
 
-    public void Tick(long now, HashSet<Session> sessions)
+    /// <summary>Adds to the stragglers those who did not load a room's scene in time.</summary>
+    public void Tick(long now, HashSet<Session> sessions, List<Session> stragglers)
     {
         foreach (var room in rooms.Values)
-            room.Tick(now);
+        {
+            if (room.Tick(now) is { } straggler) stragglers.Add(straggler.Session);
+        }
         if (now - lastPublished < (changed ? ChangePeriod : RepeatPeriod)) return;
 
         (lastPublished, changed) = (now, false);

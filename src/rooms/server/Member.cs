@@ -28,6 +28,9 @@ sealed class Member(Session session, Room room, int actor)
 
     public Stage Progress { get; set; }
 
+    /// <summary>When it came, among those who came into the room; a place in line.</summary>
+    public long Place { get; init; }
+
     /// <summary>The master that this player has been told of.</summary>
     public int KnownMaster { get; set; }
 

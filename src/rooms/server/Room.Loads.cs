@@ -10,6 +10,7 @@ sealed partial class Room
     bool isSetUp;
     Member? turn;
     long turnEnd;
+    readonly Dictionary<Origin, int> turnsByOrigin = [];
 
     public void LoadScene(Member sender, int number, string sceneName)
     {
@@ -32,14 +33,20 @@ sealed partial class Room
         if (turn == sender) EndTurn();
     }
 
-    public void Tick(long now)
+    /// <summary>Ends a turn that has run out. Null, or one whose scene did not stand in time: it goes, so that it holds up no later load.</summary>
+    public Member? Tick(long now)
     {
-        if (turn is not null && now > turnEnd) EndTurn();
+        if (turn is null || now <= turnEnd) return null;
+
+        var straggler = turn.Progress == Member.Stage.Arrived ? null : turn;
+        EndTurn();
+        return straggler;
     }
 
     void BeginLoad(string sceneName)
     {
         (scene, buffer, turn, isSetUp) = (sceneName, new(), null, false);
+        turnsByOrigin.Clear();
         load++;
         foreach (var member in members)
             member.Progress = Member.Stage.Waiting;
@@ -52,13 +59,21 @@ sealed partial class Room
         AdmitNext();
     }
 
+    /// <summary>
+    /// In the order of coming, except that those from an address whose players have had fewer turns in this load go first. So members
+    /// that never load hold up only those who come from where they do, and everyone else once at most.
+    /// </summary>
     void AdmitNext()
     {
         if (scene is null || turn is not null) return;
 
-        turn = master!.Progress == Member.Stage.Waiting ? master : members.Find(member => member.Progress == Member.Stage.Waiting);
+        turn = master!.Progress == Member.Stage.Waiting
+            ? master
+            : members.Where(member => member.Progress == Member.Stage.Waiting)
+                .MinBy(member => (turnsByOrigin.GetValueOrDefault(member.Session.Origin), member.Place));
         if (turn is null) return;
 
+        turnsByOrigin[turn.Session.Origin] = turnsByOrigin.GetValueOrDefault(turn.Session.Origin) + 1;
         turnEnd = Environment.TickCount64 + (long)options.TurnLimit.TotalMilliseconds;
         turn.Progress = Member.Stage.Admitted;
         turn.Outbox.Begin(Notice.Admitted).Count(load).Text(scene).End();
@@ -72,7 +87,7 @@ sealed partial class Room
     {
         foreach (var member in members)
         {
-            if (member != except && member.Progress != Member.Stage.Waiting) member.Outbox.Raw(notice.Written);
+            if (member != except && member.Progress != Member.Stage.Waiting) Tell(member);
         }
     }
 }

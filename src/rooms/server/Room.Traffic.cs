@@ -10,8 +10,8 @@ sealed partial class Room
         var isFreshId = made.View / Protocol.ViewsPerActor == sender.Actor && buffer.OwnerOf(made.View) is null;
         if (sender.Progress != Member.Stage.Arrived || !mayOwn || !isFreshId) return;
 
-        made.Write(Compose(Notice.Instantiate)).End();
-        buffer.Add(made.View, made.Owner, notice.Written);
+        made.Write(Compose(Notice.Instantiate, sender)).End();
+        buffer.Add(made.View, made.Owner, sender.Actor, notice.Written);
         TellScene(except: sender);
     }
 
@@ -20,7 +20,7 @@ sealed partial class Room
         if (!Owns(sender, view)) return;
 
         buffer.Destroy(view);
-        Compose(Notice.Destroy).Count(view).End();
+        Compose(Notice.Destroy, sender).Count(view).End();
         TellScene(except: sender);
     }
 
@@ -32,7 +32,7 @@ sealed partial class Room
         foreach (var view in buffer.Instances.Where(view => view / Protocol.ViewsPerActor != sender.Actor))
             sender.Outbox.Begin(Notice.Destroy).Count(view).End();
         buffer.DestroyInstances();
-        Compose(Notice.DestroyAll).End();
+        Compose(Notice.DestroyAll, sender).End();
         TellScene(except: sender);
     }
 
@@ -42,8 +42,8 @@ sealed partial class Room
         if (sender.Progress != Member.Stage.Arrived || buffer.OwnerOf(view) is not { } owner) return;
 
         var standing = (Owns(sender, view) ? Standing.Owner : Standing.Guest) | (sender == master ? Standing.Master : Standing.Guest);
-        Compose(Notice.Call).Count(sender.Actor).Byte((byte)standing).Raw(call).End();
-        if (routing == Routing.Buffered && standing.HasFlag(Standing.Owner)) buffer.Keep(view, owner, notice.Written);
+        Compose(Notice.Call, sender).Count(sender.Actor).Byte((byte)standing).Raw(call).End();
+        if (routing == Routing.Buffered && standing.HasFlag(Standing.Owner)) buffer.Keep(view, owner, sender.Actor, notice.Written);
         TellScene(except: routing == Routing.Echoed ? null : sender);
     }
 
@@ -51,7 +51,7 @@ sealed partial class Room
     {
         if (!Owns(sender, view)) return;
 
-        Compose(Notice.State).Count(view).Raw(state).End();
+        Compose(Notice.State, sender).Count(view).Raw(state).End();
         TellScene(except: sender);
     }
 

@@ -3,12 +3,11 @@ namespace Vexmarch.Rooms;
 /// <summary>A room's players and master. A request that its sender has no right to make is dropped.</summary>
 sealed partial class Room(string name, Room.Settings settings, ServerOptions options)
 {
-    /// <summary>Actor numbers are never reused, and the last one's view ids must fit in an int.</summary>
-    const int LastActor = int.MaxValue / Protocol.ViewsPerActor - 1;
-
     readonly List<Member> members = [];
     readonly WireWriter notice = new();
+    Member? noticeAuthor;
     int lastActor;
+    long comings;
     Member? master;
 
     public string Name => name;
@@ -19,18 +18,16 @@ sealed partial class Room(string name, Room.Settings settings, ServerOptions opt
 
     public bool IsEmpty => members.Count == 0;
 
-    public bool HasSpace => IsOpen && members.Count < (settings.MaxPlayers > 0 ? settings.MaxPlayers : Protocol.MaxPlayers);
+    public bool HasSpace => members.Count < (settings.MaxPlayers > 0 ? settings.MaxPlayers : Protocol.MaxPlayers);
 
-    public RoomListing Listing => new(name, IsOpen, members.Count, settings.MaxPlayers, settings.Properties);
-
-    bool IsOpen => lastActor < LastActor;
+    public RoomListing Listing => new(name, IsOpen: true, members.Count, settings.MaxPlayers, settings.Properties);
 
     public void Join(Session session)
     {
-        var member = session.Member = new Member(session, this, ++lastActor);
+        var member = session.Member = new Member(session, this, NextActor()) { Place = ++comings };
         master ??= member;
         member.KnownMaster = master.Actor;
-        members.Add(member);
+        members.Insert(members.FindIndex(other => other.Actor > member.Actor) is var place and >= 0 ? place : members.Count, member);
         member.Info.Write(Compose(Notice.PlayerJoined)).End();
         TellRoom(except: member);
 
@@ -57,7 +54,7 @@ sealed partial class Room(string name, Room.Settings settings, ServerOptions opt
 
     public void AnnounceNickname(Member member)
     {
-        Compose(Notice.Nickname).Count(member.Actor).Text(member.Session.Nickname).End();
+        Compose(Notice.Nickname, member).Count(member.Actor).Text(member.Session.Nickname).End();
         TellRoom(except: member);
     }
 
@@ -66,7 +63,7 @@ sealed partial class Room(string name, Room.Settings settings, ServerOptions opt
         if (member.Properties.Count == Protocol.MaxProperties && !member.Properties.ContainsKey(key)) return;
 
         member.Properties[key] = value;
-        Compose(Notice.Property).Count(member.Actor).Text(key).Value(value).End();
+        Compose(Notice.Property, member).Count(member.Actor).Text(key).Value(value).End();
         TellRoom(except: member);
     }
 
@@ -75,7 +72,7 @@ sealed partial class Room(string name, Room.Settings settings, ServerOptions opt
         if (sender != master || visible == IsVisible) return;
 
         IsVisible = visible;
-        Compose(Notice.Visibility).Bool(visible).End();
+        Compose(Notice.Visibility, sender).Bool(visible).End();
         TellRoom(except: sender);
     }
 
@@ -86,6 +83,18 @@ sealed partial class Room(string name, Room.Settings settings, ServerOptions opt
         // The sender has already stepped down, so it has to hear of a refusal too.
         sender.KnownMaster = actor;
         Crown(members.Find(member => member.Actor == actor && member.Progress == Member.Stage.Arrived) ?? sender);
+    }
+
+    /// <summary>
+    /// Numbers ascend, and go round once the last is given, to the first that nobody holds. A player's views went with it, so its
+    /// number is free again.
+    /// </summary>
+    int NextActor()
+    {
+        do
+            lastActor = lastActor < options.LastActor ? lastActor + 1 : 1;
+        while (members.Exists(member => member.Actor == lastActor));
+        return lastActor;
     }
 
     void Succeed()
@@ -118,8 +127,10 @@ sealed partial class Room(string name, Room.Settings settings, ServerOptions opt
         member.Outbox.Begin(Notice.Master).Count(master.Actor).End();
     }
 
-    WireWriter Compose(Notice kind)
+    /// <summary>A notice that passes on what a player sent is charged to that player while it waits to go out.</summary>
+    WireWriter Compose(Notice kind, Member? author = null)
     {
+        noticeAuthor = author;
         notice.Clear();
         return notice.Begin(kind);
     }
@@ -128,8 +139,16 @@ sealed partial class Room(string name, Room.Settings settings, ServerOptions opt
     {
         foreach (var member in members)
         {
-            if (member != except) member.Outbox.Raw(notice.Written);
+            if (member != except) Tell(member);
         }
+    }
+
+    void Tell(Member member)
+    {
+        if (noticeAuthor is null)
+            member.Outbox.Raw(notice.Written);
+        else
+            member.Session.Outflow.Relay(noticeAuthor.Session, notice.Written);
     }
 
     /// <summary>What the creator chose. An empty key leaves the room open to all.</summary>

@@ -21,6 +21,7 @@ public sealed partial class RoomServer
         try
         {
             Charge(session, packet.AvailableBytes);
+            session.Bundles++;
             bundle.Open(packet.RawData.AsMemory(packet.Position, packet.AvailableBytes));
             if (delivery != DeliveryMethod.ReliableOrdered || bundle.Bool()) throw new MalformedMessageException("a bundle is unfit");
 
@@ -79,10 +80,11 @@ public sealed partial class RoomServer
         if (body.Rest.Length > MaxLobbyRequestBytes) throw new MalformedMessageException("a request is too long");
 
         Charge(session, LobbyRequestCost);
+        if (!session.Origin.Joins.TrySpend(Now)) throw new MalformedMessageException("its address asks for rooms too often");
         if (request == Request.CreateRoom) // One property is left for the password's marker.
             lobby.Create(session, body.Count(Protocol.MaxPlayers), body.Properties(Protocol.MaxProperties - 1), body.Blob(Passwords.Size));
         else if (request == Request.JoinRoom)
-            lobby.Join(session, body.Text(), body.Blob(Passwords.Size));
+            lobby.Join(session, body.Text(), body.Blob(Passwords.Size), Now);
         else
             lobby.JoinRandom(session, body.Properties());
     }

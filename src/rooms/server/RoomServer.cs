@@ -12,9 +12,6 @@ public sealed partial class RoomServer : IDisposable
 
     const int IdlePause = 20;
 
-    /// <summary>A client this many packets behind will not catch up.</summary>
-    const int MaxUnsentPackets = 8192;
-
     /// <summary>Beyond this the oldest unfinished handshake makes way, so that a flood of them keeps nobody out.</summary>
     const int MaxHandshakes = 1024;
 
@@ -25,13 +22,17 @@ public sealed partial class RoomServer : IDisposable
     readonly byte[] salt = RandomNumberGenerator.GetBytes(Passwords.Size);
     readonly List<Session> handshakes = [];
     readonly HashSet<Session> sessions = [];
+    readonly Traffic traffic = new();
+    readonly List<(Session Culprit, string Reason)> culprits = [];
+    readonly List<Session> stragglers = [];
+    readonly Dictionary<IPAddress, Origin> origins = [];
+    long lastSwept;
     volatile bool stopping;
 
     RoomServer(ServerOptions options)
     {
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += Consider;
-        listener.PeerConnectedEvent += Connect;
         listener.PeerDisconnectedEvent += (peer, info) => Forget(peer, $"{info.Reason}");
         listener.NetworkReceiveEvent += Receive;
 
@@ -74,7 +75,10 @@ public sealed partial class RoomServer : IDisposable
             manager.PollEvents();
             while (handshakes.Count > 0 && Now - handshakes[0].ConnectedAt > options.SilenceLimit.TotalMilliseconds)
                 Drop(handshakes[0], "it never said hello");
-            lobby.Tick(Now, sessions);
+            lobby.Tick(Now, sessions, stragglers);
+            SweepOrigins();
+            stragglers.ForEach(straggler => Drop(straggler, "it did not load the scene in time"));
+            stragglers.Clear();
             Flush();
             Thread.Sleep(sessions.Count + handshakes.Count > 0 ? BusyPause : IdlePause);
         }
@@ -83,33 +87,40 @@ public sealed partial class RoomServer : IDisposable
     /// <summary>Runs between bundles only, so what a client sent together arrives together.</summary>
     void Flush()
     {
-        Session? laggard = null;
         var sent = false;
         foreach (var session in sessions)
         {
-            if (session.Outbox.Length == 0) continue;
+            if (session.Outbox.Length == 0 && !session.Outflow.IsBehind) continue;
 
-            Transport.Send(session.Peer, session.Outbox);
             sent = true;
-            if (session.UnsentPackets > MaxUnsentPackets) laggard = session;
+            if (session.Outflow.Flush(session.Peer, Now) is { } culprit) culprits.Add(culprit);
         }
-        if (laggard is not null) Drop(laggard, "it does not keep up");
+        foreach (var (culprit, reason) in culprits)
+            Drop(culprit, reason);
+        culprits.Clear();
         if (sent) manager.TriggerUpdate();
     }
 
-    static void Consider(LiteConnectionRequest request)
+    void Consider(LiteConnectionRequest request)
     {
         var version = request.Data.TryGetInt(out var stated) ? stated : 0;
-        if (version == Protocol.Version)
-            request.Accept();
+        if (version != Protocol.Version)
+            Reject(request, $"the server speaks protocol {Protocol.Version}, this game {version}");
+        else if (origins.GetValueOrDefault(request.RemoteEndPoint.Address)?.Sessions >= options.MaxClientsPerAddress)
+            Reject(request, "too many players come from this address");
         else
-            request.RejectForce(new WireWriter().Text($"the server speaks protocol {Protocol.Version}, this game {version}").Written);
+            Connect(request.Accept(), request.RemoteEndPoint.Address);
     }
 
-    void Connect(LiteNetPeer peer)
+    static void Reject(LiteConnectionRequest request, string reason) => request.RejectForce(new WireWriter().Text(reason).Written);
+
+    /// <summary>At once, and not when the library reports it, so that a burst of requests cannot pass the limit of an address.</summary>
+    void Connect(LiteNetPeer peer, IPAddress address)
     {
         if (handshakes.Count == MaxHandshakes) Drop(handshakes[0], "it never said hello");
-        var session = new Session(peer, Now);
+        if (!origins.TryGetValue(address, out var origin)) origins[address] = origin = new(options, Now);
+        origin.Sessions++;
+        var session = new Session(peer, Now, traffic, origin);
         peer.Tag = session;
         handshakes.Add(session);
     }
@@ -120,12 +131,32 @@ public sealed partial class RoomServer : IDisposable
         manager.DisconnectPeer(session.Peer, new WireWriter().Text(reason).Written);
     }
 
+    /// <summary>Once a second, so that addresses which have gone cost nothing.</summary>
+    void SweepOrigins()
+    {
+        const int Period = 1000;
+        if (Now - lastSwept < Period) return;
+
+        lastSwept = Now;
+        foreach (var (address, origin) in origins)
+        {
+            if (origin.IsSpent(Now)) origins.Remove(address);
+        }
+    }
+
     void Forget(LiteNetPeer peer, string reason)
     {
         if (peer.Tag is not Session session) return;
 
         peer.Tag = null;
+        session.Origin.Sessions--;
         lobby.Leave(session);
+        session.Outflow.Clear();
+        if (session is { IsFlooding: true, Queued: > 0 })
+        {
+            foreach (var other in sessions)
+                other.Outflow.Purge(session);
+        }
         if (sessions.Remove(session))
             options.Log($"{session} disconnected: {reason}");
         else

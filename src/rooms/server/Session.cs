@@ -4,21 +4,42 @@ using LiteNetLib;
 namespace Vexmarch.Rooms;
 
 /// <summary>One client's connection, as the server sees it.</summary>
-sealed class Session(LiteNetPeer peer, long now)
+sealed class Session
 {
     /// <summary>A master who runs sixty bots sends about a fifth of this.</summary>
     const int BytesPerMillisecond = 256;
 
     const int BurstBytes = 1024 * 1024;
 
+    readonly LiteNetPeer peer;
     long allowance = BurstBytes;
-    long lastHeard = now;
+    long lastHeard;
+
+    public Session(LiteNetPeer peer, long now, Traffic traffic, Origin origin)
+    {
+        (this.peer, lastHeard, ConnectedAt, Origin) = (peer, now, now, origin);
+        Outflow = new(this, traffic);
+    }
 
     public LiteNetPeer Peer => peer;
 
-    public long ConnectedAt { get; } = now;
+    public long ConnectedAt { get; }
 
-    public WireWriter Outbox { get; } = new();
+    public Outflow Outflow { get; }
+
+    public Origin Origin { get; }
+
+    /// <summary>This round's bundle to the client.</summary>
+    public WireWriter Outbox => Outflow.Round;
+
+    /// <summary>How many bundles it has sent; what one of them causes reaches each receiver in one piece.</summary>
+    public long Bundles { get; set; }
+
+    /// <summary>Bytes of what it sent that wait in the server for others.</summary>
+    public long Queued { get; set; }
+
+    /// <summary>It goes for sending too much, and what it sent that still waits is taken back.</summary>
+    public bool IsFlooding { get; set; }
 
     public byte[] Challenge { get; } = RandomNumberGenerator.GetBytes(Passwords.Size);
 

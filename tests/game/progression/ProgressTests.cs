@@ -56,6 +56,35 @@ public sealed class ProgressTests : HostedTest
         Assert.False(popUp.IsRunning);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 0.5f)]
+    [InlineData(float.PositiveInfinity, 0.5f)]
+    [InlineData(float.NegativeInfinity, 0.5f)]
+    [InlineData(3e38f, SettingsManager.HighestLookSensitivity)]
+    [InlineData(-1f, 0f)]
+    [InlineData(1.25f, 1.25f)]
+    public void AStoredLookSensitivityIsReadWithinTheSlidersRange(float stored, float read)
+    {
+        Preferences.SetFloat("lookSensitivity", stored);
+        Preferences.SetFloat("soundsVolume", stored);
+        new SceneObject("settings").Add<SettingsManager>();
+        Assert.Equal(read, SettingsManager.lookSensitivity);
+        Assert.InRange(SettingsManager.soundsVolume, 0, 1);
+    }
+
+    [Fact]
+    public void AnEmptyScramblingKeyInTheSettingsFallsBackToTheBuiltInOne()
+    {
+        Configuration.Set("keys.experience", "");
+        Configuration.Set("keys.crystals", "");
+        new SceneObject("remote").Add<RemoteSettingsManager>();
+        Host.Step();
+        CurrencyExpManager.ChangeExperienceCount(1234);
+        CurrencyExpManager.ChangeCurrencyCount(56);
+        Assert.Equal((1234, 56), (CurrencyExpManager.GetExperienceCount(), CurrencyExpManager.GetCurrencyCount()));
+        Assert.NotNull(RemoteSettingsManager.TableInForce());
+    }
+
     [Fact]
     public void SettingsReachTheMixerTheListenersAndTheNextScene()
     {

@@ -42,7 +42,13 @@ public sealed class Probe(List<string> log) : NetworkComponent
 
     public override void OnMasterClientSwitched(RoomPlayer newMaster) => Note($"master {newMaster.ActorNumber} mine {View.IsMine}");
 
-    public override void OnConnectionFailed(string reason) => Note("failed");
+    public string? failure;
+
+    public override void OnConnectionFailed(string reason)
+    {
+        failure = reason;
+        Note("failed");
+    }
 
     public override void OnDisconnectedFromServer() => Note($"disconnected in {RoomClient.State}");
 

@@ -12,7 +12,8 @@ public sealed class RoomClientTests : HostedTest, IDisposable
     public RoomClientTests()
     {
         Configuration.Set("server", $"127.0.0.1:{net.Port}");
-        Templates.Register(new Template("Thing", root => Equip(root, new Probe(log))), new Template("Private", _ => log.Add("")));
+        Templates.Register(new Template("Thing", root => Equip(root, new Probe(log))), new Template("Private", _ => log.Add("")),
+            new Template("Drifter", root => root.Add<NetworkView>().SceneObject.Add<Drifter>()));
         Scenes.Register(new SceneDefinition("menu", Build), new SceneDefinition("arena", Build));
         Scenes.Register(new SceneDefinition("vast", Build) { Preparations = [() => { }, () => { }] });
         Scenes.Load("menu");
@@ -118,6 +119,29 @@ public sealed class RoomClientTests : HostedTest, IDisposable
     }
 
     [Fact]
+    public void AbsurdPosesFromAPeerAreDroppedAndCountedWithoutAFault()
+    {
+        var master = net.Create();
+        Join(master);
+        var drifter = master.Make(1, "Drifter");
+        net.Until(() => Scenes.Find<Drifter>() is not null);
+        var dropped = PeerValues.Dropped;
+
+        var far = new Vector3(3e38f, -3e38f, 3e38f);
+        master.Send.Instantiate(new(drifter + 1, master.Actor, "Drifter", far, Quaternion.Identity));
+        master.Send.State(drifter, new WireWriter().Vector(far).Written);
+        master.Send.State(drifter, new WireWriter().Vector(Vector3.One).Rotation(new(3e38f, 0, 0, 3e38f)).Written);
+        master.Send.State(drifter, new WireWriter().Vector(Vector3.One).Rotation(default).Written);
+        master.Send.Call(drifter, nameof(Drifter.Call), Routing.Others, far);
+        master.Send.State(drifter, new WireWriter().Vector(new(5, 0, 0)).Rotation(Quaternion.Identity).Written);
+        net.Until(() => Scenes.Find<Drifter>()!.Transform.Position.X == 5);
+
+        Assert.Equal(dropped + 5, PeerValues.Dropped);
+        Assert.Single(Scenes.FindAll<Drifter>());
+        Assert.True(Scenes.Find<Drifter>()!.Transform.Rotation.IsIdentity);
+    }
+
+    [Fact]
     public void APausedQueueHoldsTheRestOfItsBatchAndTheMastersLeaving()
     {
         var master = net.Create();
@@ -211,6 +235,17 @@ public sealed class RoomClientTests : HostedTest, IDisposable
         Configuration.Set("server", "");
         Connect();
         Assert.Equal("eu", Preferences.GetString(RoomClient.BestRegionKey));
+    }
+
+    [Theory]
+    [InlineData("a:b:c")]
+    [InlineData("host:0")]
+    public void AServerSettingThatIsNoAddressIsNamedWhenTheConnectionFails(string text)
+    {
+        Configuration.Set("server", text);
+        RoomClient.Connect("1");
+        net.Until(() => log.Contains("failed"));
+        Assert.Equal($"\"{text}\" is no server address; write \"host\" or \"host:port\"", Spawner.failure);
     }
 
     static void Equip(SceneObject root, Probe probe)

@@ -15,11 +15,17 @@ public sealed class ProcessTests
     }
 
     [Fact]
-    public void VandalsCostHonestRoomsNothing()
+    public void VandalsAndEachNamedAttackCostHonestPlayersNothing()
     {
-        var (report, exitCode) = Run("rooms", "--rooms", "2", "--hostile", "--seconds", "2");
+        var (report, exitCode) = Run("rooms", "--rooms", "2", "--hostile", "--brief", "--seconds", "2");
         Assert.All((string[])["lost", "reordered", "forgedAccepted", "faults"], key => Assert.Equal(0, (int)report[key]!));
-        Assert.Equal(0, exitCode);
+        Assert.Equal((0, 0), (report["shortfalls"]!.AsArray().Count, exitCode));
+
+        var attacks = report["attacks"]!.AsObject();
+        Assert.Equal(
+            ["vandals", "burst", "leftoverBuffer", "foreignReward", "junkState", "neverArrive", "exhaustNumbers", "oneAddress", "passwordGuess"],
+            attacks.Select(attack => attack.Key));
+        Assert.All(attacks, attack => Assert.Equal((0, 0), ((int)attack.Value!["honestDropped"]!, (int)attack.Value["honestFaults"]!)));
     }
 
     static (JsonNode Report, int? ExitCode) Run(params string[] arguments)

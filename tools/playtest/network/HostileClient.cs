@@ -8,7 +8,7 @@ namespace Vexmarch.Playtest;
 /// Joins an honest room, tries everything that it has no right to, and ends with a message that is plain garbage. Then it comes back
 /// for another room. On the side it throws random datagrams at the server's port.
 /// </summary>
-public sealed class HostileClient(ServerAddress server, IReadOnlyList<string> rooms, int seed) : IDisposable
+public sealed class HostileClient(ServerAddress server, IReadOnlyList<string> rooms, int seed, IPAddress? from = null) : IDisposable
 {
     const int ForgeriesPerVisit = 400;
     const int DatagramsPerVisit = 50;
@@ -46,7 +46,7 @@ public sealed class HostileClient(ServerAddress server, IReadOnlyList<string> ro
 
     RoomConnection Knock()
     {
-        var fresh = LightClient.Greet(new([server], ownThreads: false));
+        var fresh = LightClient.Greet(new([server], ownThreads: false, from: from));
         Forge(fresh.Outbox);
         fresh.Outbox.JoinRoom(rooms[random.Next(rooms.Count)], []);
         return fresh;

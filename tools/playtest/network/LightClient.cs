@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using Vexmarch.Rooms;
 
 namespace Vexmarch.Playtest;
@@ -6,7 +7,8 @@ namespace Vexmarch.Playtest;
 /// <summary>A player without a game. It sends as much as a real one, numbers all of it, and checks all that it hears.</summary>
 /// <param name="server">Where it connects.</param>
 /// <param name="host">The client whose room it joins; without one it creates its own.</param>
-public sealed class LightClient(ServerAddress server, LightClient? host)
+/// <param name="from">The address of this machine that it calls from. A server lets only so many players share one.</param>
+public sealed class LightClient(ServerAddress server, LightClient? host, IPAddress? from = null)
 {
     public const int RoomSize = 8;
 
@@ -25,7 +27,7 @@ public sealed class LightClient(ServerAddress server, LightClient? host)
     double nextTick;
     int view;
 
-    public RoomConnection Line { get; } = Greet(new([server], ownThreads: false));
+    public RoomConnection Line { get; } = Greet(new([server], ownThreads: false, from: from));
 
     public string? RoomName { get; private set; }
 

@@ -28,6 +28,11 @@ public sealed class OnlineMatch : IDisposable
 
     public string Address => $"127.0.0.1:{relay?.Port ?? port}";
 
+    public ChildProcess Server => server;
+
+    /// <summary>The server's own port, past any bad network between it and the players.</summary>
+    public int ServerPort => port;
+
     public IEnumerable<MatchView> Views => players.Select(player => player.View);
 
     public bool IsOver => Views.All(view => view.Won is not null);

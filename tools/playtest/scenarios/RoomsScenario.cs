@@ -1,33 +1,75 @@
 using System.Diagnostics;
+using System.Net;
 using Vexmarch.Rooms;
 
 namespace Vexmarch.Playtest;
 
-/// <summary>Loads one server process with full rooms of light clients, and perhaps with vandals among them.</summary>
+/// <summary>
+/// Loads one server process with full rooms of light clients, and perhaps with vandals among them and named attacks on a match of
+/// real game processes beside them.
+/// </summary>
 sealed class RoomsScenario : Scenario
 {
     const int Threads = 3;
     const int Vandals = 4;
     const int FewestHostileMessages = 100_000;
 
+    /// <summary>Each room calls from an address of its own, and each vandal too, as players behind different routers do.</summary>
+    const int FirstRoomAddress = 10, FirstVandalAddress = 210;
+
     readonly Option<int> rooms = new("--rooms") { Description = "Rooms of eight.", DefaultValueFactory = _ => 10 };
-    readonly Option<bool> hostile = new("--hostile") { Description = "Add at least 100,000 malformed and forged messages." };
+    readonly Option<bool> hostile = new("--hostile")
+    {
+        Description = "Add at least 100,000 malformed and forged messages, and then each named attack on a match of two games.",
+    };
+    readonly Option<bool> brief = new("--brief") { Description = "Make each named attack small, for a quick check." };
     readonly Option<int> seconds = new("--seconds") { Description = "How long they play.", DefaultValueFactory = _ => 30 };
     volatile bool playing;
+    long peakMegabytes;
 
     public RoomsScenario()
         : base("rooms", "Load-tests the room server.", plays: false)
     {
         Add(rooms);
         Add(hostile);
+        Add(brief);
         Add(seconds);
     }
 
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {
-        using var server = ChildProcess.StartServer(out var port);
-        var address = ServerAddress.ThisMachine with { Port = port };
-        var clients = Enumerable.Range(0, arguments.GetValue(rooms)).SelectMany(_ => FillRoom(address)).ToArray();
+        var isHostile = arguments.GetValue(hostile);
+        using var match = isHostile ? StartMatch(settings.Seed) : null;
+        var port = match?.ServerPort ?? 0;
+        using var own = match is null ? ChildProcess.StartServer(out port) : null;
+        var server = match?.Server ?? own!;
+        using (new Pump(() => Sample(server)))
+            Load(server, ServerAddress.ThisMachine with { Port = port }, match, arguments, settings, report);
+        report["serverPeakMegabytes"] = Interlocked.Read(ref peakMegabytes);
+    }
+
+    static OnlineMatch StartMatch(int seed)
+    {
+        var match = new OnlineMatch(latency: 0, loss: 0, seed);
+        match.Admit(1, "--create", $"{PlayerSpawner.GameMode.Deathmatch}", "--seats", $"{LightClient.RoomSize}");
+        match.Admit(1);
+        return match;
+    }
+
+    static IPAddress Loopback(int number) => IPAddress.Parse($"127.0.0.{number}");
+
+    void Sample(ChildProcess server)
+    {
+        const int Period = 100;
+        if (!server.HasExited) Interlocked.Exchange(ref peakMegabytes, Math.Max(Interlocked.Read(ref peakMegabytes), server.Megabytes));
+        Thread.Sleep(Period);
+    }
+
+    void Load(ChildProcess server, ServerAddress address, OnlineMatch? match, ParseResult arguments, PlaySettings settings, JsonObject report)
+    {
+        var clients = Enumerable.Range(0, arguments.GetValue(rooms))
+            .SelectMany(room => FillRoom(address, Loopback(FirstRoomAddress + room % (FirstVandalAddress - FirstRoomAddress))))
+            .ToArray();
         var pumps = clients.Chunk(clients.Length / Threads + 1).Select(share => new Pump(() => PumpAll(share))).ToList();
         try
         {
@@ -35,9 +77,10 @@ sealed class RoomsScenario : Scenario
 
             Say($"{clients.Length} clients are in.");
             string[] names = [.. clients.Select(client => client.RoomName!).Distinct()];
-            var vandals = Enumerable.Range(settings.Seed, arguments.GetValue(hostile) ? Vandals : 0)
-                .Select(seed => new HostileClient(address, names, seed));
+            var vandals = Enumerable.Range(0, match is null ? 0 : Vandals)
+                .Select(number => new HostileClient(address, names, settings.Seed + number, Loopback(FirstVandalAddress + number)));
             Play(server, [.. vandals], arguments.GetValue(seconds), report);
+            if (match is not null) Attack(match, address, arguments.GetValue(brief), clients, report);
         }
         finally
         {
@@ -46,10 +89,20 @@ sealed class RoomsScenario : Scenario
         Tally(clients, report);
     }
 
-    static IEnumerable<LightClient> FillRoom(ServerAddress address)
+    static void Attack(OnlineMatch match, ServerAddress address, bool brief, LightClient[] clients, JsonObject report)
     {
-        var host = new LightClient(address, host: null);
-        return [host, .. Enumerable.Range(1, LightClient.RoomSize - 1).Select(_ => new LightClient(address, host))];
+        var attacks = new Attacks(match, address, brief);
+        attacks.Note(
+            "vandals", (int)report["hostileMessages"]!, clients.Count(client => client.Line.Failure is not null),
+            match.Views.Sum(view => view.Faults));
+        attacks.RunAll();
+        report["attacks"] = attacks.Report;
+    }
+
+    static IEnumerable<LightClient> FillRoom(ServerAddress address, IPAddress from)
+    {
+        var host = new LightClient(address, host: null, from);
+        return [host, .. Enumerable.Range(1, LightClient.RoomSize - 1).Select(_ => new LightClient(address, host, from))];
     }
 
     static void Tally(LightClient[] clients, JsonObject report)

@@ -4,14 +4,13 @@ namespace Vexmarch.Content;
 public static class SettingsForm
 {
     /// <summary>Mice differ far more than thumbs do, so the slider goes well past the default of 0.5.</summary>
-    const float HighestSensitivity = 2.5f;
 
     /// <summary>Fills a column, and puts the manager on an object that is always active.</summary>
     public static SettingsManager Build(StackLayout column, Widget canvas)
     {
         var settings = new SettingsManager();
         column.AddSection(SettingsTexts.Aiming, Icons.Mouse);
-        settings.lookSensitivitySlider = column.AddFormRow(SettingsTexts.Sensitivity).AddSlider("Sensitivity", 0, HighestSensitivity);
+        settings.lookSensitivitySlider = column.AddFormRow(SettingsTexts.Sensitivity).AddSlider("Sensitivity", 0, SettingsManager.HighestLookSensitivity);
         settings.autoAimToggle = column.AddFormRow(SettingsTexts.AutoAim, 0.8f).AddToggle("AutoAim");
         settings.autoFireToggle = column.AddFormRow(SettingsTexts.AutoFire, 0.8f).AddToggle("AutoFire");
         settings.staticJoystickToggle = column.AddFormRow(SettingsTexts.FixedStick, 0.8f).AddToggle("FixedStick");

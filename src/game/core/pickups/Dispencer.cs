@@ -7,6 +7,12 @@ namespace Vexmarch.Game;
 public sealed class Dispencer : Component
 {
     const int Reward = 50;
+
+    /// <summary>Rewards that one client may send for one tick: its own player and those of its bots that were served.</summary>
+    const int MostRewardsPerTick = 6;
+
+    /// <summary>Seconds; no template ticks faster.</summary>
+    const float ShortestTick = 0.1f;
     const int MostChilled = 6;
     const float FrostDamage = 5;
     const float FrostTime = 2.5f;
@@ -21,6 +27,8 @@ public sealed class Dispencer : Component
     public float tickPower;
 
     public SoundSource? tickSound;
+
+    readonly Dictionary<int, (float Left, float At)> rewardsLeft = [];
 
     public enum DispencerType
     {
@@ -65,6 +73,19 @@ public sealed class Dispencer : Component
             // Each customer is a sound of its own, so a crowded dispenser is a loud one.
             tickSound.Live()?.Play();
         }
+    }
+
+    /// <summary>Whether a reward that another client sent for this dispenser is one that it could have earned.</summary>
+    public bool Pays(int sender, int reward, NetworkView view)
+    {
+        if (reward != Reward || sender == view.Owner?.ActorNumber) return false;
+
+        var now = Time.RealNow;
+        var (left, at) = rewardsLeft.GetValueOrDefault(sender, (MostRewardsPerTick, now));
+        left = MathF.Min(MostRewardsPerTick, left + (now - at) / MathF.Max(maxTickTime, ShortestTick) * MostRewardsPerTick);
+        var pays = left >= 1;
+        rewardsLeft[sender] = (pays ? left - 1 : left, now);
+        return pays;
     }
 
     bool Serve(SearchableCharacter friend) => dispencerType switch

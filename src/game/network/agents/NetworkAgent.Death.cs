@@ -7,6 +7,7 @@ namespace Vexmarch.Game;
 public sealed partial class NetworkAgent
 {
     bool bonusSpawned;
+    bool hasDiedByWord;
 
     public delegate void SendKillEnergyReward(int reward);
 
@@ -27,13 +28,18 @@ public sealed partial class NetworkAgent
             View.Call(nameof(CharacterDeath), CallTarget.All, hitmanId);
     }
 
+    /// <summary>An actor dies once: a second word of it from outside would count its killer's frag again.</summary>
     [Procedure]
     public void CharacterDeath(int hitmanId)
     {
+        if (RoomClient.Caller is not null && !SetOnce(ref hasDiedByWord)) return;
+
         characterStats.CharacterDeath();
         UpdateScores(hitmanId);
         RoomClient.Destroy(SceneObject);
     }
+
+    static bool SetOnce(ref bool flag) => !flag && (flag = true);
 
     static void AddScore(int points)
     {

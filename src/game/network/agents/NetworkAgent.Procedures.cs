@@ -105,10 +105,19 @@ public sealed partial class NetworkAgent
     [Procedure]
     public void PlayAnimationRPC() => movingMetricsHelper.Live()?.PlayAttackAnimation();
 
+    /// <summary>
+    /// A dispenser's owner is paid by the client of whoever it served, so the sender is another player. Only a dispenser pays, and
+    /// only what it pays, as often as it can serve.
+    /// </summary>
     [Procedure(Sender.Anyone)]
     public void RewardRPC(int _reward)
     {
         if (PlayerId != PlayerSpawner.PlayerId) return;
+        if (RoomClient.Caller is { } caller && Get<Dispencer>()?.Pays(caller, _reward, View) != true)
+        {
+            Log.Warning($"Dropped a reward of {_reward} on {SceneObject} from player {caller}.");
+            return;
+        }
 
         AddScore(_reward);
         CurrencyExpManager.ChangeExperienceCount(_reward);

@@ -9,11 +9,19 @@ public sealed class NetworkAgentBullet : NetworkComponent
     /// <summary>Carried by the detonation. At 0 each copy explodes with the damage that it was launched with.</summary>
     public float damage;
 
+    /// <summary>Seconds. A copy is flown forward by the message's age, which an honest shooter's clock keeps well below this.</summary>
+    const float LongestLag = 2;
+
     int playerId;
     int teamId;
     bool detonationInitiated;
 
+    /// <summary>What the shooter's own copy carries in its detonation, since nothing there changes it.</summary>
+    float templateDamage;
+
     Bullet Shell => Require<Bullet>();
+
+    protected override void OnCreate() => templateDamage = damage;
 
     public void SetBulletNetworked(int _playerId, int _teamId, float _damage, Vector3 _startVelocityV3)
     {
@@ -44,12 +52,14 @@ public sealed class NetworkAgentBullet : NetworkComponent
     {
         (playerId, teamId, damage) = (_playerId, _teamId, _damage);
         Shell.SetBullet(_playerId, _teamId, _damage, 0, 0, Bullet.NoTarget);
-        Shell.CompensateBulletLag(_startVelocity, (float)(RoomClient.NetworkTime - _sendTime));
+        Shell.CompensateBulletLag(_startVelocity, Math.Clamp((float)(RoomClient.NetworkTime - _sendTime), 0, LongestLag));
     }
 
+    /// <summary>The shooter's client sends the damage of the template, so that is all that one from outside may carry.</summary>
     [Procedure]
     public void DetonateRPC(int _playerId, int _teamId, float _damage, Vector3 _explosionPosition, Quaternion _explosionRotation)
     {
+        if (RoomClient.Caller is not null) _damage = templateDamage;
         Shell.SetBullet(_playerId, _teamId, _damage, 0, 0, Bullet.NoTarget);
         Shell.Explode(null, _explosionPosition, _explosionRotation, false);
     }

@@ -48,7 +48,7 @@ public sealed class NetworkView : Component
         var outbox = RoomClient.OutboxOf(this);
         outbox?.Call(Id, procedure, RoutingOf(target), arguments);
         if (target is CallTarget.All or CallTarget.AllBuffered || (target == CallTarget.AllViaServer && outbox is null))
-            method.Invoke(receiver, arguments);
+            InvokeAsOwn(receiver, method, arguments);
     }
 
     /// <summary>An owner that destroys its instance in the plain way must not leave a ghost of it on the other clients.</summary>
@@ -65,15 +65,40 @@ public sealed class NetworkView : Component
         for (var i = 0; i < arguments.Length; i++)
             arguments[i] = body.Value();
 
-        if (Find(name) is var (receiver, method) && method.Accepts(arguments) && method.Allows(sender, standing, arguments))
-            method.Invoke(receiver, arguments);
-        else
+        if (Find(name) is not var (receiver, method) || !method.Accepts(arguments) || !method.Allows(sender, standing, arguments))
             Log.Warning($"Dropped a call of {name} on {SceneObject} from player {sender}.");
+        else if (Array.FindIndex(arguments, argument => !IsSound(argument)) is var bad and >= 0)
+            PeerValues.Drop($"a call of {name} on {SceneObject} with {arguments[bad]}");
+        else
+            method.Invoke(receiver, arguments);
     }
 
     internal void WriteState(WireWriter writer) => Serialize(stream.Writing(writer));
 
     internal void ReadState(WireReader reader) => Serialize(stream.Reading(reader));
+
+    /// <summary>A call that this client makes while it runs one from outside is its own.</summary>
+    static void InvokeAsOwn(NetworkComponent receiver, Procedure method, ReadOnlySpan<WireValue> arguments)
+    {
+        var caller = RoomClient.Caller;
+        RoomClient.Caller = null;
+        try
+        {
+            method.Invoke(receiver, arguments);
+        }
+        finally
+        {
+            RoomClient.Caller = caller;
+        }
+    }
+
+    static bool IsSound(in WireValue argument) => argument.Kind switch
+    {
+        ValueKind.Float => PeerValues.IsAmount(argument.Float),
+        ValueKind.Vector => PeerValues.IsPlace(argument.Vector),
+        ValueKind.Rotation => PeerValues.IsTurn(argument.Rotation),
+        _ => true,
+    };
 
     static Routing RoutingOf(CallTarget target) => target switch
     {
@@ -91,7 +116,7 @@ public sealed class NetworkView : Component
         }
         catch (MalformedMessageException exception)
         {
-            Log.Warning($"Dropped the rest of a state of {SceneObject}: {exception.Message}.");
+            PeerValues.Drop($"the rest of a state of {SceneObject}, as {exception.Message}");
         }
         catch (Exception exception)
         {

@@ -29,11 +29,16 @@ public sealed class StateStream
 
     public int Exchange(int value) => writer?.Int(value) is null ? reader!.Int() : value;
 
-    public float Exchange(float value) => writer?.Float(value) is null ? reader!.Float() : value;
+    public float Exchange(float value) => writer?.Float(value) is null ? Checked(reader!.Float(), PeerValues.IsAmount) : value;
 
-    public Vector3 Exchange(Vector3 value) => writer?.Vector(value) is null ? reader!.Vector() : value;
+    public Vector3 Exchange(Vector3 value) => writer?.Vector(value) is null ? Checked(reader!.Vector(), PeerValues.IsPlace) : value;
 
-    public Quaternion Exchange(Quaternion value) => writer?.Rotation(value) is null ? reader!.Rotation().Normalized : value;
+    public Quaternion Exchange(Quaternion value) =>
+        writer?.Rotation(value) is null ? Checked(reader!.Rotation(), PeerValues.IsTurn).Normalized : value;
+
+    /// <exception cref="MalformedMessageException">For a value that no honest client writes; the rest of the state is dropped.</exception>
+    static T Checked<T>(T value, Func<T, bool> isSound) =>
+        isSound(value) ? value : throw new MalformedMessageException($"a state holds {value}");
 
     public void Sync(ref bool value) => value = Exchange(value);
 

@@ -90,7 +90,10 @@ public static partial class RoomClient
 
     static void Introduce(RoomPlayer? player)
     {
-        if (player is not null) Raise(component => component.OnPlayerConnected(player));
+        if (player is null) return;
+
+        RepeatStates();
+        Raise(component => component.OnPlayerConnected(player));
     }
 
     static NetworkView? SharedView(int id) => views.TryGetValue(id, out var view) && view.IsShared ? view : null;

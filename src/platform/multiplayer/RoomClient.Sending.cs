@@ -8,6 +8,7 @@ public static partial class RoomClient
     static WireWriter? state;
     static double nextSend;
     static double nextStream;
+    static int streamRound;
 
     /// <summary>Times a second that waiting messages go out.</summary>
     public static int SendRate { get; set; } = 20;
@@ -44,12 +45,20 @@ public static partial class RoomClient
         {
             if (view is { IsShared: true, IsMine: true, HasState: true, SceneObject.ActiveInHierarchy: true }) writers.Add(view);
         }
+        streamRound++;
         foreach (var view in writers)
         {
             state.Clear();
             view.WriteState(state);
-            OutboxOf(view)?.State(view.Id, state.Written);
+            if (view.History.IsNews(state.Written, streamRound)) OutboxOf(view)?.State(view.Id, state.Written);
         }
         writers.Clear();
+    }
+
+    /// <summary>A newcomer has heard none of the states that rest, so each goes out again.</summary>
+    static void RepeatStates()
+    {
+        foreach (var view in views.Values)
+            view.History.Forget();
     }
 }

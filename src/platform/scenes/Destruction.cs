@@ -5,6 +5,9 @@ static class Destruction
 {
     static readonly List<SceneEntity> pending = [];
 
+    /// <summary>A list to reuse, since a fight destroys something most frames. A destruction within a destruction takes a new one.</summary>
+    static List<SceneObject>? spare;
+
     public static void Request(SceneEntity entity) => pending.Add(entity);
 
     public static void Flush()
@@ -28,9 +31,10 @@ static class Destruction
             root.IsRetired = true;
         SceneObject.RefreshActivity(roots);
 
-        var doomed = new List<SceneObject>();
+        var doomed = spare ?? [];
+        spare = null;
         foreach (var root in roots)
-            doomed.AddRange(root.Subtree(includeInactive: true));
+            root.AddSubtree(doomed, includeInactive: true);
 
         foreach (var sceneObject in doomed)
         {
@@ -41,6 +45,8 @@ static class Destruction
             sceneObject.MarkDestroyed();
         foreach (var root in roots)
             root.Transform.Detach();
+        doomed.Clear();
+        spare = doomed;
     }
 
     static void DestroyNow(Component component)

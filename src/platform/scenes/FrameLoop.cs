@@ -28,14 +28,14 @@ static class FrameLoop
     public static void Enter(Component component)
     {
         var (calls, place) = (component.Calls, new Place(component, component.RunEpoch));
-        if (!component.HasStarted && calls.HasFlag(FrameCalls.Start))
+        if (!component.HasStarted && Has(calls, FrameCalls.Start))
         {
             starts.Add(place);
             return;
         }
-        if (calls.HasFlag(FrameCalls.PhysicsStep)) physicsStepCalls.Add(place);
-        if (calls.HasFlag(FrameCalls.Frame)) frameCalls.Add(place);
-        if (calls.HasFlag(FrameCalls.LateFrame)) lateCalls.Add(place);
+        if (Has(calls, FrameCalls.PhysicsStep)) physicsStepCalls.Add(place);
+        if (Has(calls, FrameCalls.Frame)) frameCalls.Add(place);
+        if (Has(calls, FrameCalls.LateFrame)) lateCalls.Add(place);
     }
 
     /// <summary>Also starts whatever these starts create.</summary>
@@ -74,6 +74,9 @@ static class FrameLoop
         }
         places.RemoveRange(kept, count - kept);
     }
+
+    /// <summary>Unlike <see cref="Enum.HasFlag"/>, this boxes nothing before the code is optimised, and activations are frequent.</summary>
+    static bool Has(FrameCalls calls, FrameCalls call) => (calls & call) != 0;
 
     /// <summary>A place in a queue, which lapses when its component is disabled.</summary>
     readonly record struct Place(Component Component, int Epoch)

@@ -74,8 +74,14 @@ public abstract class SceneEntity
     public List<SceneObject> Subtree(bool includeInactive = false)
     {
         var found = new List<SceneObject>();
-        Visit(SceneObject);
+        AddSubtree(found, includeInactive);
         return found;
+    }
+
+    /// <inheritdoc cref="Subtree"/>
+    public void AddSubtree(List<SceneObject> found, bool includeInactive = false)
+    {
+        Visit(SceneObject);
 
         void Visit(SceneObject next)
         {

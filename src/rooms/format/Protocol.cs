@@ -3,7 +3,7 @@ namespace Vexmarch.Rooms;
 /// <summary>The numbers that both ends agree on. Changing the meaning of any message means raising <see cref="Version"/>.</summary>
 public static class Protocol
 {
-    public const int Version = 1;
+    public const int Version = 2;
 
     public const int DefaultPort = 27450;
 

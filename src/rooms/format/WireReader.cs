@@ -6,7 +6,7 @@ namespace Vexmarch.Rooms;
 
 /// <summary>Reads what a stranger wrote. Lengths are checked before anything is allocated, and anything amiss throws.</summary>
 /// <exception cref="MalformedMessageException">From any read.</exception>
-public sealed class WireReader
+public sealed partial class WireReader
 {
     const int MaxBytesPerLetter = 3;
 

@@ -8,7 +8,7 @@ namespace Vexmarch.Rooms;
 /// Builds a bundle: messages back to back, each a length, a kind and a body. It writes nothing that <see cref="WireReader"/> would
 /// refuse, so a stray NaN or a long name never costs an honest client its connection.
 /// </summary>
-public sealed class WireWriter
+public sealed partial class WireWriter
 {
     const int FirstCapacity = 256;
     const int KeptCapacity = 16 * 1024;

@@ -95,6 +95,29 @@ public sealed class RoomClientTests : HostedTest, IDisposable
     }
 
     [Fact]
+    public void AStateAtRestGoesOutTwiceAndAgainForANewcomer()
+    {
+        var master = net.Create();
+        Join(master);
+        var probe = Make();
+        var line = $"State {probe.View.Id}";
+        net.Until(() => master.Lines(line).Count == 2);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            net.Pump();
+            Host.Step();
+        }
+        Assert.Equal(2, master.Lines(line).Count);
+
+        probe.health = 7;
+        net.Until(() => master.Lines(line).Count == 4);
+        var newcomer = net.Join(master);
+        net.Until(() => newcomer.States.ContainsKey(probe.View.Id));
+        Assert.Equal(7, new WireReader().Open(newcomer.States[probe.View.Id]).Int());
+        net.Until(() => master.Lines(line).Count == 6);
+    }
+
+    [Fact]
     public void EachProcedureObeysOnlyItsDeclaredSender()
     {
         var master = net.Create();

@@ -199,7 +199,8 @@ public sealed class MatchTests : OnlineTest
         Host(GameMode.Deathmatch);
         var guest = Guest("Bo");
         var copy = SoldierOf(guest, 1, guest.Actor);
-        var start = myActivePlayer!.Transform.Position;
+        // Positions travel on a grid, and a copy at rest sits exactly on the point of it that it heard.
+        var start = OnTheGrid(myActivePlayer!.Transform.Position);
 
         Report(start, speed: 5);
         Assert.Equal(start, copy.Transform.Position);
@@ -217,12 +218,16 @@ public sealed class MatchTests : OnlineTest
         }
     }
 
+    static Vector3 OnTheGrid(Vector3 position) => new(Snap(position.X), Snap(position.Y), Snap(position.Z));
+
+    static float Snap(float coordinate) => Compact.FromSteps(Compact.ToSteps(coordinate));
+
     /// <summary>The local soldier is of the same template as a guest's, so its own streams give the layout.</summary>
     static ReadOnlySpan<byte> LocalState()
     {
-        var state = new WireWriter();
+        var (state, stream) = (new WireWriter(), new StateStream());
         foreach (var component in myActivePlayer!.GetAll<NetworkComponent>())
-            component.OnSerializeView(new StateStream().Writing(state));
+            component.OnSerializeView(stream.Writing(state));
         return state.Written;
     }
 }

@@ -24,6 +24,9 @@ public sealed class Skeleton
 
     public IReadOnlyList<Joint> Joints => joints;
 
+    /// <summary>The place of each joint's parent, or -1 for the root. Every spawn raises a figure, so this is looked up once.</summary>
+    int[] Parents => field ??= [.. joints.Select(joint => joint.Parent == "" ? -1 : IndexOf(joint.Parent))];
+
     /// <summary>Where a joint rests; for a pair's bare name, the right one.</summary>
     public Vector3 this[string name] => joints[IndexOf(Has(name) ? name : name + "R")].At;
 
@@ -53,10 +56,11 @@ public sealed class Skeleton
     /// <summary>Makes the bones under an object, which then shows the mesh on them.</summary>
     public SkinnedRenderer Raise(SceneObject figure, Mesh mesh, Material? material = null)
     {
-        var bones = new List<Transform>();
-        foreach (var (name, parent, at, _) in joints)
+        var bones = new List<Transform>(joints.Count);
+        for (var i = 0; i < joints.Count; i++)
         {
-            var bone = parent == "" ? figure.AddChild(name, at) : bones[IndexOf(parent)].SceneObject.AddChild(name, at - this[parent]);
+            var (name, parent, at) = (joints[i].Name, Parents[i], joints[i].At);
+            var bone = parent < 0 ? figure.AddChild(name, at) : bones[parent].SceneObject.AddChild(name, at - joints[parent].At);
             bones.Add(bone.Transform);
         }
         var renderer = new SkinnedRenderer { Mesh = mesh, Material = material ?? Material.Default };

@@ -92,7 +92,7 @@ public sealed partial class NetworkAgent
         if (!haveBattlePlatform) return;
 
         if (haveBody)
-            BattlePlatformRotationAngle = stream.Exchange(BattlePlatformRotationAngle);
+            BattlePlatformRotationAngle = stream.ExchangeAngle(BattlePlatformRotationAngle);
         else
             BattlePlatformRotation = stream.Exchange(BattlePlatformRotation);
     }
@@ -105,8 +105,8 @@ public sealed partial class NetworkAgent
             LookAtTargetIdCompensationV3 = stream.Exchange(LookAtTargetIdCompensationV3);
             return;
         }
-        WeaponPlatformHorizontallRotation = stream.Exchange(WeaponPlatformHorizontallRotation);
-        WeaponPlatformVerticalRotation = stream.Exchange(WeaponPlatformVerticalRotation);
+        WeaponPlatformHorizontallRotation = stream.ExchangeAngle(WeaponPlatformHorizontallRotation);
+        WeaponPlatformVerticalRotation = stream.ExchangeAngle(WeaponPlatformVerticalRotation);
     }
 
     void ApplyStatistics(Statistics? before)

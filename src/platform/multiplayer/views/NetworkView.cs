@@ -34,6 +34,8 @@ public sealed class NetworkView : Component
 
     internal bool HasState => Streams.Length > 0;
 
+    internal StateHistory History { get; } = new();
+
     NetworkComponent[] Streams => field ??= [.. GetAll<NetworkComponent>().Where(component => NetworkType.Of(component).HasState)];
 
     /// <summary>

@@ -152,16 +152,17 @@ public sealed class RoomClientTests : HostedTest, IDisposable
 
         var far = new Vector3(3e38f, -3e38f, 3e38f);
         master.Send.Instantiate(new(drifter + 1, master.Actor, "Drifter", far, Quaternion.Identity));
-        master.Send.State(drifter, new WireWriter().Vector(far).Written);
-        master.Send.State(drifter, new WireWriter().Vector(Vector3.One).Rotation(new(3e38f, 0, 0, 3e38f)).Written);
-        master.Send.State(drifter, new WireWriter().Vector(Vector3.One).Rotation(default).Written);
+        master.Send.State(drifter, new WireWriter().Position(far).Turn(Quaternion.Identity).Written);
+        master.Send.State(drifter, new WireWriter().Int(int.MaxValue).Int(0).Int(0).Turn(Quaternion.Identity).Written);
+        master.Send.State(drifter, new WireWriter().Position(Vector3.One).Turn(new(3e38f, 0, 0, 3e38f)).Written);
         master.Send.Call(drifter, nameof(Drifter.Call), Routing.Others, far);
-        master.Send.State(drifter, new WireWriter().Vector(new(5, 0, 0)).Rotation(Quaternion.Identity).Written);
+        master.Send.State(drifter, new WireWriter().Position(new(5, 0, 0)).Turn(Quaternion.Identity).Written);
         net.Until(() => Scenes.Find<Drifter>()!.Transform.Position.X == 5);
 
-        Assert.Equal(dropped + 5, PeerValues.Dropped);
+        // A rotation on the wire decodes to a unit one whatever its bits, so only the places can be absurd.
+        Assert.Equal(dropped + 4, PeerValues.Dropped);
         Assert.Single(Scenes.FindAll<Drifter>());
-        Assert.True(Scenes.Find<Drifter>()!.Transform.Rotation.IsIdentity);
+        Assert.True(MathF.Abs(Scenes.Find<Drifter>()!.Transform.Rotation.W) > 0.9999f);
     }
 
     [Fact]

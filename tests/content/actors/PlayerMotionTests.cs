@@ -87,6 +87,25 @@ public sealed class PlayerMotionTests : YardTest
     }
 
     [Fact]
+    public void TheSoldierThinsOutOfAViewThatAWallHasDrawnIntoHimAndComesBackInTheOpen()
+    {
+        var player = SpawnPlayer(WallX + 0.6f);
+        var model = player.SceneObject.GetAllInChildren<MeshRenderer>().Where(part => part.Material.Shading == Shading.Lit).ToList();
+        // With the wall behind him and on his right, where the camera rests.
+        Turn(right: 135, up: -10);
+        Push(0, -1);
+        Host.Run(1);
+
+        var reach = Camera.Main!.NearReach;
+        Assert.Contains(model, part => part.Opacity < 1);
+        Assert.All(model, part => Assert.True(part.Opacity == 0 || part.DistanceTo(Eye.Position, reach) >= reach, part.ToString()));
+
+        Push(0, 1);
+        Host.Run(1.5f);
+        Assert.All(model, part => Assert.Equal(1, part.Opacity));
+    }
+
+    [Fact]
     public void TheCameraRisesOverADeathAndRidesTheNextCharacter()
     {
         var deaths = 0;

@@ -17,7 +17,7 @@ sealed class WallsScenario : Scenario
 
     const float DoorReach = 3.5f;
 
-    readonly Option<DirectoryInfo> pictures = new("--pictures") { Description = "Save pictures of the worst moments here." };
+    readonly PicturesOption pictures = new("the moments when the camera came closest to the soldier and to walls");
 
     public WallsScenario()
         : base(
@@ -25,19 +25,15 @@ sealed class WallsScenario : Scenario
             "Walk the soldier along the walls and into the corners of every map, turning, aiming and riding, and count the frames "
             + "in which the camera was inside his own model (insideSelf) or inside a wall (insideWalls); both must be 0.")
     {
-        Add(pictures);
+        Add(pictures.Option);
     }
 
     static bool IsDriving => ObjectFinder.GetVehicleButton()?.Mode == VehicleButton.VehicleMode.Inside;
 
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {
-        var folder = arguments.GetValue(pictures);
-        folder?.Create();
-        using var game = new Playthrough(settings with { Window = settings.Window || folder is not null });
-        game.ShowsEveryFrame = settings.Window;
-        var taken = 0;
-        var watch = new CameraWatch(folder is null ? null : new Album(folder, game, () => report["pictures"] = ++taken));
+        using var game = pictures.Open(arguments, settings);
+        var watch = new CameraWatch(pictures.AlbumFor(arguments, game, report));
         game.Stepped += watch.Look;
 
         Preferences.SetInt(ArmoryManager.characterPrefsKey, Commando);

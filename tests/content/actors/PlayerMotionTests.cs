@@ -106,6 +106,21 @@ public sealed class PlayerMotionTests : YardTest
     }
 
     [Fact]
+    public void ADeadBodySlidesOutFromUnderTheLivingWhoWalkOverIt()
+    {
+        var player = SpawnPlayer();
+        var body = Pool.Spawn(player.Require<CharacterStats>().deadBodyPrefab!, player.Transform.Position, Quaternion.Identity);
+        body.Require<DeadBodyLifetime>().Initialize(Vector3.Zero);
+        var room = player.Require<CapsuleCollider>().Radius + body.Require<SphereCollider>().Radius;
+        Push(0, 1);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Host.Step();
+            if (frame > 10) Assert.True((body.Transform.Position - player.Transform.Position).Flat.Length() > room - 0.15f, $"frame {frame}");
+        }
+    }
+
+    [Fact]
     public void TheCameraRisesOverADeathAndRidesTheNextCharacter()
     {
         var deaths = 0;

@@ -50,7 +50,29 @@ public sealed class OverlapWatch(Action<string>? takePicture = null)
             }
         }
         if (overlapping) Seconds += Time.Delta;
+        LookAtTheDead();
         PictureCrowd();
+    }
+
+    /// <summary>Game seconds in which a dead body lay inside a live one.</summary>
+    public float DeadInsideSeconds { get; private set; }
+
+    void LookAtTheDead()
+    {
+        var inside = false;
+        foreach (var dead in Scenes.FindAll<DeadBodyLifetime>())
+        {
+            var place = dead.Transform.Position;
+            var reach = dead.Get<SphereCollider>()?.Radius ?? 0;
+            foreach (var body in bodies)
+            {
+                if (place.Y < body.Low - 1 || place.Y > body.High || (place - body.Centre).Flat.Length() > body.Radius + reach - HandsWidth) continue;
+                inside = true;
+                var pair = $"{dead.SceneObject.Name.Split(' ', '(')[0]} body in {Kind(body.Actor)}";
+                byPair[pair] = byPair.GetValueOrDefault(pair) + Time.Delta;
+            }
+        }
+        if (inside) DeadInsideSeconds += Time.Delta;
     }
 
     /// <summary>Says which kinds of pairs overlapped longest.</summary>
@@ -58,6 +80,7 @@ public sealed class OverlapWatch(Action<string>? takePicture = null)
     {
         foreach (var (pair, seconds) in byPair.OrderByDescending(pair => pair.Value).Take(5))
             Scenario.Say($"   {pair}: {seconds:0.0} s");
+        Scenario.Say($"   dead bodies inside live ones: {DeadInsideSeconds:0.0} s");
     }
 
     void PictureCrowd()

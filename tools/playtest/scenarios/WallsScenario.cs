@@ -23,7 +23,8 @@ sealed class WallsScenario : Scenario
         : base(
             "walls",
             "Walk the soldier along the walls and into the corners of every map, turning, aiming and riding, and count the frames "
-            + "in which the camera was inside his own model (insideSelf) or inside a wall (insideWalls); both must be 0.")
+            + "in which the camera was inside his own model (insideSelf) or inside a wall (insideWalls); both must be 0. Also counts "
+            + "the frames in which his gun reached through a wall (gunInWalls).")
     {
         Add(pictures.Option);
     }
@@ -57,6 +58,7 @@ sealed class WallsScenario : Scenario
 
         (report["frames"], report["insideSelf"], report["insideWalls"], report["spots"]) =
             (watch.Frames, watch.InsideSelf, watch.InsideWalls, visited);
+        report["gunInWalls"] = watch.GunInWalls;
         Verdict.Require(watch.InsideSelf == 0, $"insideSelf was {watch.InsideSelf} of {watch.Frames} frames, needs 0");
         Verdict.Require(watch.InsideWalls == 0, $"insideWalls was {watch.InsideWalls} of {watch.Frames} frames, needs 0");
     }

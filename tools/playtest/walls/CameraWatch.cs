@@ -25,6 +25,9 @@ sealed class CameraWatch(Album? album)
     public int InsideSelf { get; private set; }
     public int InsideWalls { get; private set; }
 
+    /// <summary>Frames in which the soldier's gun reached through the face of a wall, where others would see it poke out.</summary>
+    public int GunInWalls { get; private set; }
+
     /// <summary>Call it after each frame.</summary>
     public void Look()
     {
@@ -37,6 +40,7 @@ sealed class CameraWatch(Album? album)
         var (self, wall) = (DistanceToModel(rider, eye), DistanceToWorld(eye));
         if (self < reach) Fault("inside self", InsideSelf++);
         if (wall < reach) Fault("inside wall", InsideWalls++);
+        if (GunCrossesWall(rider)) GunInWalls++;
         CloseCall("nearest self", self - reach);
         CloseCall("nearest wall", wall - reach);
     }
@@ -53,6 +57,13 @@ sealed class CameraWatch(Album? album)
                 nearest = part.DistanceTo(eye, nearest);
         }
         return nearest;
+    }
+
+    static bool GunCrossesWall(SceneObject soldier)
+    {
+        if (soldier.GetInChildren<HumanoidAnimationControl>() is null || soldier.Get<WeaponManager>()?.ActiveShooter.Live() is not { } gun) return false;
+        var (grip, muzzle) = (gun.Transform.Position, gun.BarrelEnd.Position);
+        return Physics.CastRay(grip, muzzle - grip, Vector3.Distance(grip, muzzle), Layers.WorldMask);
     }
 
     /// <summary>To the nearest solid collider, to within a centimetre.</summary>

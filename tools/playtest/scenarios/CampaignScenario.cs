@@ -8,7 +8,10 @@ sealed class CampaignScenario : Scenario
     readonly PicturesOption pictures = new("crowds, and of characters inside each other");
 
     public CampaignScenario()
-        : base("campaign", "Play every mission in order on one profile, shopping between them.") => Add(pictures.Option);
+        : base(
+            "campaign",
+            "Play every mission in order on one profile, shopping between them. overlapSeconds adds up that of each mission.")
+        => Add(pictures.Option);
 
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {

@@ -7,7 +7,10 @@ sealed class MissionScenario : Scenario
     readonly PicturesOption pictures = new("crowds, and of characters inside each other");
 
     public MissionScenario()
-        : base("mission", "Play one mission to its end, unlocking it first.")
+        : base(
+            "mission",
+            "Play one mission to its end, unlocking it first. overlapSeconds is the game time in which two live characters stood "
+            + $"inside each other by more than {OverlapWatch.HandsWidth} units, which should be 0.")
     {
         id.AcceptOnlyFromAmong([.. Missions.Campaign.Select(mission => mission.id.ToString())]);
         Add(id);

@@ -58,7 +58,7 @@ sealed class WallsScenario : Scenario
 
         (report["frames"], report["insideSelf"], report["insideWalls"], report["spots"]) =
             (watch.Frames, watch.InsideSelf, watch.InsideWalls, visited);
-        report["gunInWalls"] = watch.GunInWalls;
+        (report["framesRiding"], report["gunInWalls"]) = (watch.FramesRiding, watch.GunInWalls);
         Verdict.Require(watch.InsideSelf == 0, $"insideSelf was {watch.InsideSelf} of {watch.Frames} frames, needs 0");
         Verdict.Require(watch.InsideWalls == 0, $"insideWalls was {watch.InsideWalls} of {watch.Frames} frames, needs 0");
     }

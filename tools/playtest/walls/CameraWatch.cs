@@ -22,6 +22,9 @@ sealed class CameraWatch(Album? album)
     readonly Dictionary<string, float> closest = [];
 
     public int Frames { get; private set; }
+
+    /// <summary>Those of them in a vehicle.</summary>
+    public int FramesRiding { get; private set; }
     public int InsideSelf { get; private set; }
     public int InsideWalls { get; private set; }
 
@@ -36,6 +39,7 @@ sealed class CameraWatch(Album? album)
         if (!Input.CursorCaptured || SceneLoader.IsShowing) return;
 
         Frames++;
+        if (rider.Get<CharacterStats>()?.actorType == CharacterStats.ActorType.Vehicle) FramesRiding++;
         var (eye, reach) = (camera.Transform.Position, camera.NearReach);
         var (self, wall) = (DistanceToModel(rider, eye), DistanceToWorld(eye));
         if (self < reach) Fault("inside self", InsideSelf++);

@@ -4,6 +4,7 @@ var root = new RootCommand("Plays Vexmarch by its own menus, keys and mouse. Eac
 {
     new MissionScenario(),
     new CampaignScenario(),
+    new WallsScenario(),
     new MonkeyScenario(),
     new ArsenalScenario(),
     new ReachScenario(),

@@ -20,6 +20,7 @@ public static class DeadBodies
         root.Add(new RigidBody { IsKinematic = true, FreezeRotation = true, Mass = mass, Drag = Drag });
         root.Add(new SphereCollider { Radius = Radius, Centre = Vector3.Up * (Radius - pivotHeight) });
         root.Add(new DeadBodyLifetime { maxPhysicsLifeTime = RestTime, maxLifeTime = RestTime + SinkTime * pivotHeight });
+        root.Add<DeadBodyMakesWay>();
         dress(root.AddChild("Model", Vector3.Down * pivotHeight));
     });
 

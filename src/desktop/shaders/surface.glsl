@@ -50,6 +50,11 @@ void main()
 
 #else
 uniform sampler2DShadow uSceneryShadow, uMoverShadow;
+#ifdef FADED
+// x: the share of pixels kept, which are picked by an ordered pattern of 4 by 4.
+uniform vec4 uOpacity;
+const float pattern[16] = float[](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+#endif
 uniform int uLampCount;
 uniform vec4 uLamps[16];
 
@@ -175,6 +180,10 @@ vec4 shade(vec3 normal, vec3 view, float range)
 
 void main()
 {
+#ifdef FADED
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    if (uOpacity.x * 16.0 <= pattern[cell.y * 4 + cell.x]) discard;
+#endif
     vec3 view = place - eye.xyz;
     float range = length(view);
     view /= range;

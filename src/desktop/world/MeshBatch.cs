@@ -15,7 +15,7 @@ static unsafe class MeshBatch
         while (first.Renderer is not SkinnedRenderer && count < Math.Min(queue.Length, SkinnedRenderer.MaxBones))
         {
             var next = queue[count];
-            if (next.Mesh != first.Mesh || next.IsMirrored != first.IsMirrored) break;
+            if (next.Mesh != first.Mesh || next.IsMirrored != first.IsMirrored || next.Renderer.Opacity != first.Renderer.Opacity) break;
             if (!anyMaterial && next.Renderer.Material != first.Renderer.Material) break;
             count++;
         }

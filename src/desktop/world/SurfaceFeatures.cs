@@ -20,4 +20,7 @@ enum SurfaceFeatures
 
     /// <summary>Within reach of the shadows of what moves.</summary>
     Near = 1 << 12,
+
+    /// <summary>Drawn in part, as the camera closes in on it.</summary>
+    Faded = 1 << 13,
 }

@@ -33,7 +33,7 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
         var polished = rich && (near || !Gl.IsSoftware);
         var shadowed = Display.Quality == GraphicsQuality.High && renderer.ReceivesShadows && distance < ShadowDistance;
         var lighting = If(lamplit, Lamplit) | If(shadowed, Shadowed | If(near, Near) | If(!Gl.IsSoftware, Soft_Shadows));
-        return If(!renderer.IsScenery, Placed) | If(material.Blend != Blend.Opaque, Blended) | If(material.Texture is not null, Textured)
+        return If(!renderer.IsScenery, Placed) | If(renderer.Opacity < 1, Faded) | If(material.Blend != Blend.Opaque, Blended) | If(material.Texture is not null, Textured)
             | material.Shading switch
             {
                 Shading.Lit => Lit | lighting | If(material.Camouflage.A > 0, Camouflaged)
@@ -60,6 +60,7 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
             "uMaterial", material.Colour.ToVector4(), material.Camouflage.ToVector4(),
             new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y),
             new(material.Glow, material.Ramp, material.Weathering, material.Blend == Blend.Additive ? 0 : 1));
+        if (features.HasFlag(Faded)) shader.Set("uOpacity", new Vector4(batch[0].Renderer.Opacity));
         if (material.Texture is { } texture) textures[texture].Bind(TextureUnit.Picture);
         Gl.Switch(Gl.CullFace, !material.DoubleSided);
         if (reaching.IsEmpty) return shader;

@@ -93,7 +93,7 @@ sealed unsafe class WorldRenderer
     void Queue(MeshRenderer renderer, Bounds bounds, float distance, float pixelSize)
     {
         var (material, smallestFeature) = (renderer.Material, distance * pixelSize * Tolerance);
-        if (distance > renderer.DrawDistance * (Display.Quality == GraphicsQuality.Low ? 0.4f : 1)) return;
+        if (distance > renderer.DrawDistance * (Display.Quality == GraphicsQuality.Low ? 0.4f : 1) || renderer.Opacity <= 0) return;
         if (material.Blend == Blend.Opaque && bounds.Size.Length() < smallestFeature) return;
 
         var mesh = meshes.For(renderer, smallestFeature);

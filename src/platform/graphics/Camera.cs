@@ -19,6 +19,9 @@ public sealed class Camera : Component
 
     public Frustum Frustum => new(View * Projection);
 
+    /// <summary>How far the corners of the near plane are from the eye: anything closer may be cut open by it.</summary>
+    public float NearReach => NearPlane * new Vector3(Spread, 1).Length();
+
     /// <summary>Half the view's width and height at a distance of 1.</summary>
     Vector2 Spread => new Vector2(Display.Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 

@@ -26,6 +26,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max) == point;
 
+    /// <summary>Zero inside.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(Vector3.Clamp(point, Min, Max), point);
+
     /// <summary>The smallest box around this one once it is moved by the matrix.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -32,5 +32,12 @@ public static class Navigation
             for (var j = i + 1; j < agents.Count; j++) NavigationAgent.KeepApart(agents[i], agents[j]);
         }
         foreach (var agent in agents) agent.Advance(surface, obstacles);
+
+        // What the jostle has not eased apart by now is put apart before anyone sees it.
+        for (var i = 0; i < agents.Count; i++)
+        {
+            for (var j = i + 1; j < agents.Count; j++) NavigationAgent.Separate(agents[i], agents[j]);
+        }
+        foreach (var agent in agents) agent.StandClear(surface);
     }
 }

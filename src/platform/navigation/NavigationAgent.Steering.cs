@@ -3,6 +3,9 @@ namespace Vexmarch.Platform;
 public sealed partial class NavigationAgent
 {
     const float CornerReached = 0.25f;
+
+    /// <summary>Units beyond its own radius that an agent lets itself be pushed from where it was sent.</summary>
+    const float ShovedAside = 0.5f;
     const float LookAheadInterval = 0.2f;
 
     /// <summary>The share of its top speed at which an agent leaves another, for each share of overlap.</summary>
@@ -83,6 +86,10 @@ public sealed partial class NavigationAgent
 
         var reached = MathF.Max(CornerReached, Speed * Time.Delta);
         while (nextCorner < corners.Count && Vector3.Distance(footing.Position, corners[nextCorner]) < reached) nextCorner++;
+
+        // One that has arrived and been shoved aside by passers-by walks back.
+        if (nextCorner == corners.Count && nextCorner > 0 && Vector3.Distance(footing.Position, corners[^1]) > Radius + ShovedAside)
+            nextCorner--;
         if (nextCorner >= corners.Count) return Vector2.Zero;
 
         var way = Facet.Flat(corners[nextCorner] - footing.Position);

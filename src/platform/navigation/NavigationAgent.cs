@@ -47,7 +47,7 @@ public sealed partial class NavigationAgent : Component
     {
         Navigation.Remove(this);
         boundTo = null;
-        (wantsPath, yields, velocity, crowding) = (false, false, Vector2.Zero, Vector2.Zero);
+        (wantsPath, yields, velocity, crowding, separation) = (false, false, Vector2.Zero, Vector2.Zero, Vector2.Zero);
         corners.Clear();
     }
 

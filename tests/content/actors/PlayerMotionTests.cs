@@ -87,6 +87,40 @@ public sealed class PlayerMotionTests : YardTest
     }
 
     [Fact]
+    public void TheSoldierThinsOutOfAViewThatAWallHasDrawnIntoHimAndComesBackInTheOpen()
+    {
+        var player = SpawnPlayer(WallX + 0.6f);
+        var model = player.SceneObject.GetAllInChildren<MeshRenderer>().Where(part => part.Material.Shading == Shading.Lit).ToList();
+        // With the wall behind him and on his right, where the camera rests.
+        Turn(right: 135, up: -10);
+        Push(0, -1);
+        Host.Run(1);
+
+        var reach = Camera.Main!.NearReach;
+        Assert.Contains(model, part => part.Opacity < 1);
+        Assert.All(model, part => Assert.True(part.Opacity == 0 || part.DistanceTo(Eye.Position, reach) >= reach, part.ToString()));
+
+        Push(0, 1);
+        Host.Run(1.5f);
+        Assert.All(model, part => Assert.Equal(1, part.Opacity));
+    }
+
+    [Fact]
+    public void ADeadBodySlidesOutFromUnderTheLivingWhoWalkOverIt()
+    {
+        var player = SpawnPlayer();
+        var body = Pool.Spawn(player.Require<CharacterStats>().deadBodyPrefab!, player.Transform.Position, Quaternion.Identity);
+        body.Require<DeadBodyLifetime>().Initialize(Vector3.Zero);
+        var room = player.Require<CapsuleCollider>().Radius + body.Require<SphereCollider>().Radius;
+        Push(0, 1);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Host.Step();
+            if (frame > 10) Assert.True((body.Transform.Position - player.Transform.Position).Flat.Length() > room - 0.15f, $"frame {frame}");
+        }
+    }
+
+    [Fact]
     public void TheCameraRisesOverADeathAndRidesTheNextCharacter()
     {
         var deaths = 0;

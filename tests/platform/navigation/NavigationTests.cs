@@ -71,6 +71,43 @@ public sealed class NavigationTests : HostedTest
     }
 
     [Fact]
+    public void BodiesThatPushIntoEachOtherStayApartAndThingsThatStandAreNotShoved()
+    {
+        const float HandsWidth = 0.15f;
+
+        // A player walked from outside, a bot sent to stand where it is, a big beast that charges the player, a stand and an anchor.
+        var player = Place(new(0, 0, -20));
+        var bot = Place(new(2, 0, -20));
+        bot.Destination = bot.Transform.Position;
+        var beast = Place(new(-6, 0, -20));
+        beast.Radius = 1.2f;
+        var stand = Place(new(6, 0, -20));
+        stand.Speed = 0;
+        var anchor = Place(new(0, 0, -16));
+        anchor.Anchored = true;
+        NavigationAgent[] bodies = [player, bot, beast, stand, anchor];
+        var (standsAt, anchoredAt) = (stand.Transform.Position, anchor.Transform.Position);
+
+        foreach (var heading in new[] { Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Right })
+        {
+            for (var frame = 0; frame < 150; frame++)
+            {
+                beast.Destination = player.Transform.Position;
+                Push(player, heading);
+                foreach (var a in bodies)
+                {
+                    foreach (var b in bodies.Where(b => b != a))
+                    {
+                        var overlap = a.Radius + b.Radius - (a.Transform.Position - b.Transform.Position).Flat.Length();
+                        Assert.True(overlap < HandsWidth, $"{a.Transform.Position} in {b.Transform.Position} by {overlap}");
+                    }
+                }
+            }
+        }
+        Assert.Equal([standsAt, anchoredAt], [stand.Transform.Position, anchor.Transform.Position]);
+    }
+
+    [Fact]
     public void AFarDestinationLeadsToTheEdgeAndStoppingKeepsThePath()
     {
         var agent = Place(Vector3.Zero);

@@ -6,11 +6,15 @@ public sealed record MissionResult(
 {
     public bool IsWon => Outcome == "won";
 
+    /// <summary>Game seconds in which two live characters stood inside each other.</summary>
+    public float OverlapSeconds { get; init; }
+
     public void WriteTo(JsonObject report)
     {
         (report["mode"], report["map"], report["outcome"], report["gameSeconds"]) = (Mode, Map, Outcome, GameSeconds);
         (report["kills"], report["deaths"], report["crystals"], report["experience"]) = (Kills, Deaths, Crystals, Experience);
         report["stuckBots"] = StuckBots;
+        report["overlapSeconds"] = MathF.Round(OverlapSeconds, 1);
     }
 
     public void RequireNoneStuck() => Verdict.Require(StuckBots == 0, $"{StuckBots} bots were stuck in {Map}");

@@ -2,6 +2,9 @@ namespace Vexmarch.Playtest;
 
 public sealed partial class Playthrough
 {
+    /// <summary>Saves a picture by this name, for the moments of a mission that are worth seeing; none without.</summary>
+    public Action<string>? TakePicture { get; set; }
+
     /// <summary>From the main menu through one mission on the autopilot, and back.</summary>
     public MissionResult PlayMission(int id, float minutes)
     {
@@ -10,6 +13,7 @@ public sealed partial class Playthrough
 
         var (manager, mode, map, start) = (ObjectFinder.GetGameManager()!, PlayerSpawner.MyGameMode, Scenes.ActiveName, Time.Clock);
         var (autopilot, stuckWatch, deaths) = (new Autopilot(Host.Options.Seed.GetValueOrDefault() + Time.Frame), new StuckWatch(), 0);
+        var overlapWatch = new OverlapWatch(TakePicture);
         void CountDeath() => deaths++;
 
         // Single has no end but the exit button, and survival none but the last life.
@@ -20,6 +24,7 @@ public sealed partial class Playthrough
             autopilot.Surrenders = manager.Win;
             autopilot.Drive();
             stuckWatch.Look();
+            overlapWatch.Look();
         }
         CharacterStats.OnPlayerDestroyed -= CountDeath;
         autopilot.LetGo();
@@ -29,6 +34,10 @@ public sealed partial class Playthrough
         Wait(1);
         LeaveMatch();
         (crystals, experience) = (CurrencyExpManager.GetCurrencyCount() - crystals, CurrencyExpManager.GetExperienceCount() - experience);
-        return new(mode.ToString(), map, outcome, seconds, kills, deaths, crystals, experience, stuckWatch.Count);
+        overlapWatch.Report();
+        return new(mode.ToString(), map, outcome, seconds, kills, deaths, crystals, experience, stuckWatch.Count)
+        {
+            OverlapSeconds = overlapWatch.Seconds,
+        };
     }
 }

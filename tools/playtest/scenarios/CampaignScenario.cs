@@ -1,14 +1,23 @@
 namespace Vexmarch.Playtest;
 
-sealed class CampaignScenario()
-    : Scenario("campaign", "Win every mission in order on one profile, shopping between them, with no bot stuck.")
+sealed class CampaignScenario : Scenario
 {
     const int TriesEach = 3;
     const float MinutesEach = 20;
 
+    readonly PicturesOption pictures = new("crowds, and of characters inside each other");
+
+    public CampaignScenario()
+        : base(
+            "campaign",
+            "Win every mission in order on one profile, shopping between them, with no bot stuck. overlapSeconds adds up that of each "
+            + "mission, and is reported only.")
+        => Add(pictures.Option);
+
     protected override void Run(ParseResult arguments, PlaySettings settings, JsonObject report)
     {
-        using var game = new Playthrough(settings);
+        using var game = pictures.Open(arguments, settings);
+        game.TakePicture = pictures.AlbumFor(arguments, game, report) is { } album ? album.Take : null;
         game.EnterMenu();
         var results = new List<MissionResult>();
         foreach (var mission in Missions.Campaign)
@@ -26,6 +35,7 @@ sealed class CampaignScenario()
         (report["won"], report["tries"]) = (results.Count(result => result.IsWon), results.Count);
         (report["level"], report["gameMinutes"]) = (ExperienceVisualizer.GetLevel() + 1, results.Sum(result => result.GameSeconds) / 60);
         report["stuckBots"] = results.Sum(result => result.StuckBots);
+        report["overlapSeconds"] = MathF.Round(results.Sum(result => result.OverlapSeconds), 1);
         if (!results[^1].IsWon) throw new PlaytestException($"a mission was not won in {TriesEach} tries.");
     }
 }

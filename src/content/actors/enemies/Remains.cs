@@ -17,6 +17,7 @@ static class Remains
         root.Add(new RigidBody { IsKinematic = true, Mass = mass, Drag = 0.5f, Bounciness = 0.3f });
         root.Add(new BoxCollider { Size = size });
         root.Add(new DeadBodyLifetime { maxPhysicsLifeTime = 4, maxLifeTime = 4.8f });
+        root.Add<DeadBodyMakesWay>();
         dress(root.AddChild("Model", angles: new(12, 0, 18)));
         Smoulder(root, size.X);
     });

@@ -64,6 +64,9 @@ public abstract partial class Shooter : Component
 
     protected NetworkAgent? networkAgent;
     protected Transform barrelEndTransform = null!;
+
+    /// <summary>Where its shots leave the gun.</summary>
+    public Transform BarrelEnd => barrelEndTransform;
     protected bool localControl;
     protected bool shootByRPC;
     protected bool slave;

@@ -9,7 +9,10 @@ public sealed class CameraBoom : Component
     /// <summary>Room for the corners of the near plane.</summary>
     public const float Clearance = 0.28f;
 
-    /// <summary>A little less, so that a camera resting against a wall can still shake away from it.</summary>
+    /// <summary>
+    /// A little less, so that a camera resting against a wall can still shake away from it; never less than the reach of the
+    /// near plane, or a shake would cut the wall open.
+    /// </summary>
     public const float ShakeClearance = 0.22f;
 
     /// <summary>Between the two, since the way back starts wherever the way aside has ended.</summary>

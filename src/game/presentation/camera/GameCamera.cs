@@ -98,16 +98,19 @@ public sealed partial class GameCamera : Component
 
     protected override void OnDisable()
     {
+        ShowRider(1);
         StopAllRoutines();
         SubscribeEvents(false);
     }
 
     protected override void OnLateFrame()
     {
+        var riding = deathEffectCor?.IsRunning != true && followTarget.Exists();
+        if (!riding) ShowRider(1);
         if (deathEffectCor?.IsRunning == true) return;
 
-        if (followTarget.Exists())
-            Ride(followTarget);
+        if (riding)
+            Ride(followTarget!);
         else if (positionTarget.Exists())
             GlideTo(positionTarget);
         else if (lookAtTarget.Exists())
@@ -117,7 +120,9 @@ public sealed partial class GameCamera : Component
     void Ride(Transform point)
     {
         point.GetInParents<CameraBoom>()?.KeepClear(point);
-        Transform.SetPose(CameraBoom.Reach(point.Position, offsetShake, CameraBoom.ShakeClearance), point.Rotation);
+        var room = MathF.Max(CameraBoom.ShakeClearance, myCamera.NearReach);
+        Transform.SetPose(CameraBoom.Reach(point.Position, offsetShake, room), point.Rotation);
+        FadeRider(point);
     }
 
     void GlideTo(Transform pose) => Transform.SetPose(

@@ -16,6 +16,12 @@ public abstract class Renderer : Component
     /// <summary>The material, first replaced by a copy that only this renderer uses.</summary>
     public Material OwnMaterial => Material == ownCopy ? Material : Material = ownCopy = Material.Copy();
 
+    /// <summary>
+    /// The share of its pixels that are drawn, left out in an even scatter: the camera sees through the model it rides on rather
+    /// than into it. Its shadow stays whole.
+    /// </summary>
+    public float Opacity { get; set; } = 1;
+
     public bool CastsShadows { get; set; } = true;
     public bool ReceivesShadows { get; set; } = true;
 

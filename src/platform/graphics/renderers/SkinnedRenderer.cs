@@ -33,4 +33,19 @@ public sealed class SkinnedRenderer : MeshRenderer
 
     /// <summary>Takes the vertices of one bone from the mesh's space to the world.</summary>
     public Matrix4x4 BoneToWorld(int bone) => meshToBone[bone] * bones[bone].Matrix;
+
+    protected override void Place(Mesh mesh, Span<Vector3> world)
+    {
+        if (mesh.Bones is not { } owners || bones.Length == 0)
+        {
+            base.Place(mesh, world);
+            return;
+        }
+
+        Span<Matrix4x4> toWorld = stackalloc Matrix4x4[bones.Length];
+        for (var bone = 0; bone < bones.Length; bone++)
+            toWorld[bone] = BoneToWorld(bone);
+        for (var i = 0; i < world.Length; i++)
+            world[i] = Vector3.Transform(mesh.Positions[i], toWorld[owners[i]]);
+    }
 }

@@ -39,26 +39,32 @@ sealed unsafe class WorldRenderer
         (flatNoise ??= GpuTexture.From(NoisePicture.Texture, withMips: false)).Bind(TextureUnit.FlatNoise);
         lamps.Gather(view.Frustum, view.Eye);
         Gather(view);
+        PassClock.Lap(FramePass.Gathering);
 
         BeginSolids();
         if (shadowed) shadows.Draw(frame);
+        PassClock.Lap(FramePass.Shadows);
         finish.Begin();
         Gl.Clear(Gl.DepthBit);
         surfaces.Draw(solid, view.Eye);
+        PassClock.Lap(FramePass.Solids);
         Gl.WriteDepth(false);
         sky.Draw(frame, camera);
+        PassClock.Lap(FramePass.Sky);
 
         Gl.Enable(Gl.Blending);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSecondAlpha);
         surfaces.Draw(translucent, view.Eye);
         sprites.Draw(view, frame.Daylight);
         surfaces.Draw(additive, view.Eye);
+        PassClock.Lap(FramePass.Blended);
 
         Gl.Disable(Gl.Blending);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         finish.End();
         Gl.Flush();
+        PassClock.Lap(FramePass.Finishing);
         meshes.EndFrame();
     }
 

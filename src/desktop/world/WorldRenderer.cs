@@ -28,6 +28,12 @@ sealed unsafe class WorldRenderer
     /// <summary>Features smaller than this many pixels may be left out of a distant model.</summary>
     static float Tolerance => Display.Quality switch { GraphicsQuality.Low => 9, GraphicsQuality.Medium => 4, _ => 3.6f };
 
+    /// <summary>
+    /// Metres from the eye within which models keep their finest features. Farther off, amid a fight, they may lose ones this many
+    /// times as large without anyone noticing; the player's own figure and whatever is at arm's length keep theirs.
+    /// </summary>
+    const float CloseUp = 10, InMotion = 1.6f;
+
     public void Draw(Camera camera)
     {
         var (frame, view) = (new FrameBlock(camera), new Viewpoint(camera));
@@ -102,7 +108,7 @@ sealed unsafe class WorldRenderer
         if (distance > renderer.DrawDistance * (Display.Quality == GraphicsQuality.Low ? 0.4f : 1)) return;
         if (material.Blend == Blend.Opaque && bounds.Size.Length() < smallestFeature) return;
 
-        var mesh = meshes.For(renderer, smallestFeature);
+        var mesh = meshes.For(renderer, renderer.IsScenery || distance < CloseUp ? smallestFeature : smallestFeature * InMotion);
         var byKind = (long)mesh.Serial << 24 | (RuntimeHelpers.GetHashCode(material) & 0xffffffL);
         var centimetres = (long)(distance * 100);
         switch (material.Blend)

@@ -15,7 +15,7 @@ sealed class BenchScenario : Scenario
     };
 
     public BenchScenario()
-        : base("bench", "Time the frames of a steady fight.")
+        : base("bench", "Time the frames of a steady fight; in a window, also each pass of them.")
     {
         Add(actors);
         Add(quality);

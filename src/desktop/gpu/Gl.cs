@@ -58,12 +58,13 @@ static unsafe partial class Gl
     }
 
     /// <summary>
-    /// Notes a draw. Nothing here flushes a software renderer early to set its filling threads going: each flush has them go over
-    /// every tile of the frame again, which costs more than their idling did.
+    /// Notes a draw. A software renderer shapes triangles on this thread and fills them on its others, which idle until a flush.
     /// </summary>
     public static void Count(int triangles)
     {
+        const int TrianglesBetweenFlushes = 12000;
         DrawCalls++;
+        if (IsSoftware && TrianglesDrawn % TrianglesBetweenFlushes + triangles >= TrianglesBetweenFlushes) Flush();
         TrianglesDrawn += triangles;
     }
 

@@ -54,6 +54,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (Raylib.IsWindowMinimized()) return;
         Draw();
         Raylib.SwapScreenBuffer();
+        PassClock.Lap(FramePass.Showing);
     }
 
     /// <summary>Draws the run as it stands into a PNG file.</summary>
@@ -101,7 +102,10 @@ public sealed unsafe class GameWindow : IDisposable
         FitScreen();
         if (shownScene != Scenes.ActiveName) SettleIn();
         Gl.DrawCalls = Gl.TrianglesDrawn = 0;
-        if (!widgets.Prepare() && Camera.Main.Live() is { } camera)
+        PassClock.Start();
+        var covered = widgets.Prepare();
+        PassClock.Lap(FramePass.Widgets);
+        if (!covered && Camera.Main.Live() is { } camera)
         {
             world.Draw(camera);
         }
@@ -113,5 +117,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
         widgets.Draw();
         textures.EndFrame();
+        PassClock.Lap(FramePass.Widgets);
     }
 }

@@ -28,6 +28,12 @@ sealed unsafe class WorldRenderer
     /// <summary>Features smaller than this many pixels may be left out of a distant model.</summary>
     static float Tolerance => Display.Quality switch { GraphicsQuality.Low => 9, GraphicsQuality.Medium => 4, _ => 3.6f };
 
+    /// <summary>
+    /// Metres from the eye within which models keep their finest features. Farther off, amid a fight, they may lose ones this many
+    /// times as large without anyone noticing; the player's own figure and whatever is at arm's length keep theirs.
+    /// </summary>
+    const float CloseUp = 10, InMotion = 1.6f;
+
     public void Draw(Camera camera)
     {
         var (frame, view) = (new FrameBlock(camera), new Viewpoint(camera));
@@ -39,26 +45,32 @@ sealed unsafe class WorldRenderer
         (flatNoise ??= GpuTexture.From(NoisePicture.Texture, withMips: false)).Bind(TextureUnit.FlatNoise);
         lamps.Gather(view.Frustum, view.Eye);
         Gather(view);
+        PassClock.Lap(FramePass.Gathering);
 
         BeginSolids();
         if (shadowed) shadows.Draw(frame);
+        PassClock.Lap(FramePass.Shadows);
         finish.Begin();
         Gl.Clear(Gl.DepthBit);
         surfaces.Draw(solid, view.Eye);
+        PassClock.Lap(FramePass.Solids);
         Gl.WriteDepth(false);
         sky.Draw(frame, camera);
+        PassClock.Lap(FramePass.Sky);
 
         Gl.Enable(Gl.Blending);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSecondAlpha);
         surfaces.Draw(translucent, view.Eye);
         sprites.Draw(view, frame.Daylight);
         surfaces.Draw(additive, view.Eye);
+        PassClock.Lap(FramePass.Blended);
 
         Gl.Disable(Gl.Blending);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         finish.End();
         Gl.Flush();
+        PassClock.Lap(FramePass.Finishing);
         meshes.EndFrame();
     }
 
@@ -96,7 +108,7 @@ sealed unsafe class WorldRenderer
         if (distance > renderer.DrawDistance * (Display.Quality == GraphicsQuality.Low ? 0.4f : 1) || renderer.Opacity <= 0) return;
         if (material.Blend == Blend.Opaque && bounds.Size.Length() < smallestFeature) return;
 
-        var mesh = meshes.For(renderer, smallestFeature);
+        var mesh = meshes.For(renderer, renderer.IsScenery || distance < CloseUp ? smallestFeature : smallestFeature * InMotion);
         var byKind = (long)mesh.Serial << 24 | (RuntimeHelpers.GetHashCode(material) & 0xffffffL);
         var centimetres = (long)(distance * 100);
         switch (material.Blend)

@@ -15,8 +15,8 @@ sealed class BenchScenario : Scenario
     };
 
     public BenchScenario()
-        : base("bench", "Time the frames of a steady fight, which it stages: no director, two armies kept at strength, and the player "
-            + "kept whole and out of sight.")
+        : base("bench", "Time the frames of a steady fight, and in a window each pass of them. It stages the fight: no director, two "
+            + "armies kept at strength, and the player kept whole and out of sight.")
     {
         Add(actors);
         Add(quality);

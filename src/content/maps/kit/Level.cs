@@ -38,23 +38,10 @@ sealed class Level
 
     IEnumerable<Piece> Merged(List<(Prop Prop, Matrix4x4 Placement)> props, bool isClutter) =>
         from chunk in props.GroupBy(placed => Chunk.Of(placed.Placement.Translation)).AsParallel().AsOrdered()
-        let mesh = WithoutSoles(Mesh.Combine([.. chunk.Select(placed => (placed.Prop.Mesh, placed.Placement))]))
+        let mesh = HiddenFaces.Drop(Mesh.Combine([.. chunk.Select(placed => (placed.Prop.Mesh, placed.Placement))]), Map.Height)
         select isClutter
             ? new Piece(mesh, Weathered, CastsShadows: false, ClutterDistance)
             : new Piece(mesh, chunk.Key.IsNear ? Weathered : Material.Default, chunk.Key.IsNear);
-
-    /// <summary>Nobody sees the faces that things stand on.</summary>
-    Mesh WithoutSoles(Mesh mesh)
-    {
-        bool IsSole(int corner) => mesh.Normals[corner].Y < -0.95f
-            && mesh.Positions[corner].Y < Map.Height(mesh.Positions[corner].OnPlan()) + 0.3f;
-        var kept = new List<int>(mesh.Indices.Length);
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            if (!IsSole(mesh.Indices[i])) kept.AddRange(mesh.Indices.AsSpan(i, 3));
-        }
-        return new(mesh.Positions, mesh.Normals, mesh.Colours, [.. kept]);
-    }
 
     IEnumerable<Piece> Ground()
     {

@@ -25,6 +25,18 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void ASurvivalWonButNotPlayedToItsEndIsATimeout()
+    {
+        var mission = Missions.Campaign.First(mission => mission.gameMode == GameMode.Survive);
+        using var game = Begin(mission.id);
+        var won = false;
+        game.Stepped += () => won |= ObjectFinder.GetGameManager().Live()?.Win == true;
+
+        var result = game.PlayMission(mission.id, minutes: 1.2f);
+        Assert.Equal((true, "timeout"), (won, result.Outcome));
+    }
+
+    [Fact]
     public void OneSeedGivesOneMatch()
     {
         static MissionResult Play()

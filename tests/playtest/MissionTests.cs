@@ -25,6 +25,18 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void ASurvivalWonButNotPlayedToItsEndIsATimeout()
+    {
+        var mission = Missions.Campaign.First(mission => mission.gameMode == GameMode.Survive);
+        using var game = Begin(mission.id);
+        var won = false;
+        game.Stepped += () => won |= ObjectFinder.GetGameManager().Live()?.Win == true;
+
+        var result = game.PlayMission(mission.id, minutes: 1.2f);
+        Assert.Equal((true, "timeout"), (won, result.Outcome));
+    }
+
+    [Fact]
     public void OneSeedGivesOneMatch()
     {
         static MissionResult Play()
@@ -65,6 +77,28 @@ public sealed class MissionTests
             myActivePlayer.Live()?.Require<CharacterStats>().UpdateHealth(-CharacterStats.LethalDamage, false);
             return !myActivePlayer.Exists();
         }, "the player's death");
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(25)]
+    public void AGunmanOutshootsTheHealingOfAPlayerWhoStandsStill(float distance)
+    {
+        var mission = Missions.Campaign.First(mission => mission.gameMode == GameMode.Survive);
+        using var game = Begin(mission.id);
+        game.StartMission(mission.id);
+        game.DeclineOffers();
+        ObjectFinder.GetDirector()!.StopAllRoutines();
+
+        // A shotgun up close and a rifle from afar; he stands behind, where auto-fire cannot answer.
+        var gunman = Roster.Enemies.GetActorsArray(2).Single(template => template.Name == "Enforcer");
+        var player = myActivePlayer!.Transform;
+        var place = player.Position - player.Forward.Flat.Normalized * distance;
+        Director.SpawnActor(gunman, place, Quaternion.Look((player.Position - place).Flat), Ids.World, Ids.World);
+
+        game.Until(() => !myActivePlayer.Exists(), "the player's death", seconds: 90);
+        Assert.Equal(1, SearchableCharacter.CountSearchableCharacters(Ids.World, false));
+        Assert.Empty(Log.Faults);
     }
 
     [Theory]

@@ -29,7 +29,8 @@ public sealed partial class Playthrough
         CharacterStats.OnPlayerDestroyed -= CountDeath;
         autopilot.LetGo();
 
-        var outcome = manager.Win ? "won" : manager.GameIsOver ? "lost" : "timeout";
+        // A survival match is won halfway, but it has not been played to its end until the last life is gone.
+        var outcome = !HasEnded() ? "timeout" : manager.Win ? "won" : "lost";
         var (seconds, kills) = ((int)(Time.Clock - start), PlayerSpawner.myScoreCounter!.kills);
         Wait(1);
         LeaveMatch();

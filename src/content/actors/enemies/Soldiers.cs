@@ -28,7 +28,7 @@ static class Soldiers
         (new()
         {
             Id = 1,
-            Damage = 13,
+            Damage = 13 * Projectiles.PelletsPerShell,
             FireRate = 45,
             Projectile = Projectiles.Shotshell[Bullet.DamageType.Ballistic],
             Pose = Shooter.WeaponType.Shotgun,

@@ -64,8 +64,14 @@ public static partial class Projectiles
         }.Dealing(type).WithImpacts());
     });
 
+    /// <summary>A shell's damage is shared among its pellets.</summary>
+    public const int PelletsPerShell = 8;
+
     public static ByDamageType Shotshell { get; } = new("Shotshell", (root, type) =>
-        root.Add(new BulletShotgun { childBulletPrefab = Pellet![type], childBulletsCount = 8, spreadX = 2.4f, spreadY = 3.4f }));
+        root.Add(new BulletShotgun
+        {
+            childBulletPrefab = Pellet![type], childBulletsCount = PelletsPerShell, spreadX = 2.4f, spreadY = 3.4f,
+        }));
 
     /// <summary>A bolt that can be seen coming and dodged. Plain ones are the enemy's red.</summary>
     public static ByDamageType Plasma { get; } = new("Plasma", (root, type) =>

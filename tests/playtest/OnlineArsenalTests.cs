@@ -19,6 +19,39 @@ public sealed class OnlineArsenalTests : IDisposable
         Assert.Null(room.Run(healing with { Drill = healing.Drill with { Press = () => null }, Patience = 60 }, game));
     }
 
+    /// <summary>The copies stand inside their originals, and a copy that is met as an actor takes what was meant for its original.</summary>
+    [Fact]
+    public void TheEchosCopiesNeitherShieldThePlayerNorDrawHisHealing()
+    {
+        var falcon = Trials.All.Single(trial => trial.Name == "FALCON MK-1");
+        var (linesToPlayer, linesToCopies, copiesHealed) = (0, 0, 0);
+        var worked = room.Run(falcon with { Worked = seen => Watch() && falcon.Worked(seen) }, game);
+
+        Assert.NotNull(worked);
+        Assert.True(linesToPlayer > 0);
+        Assert.Equal((0, 0), (linesToCopies, copiesHealed));
+
+        bool Watch()
+        {
+            copiesHealed += Scenes.FindAll<Ai>().Count(ai => ai.healer && IsCopy(ai.Target));
+            if (PlayerSpawner.myActivePlayer.Live()?.Get<CharacterStats>()?.MySearchableCharacter is not { } player) return true;
+
+            // As an enemy would look at him, from all sides.
+            const float Away = 6;
+            var middle = player.aimAtTransform.Position;
+            for (var degrees = 0; degrees < 360; degrees += 45)
+            {
+                var from = middle + (Quaternion.Euler(0, degrees, 0) * Vector3.Forward * Away);
+                if (!Physics.CastRay(from, middle - from, out var hit, Away + 1, Layers.SightMask)) continue;
+                if (hit.Transform.IsUnder(player.Transform)) linesToPlayer++;
+                if (IsCopy(hit.Transform)) linesToCopies++;
+            }
+            return true;
+        }
+
+        static bool IsCopy(Transform? part) => part.Live()?.Root.Get<NetworkAgent>()?.PlayerId == Echo.Actor;
+    }
+
     public void Dispose()
     {
         game.Dispose();

@@ -6,6 +6,7 @@ public sealed class Evidence : IDisposable
     readonly HashSet<CharacterStats> lastHitByOther = [];
     readonly HealthWatch healing = new();
     readonly int? otherPlayer;
+    readonly Func<CharacterStats?> otherBody = () => null;
     SceneObject? body;
     int ammo;
 
@@ -15,7 +16,7 @@ public sealed class Evidence : IDisposable
     /// Counts another player's hits, as one point each, in place of this one's damage, and judges healing by the health of that
     /// player's body, which is a copy of this one's and follows it only by what arrives over the network.
     /// </summary>
-    public Evidence(int otherPlayer) => this.otherPlayer = otherPlayer;
+    public Evidence(int otherPlayer, Func<CharacterStats?> otherBody) => (this.otherPlayer, this.otherBody) = (otherPlayer, otherBody);
 
     /// <summary>By the player and all his machines, in each situation in which it is credited.</summary>
     public float Damage { get; private set; }
@@ -44,10 +45,7 @@ public sealed class Evidence : IDisposable
 
     public void Dispose() => CharacterStats.OnDamageReceived -= Count;
 
-    CharacterStats? JudgedBody() => otherPlayer is null
-        ? PlayerSpawner.myActivePlayer.Live()?.Get<CharacterStats>()
-        : CharacterStats.searhableCharacters.Find(actor => actor.scIsPlayer && actor.scPlayerId == otherPlayer
-            && actor.csCharacterStats.actorType == CharacterStats.ActorType.Character)?.csCharacterStats.Live();
+    CharacterStats? JudgedBody() => otherPlayer is null ? PlayerSpawner.myActivePlayer.Live()?.Get<CharacterStats>() : otherBody();
 
     void CountHitsOfOther()
     {

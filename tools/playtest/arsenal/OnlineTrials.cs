@@ -16,16 +16,18 @@ public sealed class OnlineTrials : IDisposable
     public float? Run(Trial trial, Playthrough game)
     {
         Echo? echo = null;
+        var copies = new EchoCopies();
         game.Stepped += Step;
         try
         {
             Verdict.SetUp($"gave the actors of the room {TargetHealth:#,0} health, so that the copies of the blows land too");
+            Verdict.SetUp("took the echo's copies out of the targets and the colliders, since each stands inside its original");
             trial.Equip();
             game.EnterLobby("");
             game.FillRoomForm(PlayerSpawner.GameMode.Defence, seats: 2);
             game.CreateRoom();
             echo = new(Address, RoomClient.Room!.Name);
-            using var evidence = new Evidence(Echo.Actor) { Credits = trial.Credits };
+            using var evidence = new Evidence(Echo.Actor, () => copies.Body) { Credits = trial.Credits };
             return trial.Play(game, evidence);
         }
         finally
@@ -37,6 +39,7 @@ public sealed class OnlineTrials : IDisposable
         void Step()
         {
             KeepTheRoomsActorsStanding();
+            copies.Look();
             echo?.Pump();
 
             // The game runs faster than the wall clock, and the server's thread needs its turn.

@@ -58,7 +58,8 @@ sealed class TriggerWatch(Collider collider)
     {
         touches.Clear();
         var start = shape with { Centre = shape.Centre - move };
-        ColliderIndex.FindNear(start.BoundsAlong(move), Physics.TouchedBy(collider.SceneObject.Layer), candidates);
+        // A solid collider hears only of triggers, so it need not search a layer that holds none.
+        ColliderIndex.FindNear(start.BoundsAlong(move), Physics.TouchedBy(collider.SceneObject.Layer), candidates, !collider.IsTrigger);
         foreach (var proxy in candidates)
         {
             var other = proxy.Owner;

@@ -27,16 +27,18 @@ sealed class TriggerWatch(Collider collider)
         lastCentre = shape.Centre;
         FindTouches(shape, move);
 
-        foreach (var old in inside)
+        for (var i = 0; i < inside.Count; i++)
         {
-            if (collider.RunEpoch == life && old.IsCurrent && IndexIn(touches, old.Other) < 0)
+            var old = inside[i];
+            if (collider.RunEpoch == life && old.IsCurrent && IndexIn(touches, old.Other, i) < 0)
                 Tell(old.Other, static (listener, other) => listener.OnTriggerExit(other));
         }
-        foreach (var touch in touches)
+        for (var i = 0; i < touches.Count; i++)
         {
+            var touch = touches[i];
             if (collider.RunEpoch != life || !touch.IsCurrent) continue;
 
-            if (IndexIn(inside, touch.Other) >= 0)
+            if (IndexIn(inside, touch.Other, i) >= 0)
                 Tell(touch.Other, static (listener, other) => listener.OnTriggerStay(other));
             else
                 Enter(touch.Other, move * (touch.Share - 1));
@@ -45,8 +47,14 @@ sealed class TriggerWatch(Collider collider)
         inside.AddRange(touches);
     }
 
-    static int IndexIn(List<Touch> list, Collider other)
+    /// <summary>
+    /// A list holds one current touch of each collider at most, so the hint, where the other list had it, is the answer when
+    /// it holds: from one step to the next the order mostly stays.
+    /// </summary>
+    static int IndexIn(List<Touch> list, Collider other, int hint = -1)
     {
+        if (hint >= 0 && hint < list.Count && list[hint].Other == other && list[hint].IsCurrent) return hint;
+
         for (var i = 0; i < list.Count; i++)
         {
             if (list[i].Other == other && list[i].IsCurrent) return i;
@@ -58,7 +66,8 @@ sealed class TriggerWatch(Collider collider)
     {
         touches.Clear();
         var start = shape with { Centre = shape.Centre - move };
-        ColliderIndex.FindNear(start.BoundsAlong(move), Physics.TouchedBy(collider.SceneObject.Layer), candidates);
+        // A solid collider hears only of triggers, so it need not search a layer that holds none.
+        ColliderIndex.FindNear(start.BoundsAlong(move), Physics.TouchedBy(collider.SceneObject.Layer), candidates, !collider.IsTrigger);
         foreach (var proxy in candidates)
         {
             var other = proxy.Owner;
@@ -75,7 +84,8 @@ sealed class TriggerWatch(Collider collider)
 
     static void Note(Collider other, float share)
     {
-        var index = IndexIn(touches, other);
+        // A collider of one piece comes up once in a search, so it can only be new.
+        var index = other.Proxies.Length == 1 ? -1 : IndexIn(touches, other);
         if (index < 0)
             touches.Add(new(other, other.RunEpoch, share));
         else if (share < touches[index].Share)

@@ -21,6 +21,23 @@ public sealed class TriggerTests : PhysicsTest
     }
 
     [Fact]
+    public void ASolidSideHearsOfWhatBecomesATriggerAndStopsWhenItIsNoLonger()
+    {
+        var wall = Wall(0).SceneObject.Add<Listener>();
+        var other = Place(new SphereCollider(), Vector3.Zero, Movers);
+        var heard = new List<string>();
+        foreach (var (trigger, active) in new[] { (false, true), (true, true), (false, true), (true, true), (true, false), (true, true) })
+        {
+            (other.IsTrigger, other.SceneObject.Active) = (trigger, active);
+            Host.Run(0.1f);
+            heard.Add(string.Join(" ", wall.Heard));
+            wall.Heard.Clear();
+        }
+
+        Assert.Equal(["", "enter stay", "exit", "enter stay", "", "enter stay"], heard);
+    }
+
+    [Fact]
     public void SwitchingEitherSideOffAndOnEntersAgainWithoutAnExit()
     {
         var wall = Wall(0);

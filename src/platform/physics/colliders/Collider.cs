@@ -9,7 +9,17 @@ public abstract class Collider : Component
     private protected Collider() => onMoved = MarkMoved;
 
     /// <summary>A trigger is seen by rays and reports what is inside it, but stops no body.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            MarkMoved();
+        }
+    }
 
     /// <summary>
     /// For projectiles: also meets whatever lay on the way since the last physics step. During such an entry call the object

@@ -10,9 +10,13 @@ static class ColliderIndex
     /// <summary>Anything farther from the origin has left the world and is seen by nothing.</summary>
     const float WorldReach = 20_000;
 
+    public const int NoLayer = -1;
+
     static readonly DynamicTree?[] trees = new DynamicTree?[Physics.LayerCount];
     static readonly List<Collider> moved = [];
+    static readonly int[] triggerPieces = new int[Physics.LayerCount];
     static int layersInUse;
+    static int layersWithTriggers;
 
     public static void NoteMoved(Collider collider) => moved.Add(collider);
 
@@ -25,6 +29,16 @@ static class ColliderIndex
         return trees[layer] ??= new DynamicTree(static (_, _) => false);
     }
 
+    /// <summary>Moves a piece's count from the layer it was counted on to another, either of which may be none.</summary>
+    public static void CountTrigger(ref int countedOn, int layer)
+    {
+        if (countedOn == layer) return;
+
+        if (countedOn != NoLayer && --triggerPieces[countedOn] == 0) layersWithTriggers &= ~(1 << countedOn);
+        if (layer != NoLayer && triggerPieces[layer]++ == 0) layersWithTriggers |= 1 << layer;
+        countedOn = layer;
+    }
+
     public static void Sync()
     {
         foreach (var collider in moved)
@@ -32,12 +46,14 @@ static class ColliderIndex
         moved.Clear();
     }
 
-    /// <summary>Fills the list with the pieces that may reach into the bounds.</summary>
-    public static void FindNear(in Bounds bounds, int mask, List<ColliderProxy> found)
+    /// <summary>Fills the list with the pieces that may reach into the bounds; with triggersOnly, at least all such triggers.</summary>
+    public static void FindNear(in Bounds bounds, int mask, List<ColliderProxy> found, bool triggersOnly = false)
     {
         found.Clear();
         var (sink, box) = (new Sink(found), new JBoundingBox(bounds.Min, bounds.Max));
-        for (var layers = LayersToSearch(mask); layers != 0; layers &= layers - 1)
+        var layers = LayersToSearch(mask);
+        if (triggersOnly) layers &= layersWithTriggers;
+        for (; layers != 0; layers &= layers - 1)
             FirstTree(layers).Query(ref sink, box);
     }
 

@@ -10,6 +10,7 @@ sealed class ColliderProxy(Collider owner) : IDynamicTreeProxy, IRayCastable
     const float Slack = 0.4f;
 
     DynamicTree? tree;
+    int triggerLayer = ColliderIndex.NoLayer;
     Bounds filedBounds;
     Convex shape;
 
@@ -47,10 +48,12 @@ sealed class ColliderProxy(Collider owner) : IDynamicTreeProxy, IRayCastable
             filedBounds = new(bounds.Min - new Vector3(Slack), bounds.Max + new Vector3(Slack));
             home.Update(this);
         }
+        ColliderIndex.CountTrigger(ref triggerLayer, owner.IsTrigger ? layer : ColliderIndex.NoLayer);
     }
 
     public void Withdraw()
     {
+        ColliderIndex.CountTrigger(ref triggerLayer, ColliderIndex.NoLayer);
         tree?.RemoveProxy(this);
         tree = null;
     }

@@ -57,7 +57,14 @@ readonly record struct Convex(ConvexKind Kind, Vector3 Centre, Vector3 A, Vector
         return buffer[..count];
     }
 
-    public bool Overlaps(in Convex other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Centre - Centre);
+    public bool Overlaps(in Convex other)
+    {
+        if (Kind != ConvexKind.Capsule || other.Kind != ConvexKind.Capsule)
+            return NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Centre - Centre);
+
+        var reach = Radius + other.Radius;
+        return Spines.SquaredDistance(A, other.Centre - Centre, other.A) <= reach * reach;
+    }
 
     /// <summary>How this shape sticks in another: its deepest point, and the way and the distance that lead out.</summary>
     public bool Penetrates(in Convex other, out Vector3 point, out Vector3 wayOut, out float depth)

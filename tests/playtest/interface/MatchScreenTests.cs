@@ -97,6 +97,30 @@ public sealed class MatchScreenTests : InterfaceTest
     }
 
     [Fact]
+    public void ABarLeftByAFallenActorServesTheNextOneAsIfNew()
+    {
+        var target = CharacterStats.searhableCharacters.Select(record => record.csCharacterStats)
+            .First(stats => stats.IsVisible && stats.HealthSlider is HealthSliderHover);
+        var (bar, agent, pose) = ((HealthSliderHover)target.HealthSlider!, target.Require<NetworkAgent>(), target.Transform);
+        var (template, position, rotation) = (target.SceneObject.Template!, pose.Position, pose.Rotation);
+        target.TakeDamage(Bullet.DamageType.Ballistic, 5, 1, default, default, 0, 0, PlayerSpawner.PlayerId);
+        bar.SetInvisible(true);
+        Game.Wait(1.5f);
+        target.TakeDamage(Bullet.DamageType.Ballistic, 1e5f, 1, default, default, 0, 0, PlayerSpawner.PlayerId);
+        Game.Until(() => !target.Exists(), "the target to fall");
+
+        var next = Director.SpawnActor(template, position, rotation, agent.PlayerId, agent.TeamId).Require<CharacterStats>();
+        Game.Wait(0.5f);
+        Assert.Same(bar, next.HealthSlider);
+        Assert.False(bar.SceneObject.Active);
+
+        next.TakeDamage(Bullet.DamageType.Ballistic, 5, 1, default, default, 0, 0, PlayerSpawner.PlayerId);
+        Game.Wait(0.2f);
+        Assert.Equal((true, true, 1f), (bar.SceneObject.Active, bar.nameText!.Enabled, bar.Require<WidgetGroup>().Alpha));
+        Assert.Equal(ObjectFinder.GetTextCanvasTransform(), bar.nameText.Transform.Parent);
+    }
+
+    [Fact]
     public void AfterADeathNeitherTheBackKeyNorEnterCutsTheWaitShort()
     {
         PlayerSpawner.myActivePlayer!.Require<CharacterStats>()

@@ -9,6 +9,7 @@ public sealed partial class Ai
 
     Transform? factLookAt;
     bool shooting;
+    bool armorySubscribed;
     int activeVeaponNum;
     float shellSpeed;
 
@@ -131,8 +132,12 @@ public sealed partial class Ai
         agent.LookAtTargetIdCompensationV3 = Vector3.Zero;
     }
 
+    /// <summary>Only the autopilot's brain listens, and every bot passes here when it goes: each removal builds a delegate.</summary>
     void SubscribeArmoryEvent(bool subScribe)
     {
+        if (subScribe == armorySubscribed) return;
+
+        armorySubscribed = subScribe;
         if (subScribe)
             ArmoryManager.OnSelectWeaponEvent += WeaponChange;
         else

@@ -52,7 +52,9 @@ public sealed partial class CharacterStats
 
     HealthSlider CreateHoverSlider(Template template)
     {
-        var slider = template.Instantiate().Require<HealthSlider>();
+        // Bars come and go with every actor, so they are reused rather than built anew each time.
+        Pool.Create(template);
+        var slider = Pool.Spawn(template).Require<HealthSlider>();
         var anchor = finder.HealthBarPosition().Live() ?? Transform;
         var ownerName = isPlayer ? networkAgent.PlayerName() ?? "" : "";
         slider.Initialize(this, anchor, ownerName, isPlayer, IsAlly, IsMine, IsMine ? actorMaxLifeTime : 0);

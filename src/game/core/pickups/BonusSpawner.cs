@@ -19,13 +19,22 @@ public sealed class BonusSpawner : Component
     {
         if (Rng.Range(0f, 100) > overallDropChance) return [];
 
-        var totalDropChance = bonusPrefabs.Sum(row => row.dropChance);
+        var totalDropChance = 0;
+        foreach (var row in bonusPrefabs)
+            totalDropChance += row.dropChance;
         for (var pick = 0; pick < bonusDropCount && totalDropChance > 0; pick++)
-        {
-            var dropPointer = Rng.Range(0, totalDropChance);
-            bonusPack.Add(bonusPrefabs.First(row => (dropPointer -= row.dropChance) < 0).bp);
-        }
+            bonusPack.Add(RowAt(Rng.Range(0, totalDropChance)));
         return bonusPack;
+    }
+
+    /// <summary>The row whose share of the table holds the pointer, which is below the sum of the chances.</summary>
+    Template RowAt(int dropPointer)
+    {
+        foreach (var row in bonusPrefabs)
+        {
+            if ((dropPointer -= row.dropChance) < 0) return row.bp;
+        }
+        throw new InvalidOperationException("The pointer lies beyond the drop table.");
     }
 
     /// <summary>Spawn points lie on the ground. This raises the pivot of an actor that has no navigation agent to do it.</summary>

@@ -60,6 +60,7 @@ public sealed partial class HealthSliderHover : HealthSlider
         nameText.Live()?.Text = ownerName;
         actorLifetimeSlider.Live()?.SceneObject.Active = actorMaxLifeTime > 0;
         StopHealthSlider();
+        StartClean();
         UpdateProps(isPlayer, isAlly, myActor);
     }
 
@@ -98,7 +99,13 @@ public sealed partial class HealthSliderHover : HealthSlider
         PauseHealthSlider();
     }
 
-    public override void DestroyHealthSlider() => SceneObject.Destroy();
+    /// <summary>The bar goes back to its pool with its name under it, as it came.</summary>
+    public override void DestroyHealthSlider()
+    {
+        UpdateManager.Unregister(this);
+        nameText.Live()?.Widget.MoveUnder(Transform);
+        Pool.Recycle(SceneObject);
+    }
 
     public void ManagedUpdate()
     {
@@ -141,6 +148,15 @@ public sealed partial class HealthSliderHover : HealthSlider
         StartHealthSlider();
         canvasGroup.Alpha = 1;
         lifeTime = 0;
+    }
+
+    /// <summary>A bar from the pool still holds what its last owner left in it.</summary>
+    void StartClean()
+    {
+        (lifeTime, actorLifeTime, cdTime) = (0, 0, 0);
+        canvasGroup.Alpha = 1;
+        SetInvisible(false);
+        actorLifetimeSlider.Live()?.Value = 1;
     }
 
     void SetActivated(bool on)

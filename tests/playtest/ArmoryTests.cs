@@ -102,6 +102,7 @@ public sealed class ArmoryTests : IDisposable
         game.Click("AcceptTrial");
         game.Wait(0.5f);
         Assert.Equal((1, offered), (Time.Scale, ItemsStatsContainer.GetItemStats(ItemType.Weapon, HeldGun().weaponId).name));
+        Assert.True(PanelShowsHeldGun());
 
         foreach (var key in new[] { Key.Digit2, Key.Digit1 })
         {
@@ -115,6 +116,25 @@ public sealed class ArmoryTests : IDisposable
         game.Wait(0.5f);
         game.DeclineOffers();
         Assert.Equal(StarterRifle, HeldGun().weaponId);
+    }
+
+    [Fact]
+    public void ATrialGunTakenBeforeTheFirstSpawnGoesToTheBodyThatComes()
+    {
+        using var game = InMenu();
+        game.StartMission(0);
+        game.Wait(2);
+        var spawner = ObjectFinder.GetPlayerSpawner()!;
+        spawner.DestroyActivePlayer();
+        game.Wait(0.5f);
+        var offered = WeaponTrialManager._Instance!.weaponName.Text;
+        game.Click("AcceptTrial");
+        game.Wait(0.5f);
+
+        spawner.PlayerSpawn();
+        game.Wait(1);
+        Assert.Equal(offered, ItemsStatsContainer.GetItemStats(ItemType.Weapon, HeldGun().weaponId).name);
+        Assert.True(PanelShowsHeldGun());
     }
 
     [Fact]
@@ -161,6 +181,10 @@ public sealed class ArmoryTests : IDisposable
     }
 
     static bool IsInHand(AbilityActivatorMelee weapon) => weapon.meleeWeaponModel.SceneObject.ActiveInHierarchy;
+
+    /// <summary>Whether the weapon panel pictures the gun in hand.</summary>
+    static bool PanelShowsHeldGun() =>
+        ObjectFinder.GetWeaponSwipeManager()!.weaponImage.Picture == ItemsStatsContainer.GetItemStats(ItemType.Weapon, HeldGun().weaponId).image;
 
     static Shooter HeldGun() => Assert.Single(PlayerSpawner.myActivePlayer!.GetAllInChildren<Shooter>(), gun => !gun.specialWeapon);
 

@@ -14,10 +14,23 @@ public sealed class WeaponTrialManager : Component
     public Image weaponIcon = null!;
     public Button trialBtn = null!, noBtn = null!;
 
-    /// <summary>The local player's, handed over at every spawn.</summary>
-    public WeaponManager? weaponManager;
+    /// <summary>The local player's, handed over at every spawn. A gun that was earned before the first spawn, as on a room's
+    /// deploy screen, goes to the first body that comes.</summary>
+    public WeaponManager? weaponManager
+    {
+        get => heldBy;
+        set
+        {
+            heldBy = value;
+            if (earned is not { } trial || value.Live() is not { } player) return;
 
-    WeaponTrialItem? currentWeapon;
+            earned = null;
+            StartRoutine(EquipWhenArmed(player, trial));
+        }
+    }
+
+    WeaponManager? heldBy;
+    WeaponTrialItem? currentWeapon, earned;
     int delay;
     bool pausing;
 
@@ -28,6 +41,7 @@ public sealed class WeaponTrialManager : Component
     {
         StopAllRoutines();
         Close();
+        earned = null;
         if (weaponTrialItems.Length > 0 && !ObjectFinder.GetDemoMode()) StartRoutine(Offer());
     }
 
@@ -72,9 +86,26 @@ public sealed class WeaponTrialManager : Component
         if (currentWeapon is not { } trial) return;
 
         Close();
-        if (weaponManager.Live() is not { } player) return;
+        if (weaponManager.Live() is { } player)
+            Equip(player, trial);
+        else
+            earned = trial;
+    }
+
+    /// <summary>A body is handed over as it comes, before it has taken up its own guns.</summary>
+    static IEnumerator<Wait> EquipWhenArmed(WeaponManager player, WeaponTrialItem trial)
+    {
+        while (player.Live() is { WeaponSlots.Count: 0 })
+            yield return Wait.Frame;
+        yield return Wait.Frame;
+        if (player.Live() is { } armed) Equip(armed, trial);
+    }
+
+    static void Equip(WeaponManager player, WeaponTrialItem trial)
+    {
         player.WeaponChange(WeaponManager.WeaponType.Primary);
         player.WeaponChange(trial.id);
+        ObjectFinder.GetWeaponSwipeManager()?.SetSprite(trial.icon);
     }
 
     void Close()

@@ -16,12 +16,18 @@ sealed class ShotsScenario : Scenario
         DefaultValueFactory = _ => "1280x720",
     };
 
+    readonly Option<GraphicsQuality> quality = new("--quality")
+    {
+        Description = "The graphics quality that the game pictures are taken at.", DefaultValueFactory = _ => GraphicsQuality.High,
+    };
+
     public ShotsScenario()
         : base("shots", "Save a picture of every screen, map, actor, weapon and ability, and of fights, staging what a picture needs.")
     {
         Add(folder);
         Add(only);
         Add(size);
+        Add(quality);
         size.Validators.Add(result =>
         {
             if (ParseSize(result.GetValueOrDefault<string>()) is null) result.AddError("--size takes WIDTHxHEIGHT, such as 1920x1080.");
@@ -45,7 +51,7 @@ sealed class ShotsScenario : Scenario
         foreach (var chapter in arguments.GetValue(only)!)
         {
             var pages = arguments.GetValue(folder)!.CreateSubdirectory(chapter.ToString().ToLowerInvariant());
-            Take(chapter, settings, game => new(pages, game, () => report["pictures"] = ++pictures));
+            Take(chapter, settings, arguments.GetValue(quality), game => new(pages, game, () => report["pictures"] = ++pictures));
         }
     }
 
@@ -54,7 +60,7 @@ sealed class ShotsScenario : Scenario
             ? (w, h)
             : null;
 
-    static void Take(Chapter chapter, PlaySettings settings, Func<Playthrough, Album> openAlbum)
+    static void Take(Chapter chapter, PlaySettings settings, GraphicsQuality quality, Func<Playthrough, Album> openAlbum)
     {
         if (chapter == Chapter.Online)
         {
@@ -63,6 +69,7 @@ sealed class ShotsScenario : Scenario
         }
 
         using var game = new Playthrough(settings with { Window = true, Culture = chapter == Chapter.Chinese ? "zh" : "en" });
+        Preferences.SetInt("graphicsQuality", (int)quality);
         game.ShowsEveryFrame = false;
         var album = openAlbum(game);
         switch (chapter)

@@ -107,6 +107,18 @@ public sealed class BrainTests : HostedTest
     }
 
     [Fact]
+    public void ABotPressedIntoItsTargetStillSeesIt()
+    {
+        // The turret's eye stands inside the dummy's body, where a ray meets nothing of it.
+        var target = AddDummy(new(0, 0, 0.2f));
+        var brain = AddTurret(new());
+
+        Host.Run(2);
+        Assert.Equal(target.Transform, brain.Target);
+        Assert.True(brain.CalculateDirection);
+    }
+
+    [Fact]
     public void DronesHoldOneSlotEachAndMoveUp()
     {
         var owner = new SceneObject("Owner");

@@ -80,6 +80,44 @@ public sealed class BrainTests : HostedTest
         Assert.True(brain.Require<NavigationAgent>().Stopped);
     }
 
+    [Theory]
+    [InlineData("Trooper")]
+    [InlineData("Colossus")]
+    [InlineData("Marksman")]
+    public void ABotThatKeepsItsDistanceSeeksAHiddenTargetRoundItAndNeverCloser(string template)
+    {
+        // The wall hides the dummy, so the bot weaves to find a way round; nearer than its min radius it backs off.
+        var target = AddDummy(new(0, 0, -38)).MySearchableCharacter!;
+        var brain = Spawn(Templates.Get(template), new(0, 0, -26)).Require<Ai>();
+        var agent = brain.Require<NavigationAgent>();
+        float Distance() => Vector3.Distance(brain.Transform.Position, target.scTransform.Position) - target.scBounds.Size.Z / 2;
+        var nearest = float.MaxValue;
+        bool Halted()
+        {
+            nearest = MathF.Min(nearest, Distance());
+            return agent.Stopped;
+        }
+
+        Host.Run(1);
+        Assert.True(Host.RunUntil(() => Distance() > brain.minRadius && !agent.Stopped, seconds: 10));
+        nearest = float.MaxValue;
+        Assert.True(Host.RunUntil(Halted, seconds: 60), "never found a way round to its target");
+        Assert.True(nearest >= brain.minRadius, $"came within {nearest:F2} of a target that it keeps {brain.minRadius} from");
+        Assert.InRange(Distance(), brain.minRadius, brain.stopRadius);
+    }
+
+    [Fact]
+    public void ABotPressedIntoItsTargetStillSeesIt()
+    {
+        // The turret's eye stands inside the dummy's body, where a ray meets nothing of it.
+        var target = AddDummy(new(0, 0, 0.2f));
+        var brain = AddTurret(new());
+
+        Host.Run(2);
+        Assert.Equal(target.Transform, brain.Target);
+        Assert.True(brain.CalculateDirection);
+    }
+
     [Fact]
     public void DronesHoldOneSlotEachAndMoveUp()
     {

@@ -8,6 +8,12 @@ public sealed partial class Ai
     const float WeaveDistance = 20;
 
     const float WeaveAngle = 135;
+
+    /// <summary>
+    /// A weave point no nearer than this many min radii: a walk from the edge to a point at least √2 times as far and 45
+    /// degrees round never cuts back inside.
+    /// </summary>
+    const float WeaveClearance = 1.5f;
     const float SidestepAngle = 30;
     const float HaltShare = 0.8f;
     const float SlowShare = 0.6f;
@@ -73,7 +79,26 @@ public sealed partial class Ai
         if (alwaysMove) return canSeeTarget ? meeting + StandOff(away.Flat, nearestShare: 0.6f) : meeting;
         if (minRadius > 0 && targetDistanceAim < minRadius) return meeting + StandOff(away, nearestShare: 0.5f);
         if (canSeeTarget && targetDistanceAim < HaltShare * stopRadius) return null;
-        return targetDistanceAim >= WeaveDistance ? meeting : meeting + Swerved(-away, WeaveAngle) / 2;
+        if (targetDistanceAim >= WeaveDistance) return meeting;
+
+        var weave = Swerved(-away, WeaveAngle) / 2;
+        return meeting + (minRadius > 0 ? KeptClear(weave) : weave);
+    }
+
+    /// <summary>
+    /// Moves a weave point out of the ring that the actor keeps clear around its target, or one that cannot see its target
+    /// would step in, back off and step in again for ever. The ring reaches no further than where weaving begins.
+    /// </summary>
+    Vector3 KeptClear(Vector3 weave)
+    {
+        var ring = MathF.Min(minRadius * WeaveClearance, WeaveDistance) + targetBounds.Size.Z / 2;
+        var flat = weave.Flat;
+        var length = flat.Length();
+        if (length >= ring) return weave;
+
+        // Straight above or below its target, it steps back the way it faces.
+        var outward = length > Maths.Tiny ? flat / length : -Transform.Forward.Flat.Normalized;
+        return outward * ring + Vector3.Up * weave.Y;
     }
 
     Vector3 StandOff(Vector3 away, float nearestShare) =>

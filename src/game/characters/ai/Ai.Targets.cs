@@ -13,6 +13,9 @@ public sealed partial class Ai
     /// <summary>An actor with no more range than this reconsiders its target twice as often.</summary>
     const float MeleeRange = 5;
 
+    /// <summary>What a sight check finds around an eye, kept for the next.</summary>
+    static readonly List<Collider> Touching = [];
+
     readonly List<SearchableCharacter> searchableCharactersSort = [];
     Transform eyePoint = null!;
     Transform? targetTransform;
@@ -117,9 +120,21 @@ public sealed partial class Ai
 
     bool CanSeeTarget(SearchableCharacter record)
     {
-        var direction = record.visCheckTransform.Position - eyePoint.Position;
-        return Physics.CastRay(eyePoint.Position, direction, out var hit, SightRange, Layers.SightMask)
-            && hit.Transform == record.scTransform;
+        var (eye, direction) = (eyePoint.Position, record.visCheckTransform.Position - eyePoint.Position);
+        var struck = Physics.CastRay(eye, direction, out var hit, SightRange, Layers.SightMask);
+        if (struck && hit.Transform == record.scTransform) return true;
+
+        // A ray that starts inside a body never meets it, so a bot pressed into its target would never see it.
+        var clear = !struck || hit.Distance > direction.Length();
+        return clear && direction.Length() <= SightRange && IsInside(eye, record.scTransform);
+    }
+
+    static bool IsInside(Vector3 point, Transform body)
+    {
+        Physics.OverlapSphere(point, Maths.Tiny, Touching, Layers.SightMask);
+        foreach (var collider in Touching)
+            if (collider.Transform == body) return true;
+        return false;
     }
 
     bool IsOther(SearchableCharacter record) => record.Exists() && record.scTransform != Transform;

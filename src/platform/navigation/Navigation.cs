@@ -5,6 +5,11 @@ public static class Navigation
 {
     static readonly List<NavigationAgent> agents = [];
     static readonly List<NavigationObstacle> obstacles = [];
+    static readonly ReachGrid grid = new();
+    static readonly List<int> neighbours = [];
+    static readonly Action<NavigationAgent, NavigationAgent> keepApart = NavigationAgent.KeepApart;
+    static readonly Action<NavigationAgent, NavigationAgent> separate = NavigationAgent.Separate;
+    static Vector2[] places = [];
 
     /// <summary>Set by the scene's <see cref="NavigationArea"/>. Without one, agents leave their transforms alone.</summary>
     public static WalkableSurface? Surface { get; set; }
@@ -26,18 +31,32 @@ public static class Navigation
     {
         if (Surface is not { } surface) return;
         foreach (var agent in agents) agent.AcceptWrite(surface);
-        for (var i = 0; i < agents.Count; i++)
-        {
-            // Every pair is looked at: with a match's hundred agents that is cheaper than keeping an index.
-            for (var j = i + 1; j < agents.Count; j++) NavigationAgent.KeepApart(agents[i], agents[j]);
-        }
+        ForEachNearPair(keepApart);
         foreach (var agent in agents) agent.Advance(surface, obstacles);
 
         // What the jostle has not eased apart by now is put apart before anyone sees it.
+        ForEachNearPair(separate);
+        foreach (var agent in agents) agent.StandClear(surface);
+    }
+
+    /// <summary>
+    /// Meets each pair of agents that may stand within reach of each other, in the order of a walk over every pair, so that
+    /// what the meetings add up to does not depend on the grid.
+    /// </summary>
+    static void ForEachNearPair(Action<NavigationAgent, NavigationAgent> meet)
+    {
+        if (places.Length < agents.Count) places = new Vector2[Math.Max(16, 2 * agents.Count)];
+        var reach = 0f;
         for (var i = 0; i < agents.Count; i++)
         {
-            for (var j = i + 1; j < agents.Count; j++) NavigationAgent.Separate(agents[i], agents[j]);
+            places[i] = agents[i].FlatPosition;
+            reach = MathF.Max(reach, 2 * agents[i].Radius);
         }
-        foreach (var agent in agents) agent.StandClear(surface);
+        grid.Fill(places.AsSpan(0, agents.Count), reach);
+        for (var i = 0; i < agents.Count; i++)
+        {
+            grid.FindLaterNeighbours(i, neighbours);
+            foreach (var j in neighbours) meet(agents[i], agents[j]);
+        }
     }
 }

@@ -25,6 +25,8 @@ public sealed partial class NavigationAgent : Component
     /// <summary>The room kept from other agents and obstacles. Any agent fits wherever a <see cref="Walker"/> does.</summary>
     public float Radius { get; set; } = Walker.Radius;
 
+    internal Vector2 FlatPosition => Facet.Flat(footing.Position);
+
     /// <summary>The height of the object's pivot above the ground.</summary>
     public float BaseOffset { get; set; }
 

@@ -65,13 +65,16 @@ sealed class TriggerWatch(Collider collider)
     void FindTouches(in Convex shape, Vector3 move)
     {
         touches.Clear();
+        // Looked up once: finding a carrier searches the parents for a body.
+        var carrier = collider.Carrier;
         var start = shape with { Centre = shape.Centre - move };
         // A solid collider hears only of triggers, so it need not search a layer that holds none.
         ColliderIndex.FindNear(start.BoundsAlong(move), Physics.TouchedBy(collider.SceneObject.Layer), candidates, !collider.IsTrigger);
         foreach (var proxy in candidates)
         {
             var other = proxy.Owner;
-            if (!(collider.IsTrigger || other.IsTrigger) || other.Carrier == collider.Carrier) continue;
+            // Another's carrier is the other itself or above it, so only what lies under this one's can share it.
+            if (!(collider.IsTrigger || other.IsTrigger) || (other.Transform.IsUnder(carrier) && other.Carrier == carrier)) continue;
 
             var sweeps = move != Vector3.Zero && IndexIn(inside, other) < 0;
             if (sweeps && start.Meets(proxy.Shape, move, out var share))

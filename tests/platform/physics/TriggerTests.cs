@@ -56,6 +56,35 @@ public sealed class TriggerTests : PhysicsTest
         Assert.Equal(["enter", "stay", "enter", "stay", "enter", "stay"], sensor.Heard);
     }
 
+    [Fact]
+    public void ATriggerHearsNothingCarriedByItsOwnBodyButWhatRidesOnABodyBelowIt()
+    {
+        var met = new List<Collider>();
+        var carrier = new SceneObject("Carrier") { Layer = Movers };
+        carrier.Add(new RigidBody { IsKinematic = true });
+        carrier.Add(new Listener { OnEntry = met.Add });
+        var sensor = carrier.AddChild("Sensor");
+        sensor.Layer = Movers;
+        sensor.Add(new SphereCollider { IsTrigger = true, Radius = 2 });
+        var own = Solid(carrier);
+        var rider = carrier.AddChild("Rider");
+        rider.Add(new RigidBody { IsKinematic = true });
+        var ridden = Solid(rider);
+        var wall = Wall(1);
+
+        Host.Run(0.1f);
+
+        Assert.Equal([ridden, wall], met.OrderBy(collider => collider == wall));
+        Assert.DoesNotContain(own, met);
+
+        static BoxCollider Solid(SceneObject parent)
+        {
+            var solid = parent.AddChild("Solid");
+            solid.Layer = 0;
+            return solid.Add(new BoxCollider());
+        }
+    }
+
     [Theory]
     [InlineData(true, 1, 4.875f)]
     [InlineData(false, 2, 30)]

@@ -12,6 +12,13 @@ public sealed class DeadBodyMakesWay : Component
     /// <summary>The living reach this far below their capsules, to the ground that the body lies on.</summary>
     const float Footing = 1;
 
+    /// <summary>
+    /// The capsules of the living, gathered once a frame for all the bodies to look through, since finding one searches the
+    /// actor's components. The living walk after the frame's calls, so the first body's look holds for the others.
+    /// </summary>
+    static readonly List<(Vector3 Centre, float Radius, float HalfHeight)> living = [];
+    static int gatheredOn = -1;
+
     float radius;
     Collider? own;
 
@@ -27,16 +34,28 @@ public sealed class DeadBodyMakesWay : Component
 
         var place = Transform.Position;
         var way = Vector3.Zero;
-        foreach (var actor in CharacterStats.searhableCharacters)
+        foreach (var (centre, bodyRadius, halfHeight) in Living())
         {
-            if (actor.csCharacterStats.getHealth() <= 0 || actor.Get<CapsuleCollider>() is not { Enabled: true } body) continue;
-            var centre = actor.Transform.PointToWorld(body.Centre);
-            if (place.Y < centre.Y - body.Height / 2 - Footing || place.Y > centre.Y + body.Height / 2) continue;
+            if (place.Y < centre.Y - halfHeight - Footing || place.Y > centre.Y + halfHeight) continue;
 
             var apart = (place - centre).Flat;
-            var depth = body.Radius + radius - apart.Length();
+            var depth = bodyRadius + radius - apart.Length();
             if (depth > 0) way += (apart.IsNearZero ? Vector3.Right : apart.Normalized) * depth;
         }
         if (way != Vector3.Zero) Transform.Position += way.ClampLength(PushSpeed * Time.Delta);
+    }
+
+    static List<(Vector3 Centre, float Radius, float HalfHeight)> Living()
+    {
+        if (gatheredOn == Time.Frame) return living;
+
+        gatheredOn = Time.Frame;
+        living.Clear();
+        foreach (var actor in CharacterStats.searhableCharacters)
+        {
+            if (actor.csCharacterStats.getHealth() <= 0 || actor.Get<CapsuleCollider>() is not { Enabled: true } body) continue;
+            living.Add((actor.Transform.PointToWorld(body.Centre), body.Radius, body.Height / 2));
+        }
+        return living;
     }
 }

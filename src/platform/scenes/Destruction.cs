@@ -17,9 +17,14 @@ static class Destruction
             if (pending[i].IsDestroyed) continue;
 
             if (pending[i] is Component component)
+            {
                 DestroyNow(component);
-            else
-                DestroyNow(pending[i].SceneObject);
+                continue;
+            }
+
+            // What a pool lent to the object, such as a flash on a gun, goes back to it rather than down with the object.
+            Pool.RecycleBelow(pending[i].SceneObject);
+            DestroyNow(pending[i].SceneObject);
         }
         pending.Clear();
     }

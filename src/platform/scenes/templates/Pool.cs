@@ -6,6 +6,9 @@ public static class Pool
     static readonly Dictionary<Template, Stack<SceneObject>> shelves = [];
     static SceneObject? storeroom;
 
+    /// <summary>A list to reuse for <see cref="RecycleBelow"/>; one within another takes a new one.</summary>
+    static List<SceneObject>? spare;
+
     /// <summary>Resting instances lie under one inactive object, where scene-wide searches never walk them.</summary>
     static Transform Storeroom => (storeroom = storeroom.Live() ?? new SceneObject("Pool") { Active = false }).Transform;
 
@@ -56,6 +59,30 @@ public static class Pool
         instance.Active = false;
         instance.Transform.SetParent(Storeroom, keepWorldPose: false);
         shelf.Push(instance);
+    }
+
+    /// <summary>Puts back every pooled instance below an object, and leaves the rest of its tree where it is.</summary>
+    internal static void RecycleBelow(SceneObject root)
+    {
+        var lent = spare ?? [];
+        spare = null;
+        FindLent(root.Transform, lent);
+        foreach (var instance in lent)
+            Recycle(instance);
+        lent.Clear();
+        spare = lent;
+    }
+
+    static void FindLent(Transform parent, List<SceneObject> lent)
+    {
+        foreach (var child in parent.ChildSpan)
+        {
+            var instance = child.SceneObject;
+            if (instance.IsPooled && !instance.IsResting && shelves.ContainsKey(instance.Template!))
+                lent.Add(instance);
+            else
+                FindLent(child, lent);
+        }
     }
 
     /// <summary>Destroys every resting instance. The pools stay, and fill again as they are used.</summary>

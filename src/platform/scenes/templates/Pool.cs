@@ -28,12 +28,12 @@ public static class Pool
     /// <summary>An active instance at a pose that is local to the parent, if any. A template without a pool gives a plain copy.</summary>
     public static SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        var pooled = shelves.TryGetValue(template, out var shelf);
-        SceneObject? instance = null;
-        while (!instance.Exists())
-            instance = pooled && shelf!.TryPop(out var resting) ? resting : Stock(template);
-
-        (instance.IsPooled, instance.IsResting) = (pooled, false);
+        var instance = Lend(template);
+        if (instance is null)
+        {
+            instance = Stock(template);
+            (instance.IsPooled, instance.IsResting) = (false, false);
+        }
         instance.Transform.SetParent(parent, keepWorldPose: false);
         instance.Transform.SetLocalPose(position, rotation.Normalized);
         instance.Active = true;
@@ -83,6 +83,34 @@ public static class Pool
             else
                 FindLent(child, lent);
         }
+    }
+
+    /// <summary>
+    /// An instance of a pooled template, off the shelf or made if none rests, and null without a pool. It is an inactive root, and
+    /// goes back with <see cref="Recycle"/>.
+    /// </summary>
+    internal static SceneObject? Lend(Template template)
+    {
+        if (!shelves.TryGetValue(template, out var shelf)) return null;
+
+        SceneObject? instance = null;
+        while (!instance.Exists())
+            instance = shelf.TryPop(out var resting) ? resting : Stock(template);
+
+        (instance.IsPooled, instance.IsResting) = (true, false);
+        instance.Transform.SetParent(null, keepWorldPose: false);
+        return instance;
+    }
+
+    /// <summary>Like <see cref="Recycle"/>, at the end of the frame, when a destruction would take the instance away.</summary>
+    public static void RecycleLater(SceneObject? instance)
+    {
+        if (!instance.Exists()) return;
+
+        if (instance.IsPooled)
+            Destruction.RequestRecycle(instance);
+        else
+            instance.Destroy();
     }
 
     /// <summary>Destroys every resting instance. The pools stay, and fill again as they are used.</summary>

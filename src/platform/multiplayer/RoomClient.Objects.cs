@@ -67,13 +67,14 @@ public static partial class RoomClient
     /// <summary>A template with a pool on this client gives an instance from it, which goes back to it when it is destroyed.</summary>
     static SceneObject Make(Template template, in Instantiation made, RoomPlayer? owner, bool shared)
     {
-        var instance = Pool.Lend(template) ?? template.BuildDormant();
+        var lent = Pool.Lend(template);
+        var instance = lent ?? template.BuildDormant();
         instance.Transform.SetPose(made.Position, made.Rotation.Normalized);
         var view = instance.Get<NetworkView>() ?? instance.Add<NetworkView>();
         view.IsInstance = true;
         view.History.Forget();
         Register(view, made.View, owner, shared);
-        instance.Active = true;
+        if (lent is not null) lent.Active = template.Prototype.Active;
         instance.Wake();
         return instance;
     }

@@ -30,7 +30,7 @@ public static partial class RoomClient
             if (OutboxOf(view) is { } outbox) outbox.Destroy(view.Id);
             Unregister(view);
         }
-        instance.Destroy();
+        Pool.RecycleLater(instance);
     }
 
     /// <summary>The master destroys every instantiated object of the room. Views placed in the scene stay.</summary>
@@ -64,13 +64,17 @@ public static partial class RoomClient
         return Make(template, made, owner, shared);
     }
 
+    /// <summary>A template with a pool on this client gives an instance from it, which goes back to it when it is destroyed.</summary>
     static SceneObject Make(Template template, in Instantiation made, RoomPlayer? owner, bool shared)
     {
-        var instance = template.BuildDormant();
+        var lent = Pool.Lend(template);
+        var instance = lent ?? template.BuildDormant();
         instance.Transform.SetPose(made.Position, made.Rotation.Normalized);
         var view = instance.Get<NetworkView>() ?? instance.Add<NetworkView>();
         view.IsInstance = true;
+        view.History.Forget();
         Register(view, made.View, owner, shared);
+        if (lent is not null) lent.Active = template.Prototype.Active;
         instance.Wake();
         return instance;
     }
@@ -103,6 +107,6 @@ public static partial class RoomClient
     static void DestroyHere(NetworkView view)
     {
         Unregister(view);
-        view.SceneObject.Destroy();
+        Pool.RecycleLater(view.SceneObject);
     }
 }

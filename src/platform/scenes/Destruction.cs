@@ -4,22 +4,35 @@ namespace Vexmarch.Platform;
 static class Destruction
 {
     static readonly List<SceneEntity> pending = [];
+    static readonly List<SceneObject> returning = [];
 
     /// <summary>A list to reuse, since a fight destroys something most frames. A destruction within a destruction takes a new one.</summary>
     static List<SceneObject>? spare;
 
     public static void Request(SceneEntity entity) => pending.Add(entity);
 
+    /// <summary>Puts a pooled instance back at the end of the frame, as a destruction would take it away then.</summary>
+    public static void RequestRecycle(SceneObject instance) => returning.Add(instance);
+
     public static void Flush()
     {
+        for (var i = 0; i < returning.Count; i++)
+            Pool.Recycle(returning[i]);
+        returning.Clear();
+
         for (var i = 0; i < pending.Count; i++)
         {
             if (pending[i].IsDestroyed) continue;
 
             if (pending[i] is Component component)
+            {
                 DestroyNow(component);
-            else
-                DestroyNow(pending[i].SceneObject);
+                continue;
+            }
+
+            // What a pool lent to the object, such as a flash on a gun, goes back to it rather than down with the object.
+            Pool.RecycleBelow(pending[i].SceneObject);
+            DestroyNow(pending[i].SceneObject);
         }
         pending.Clear();
     }

@@ -95,6 +95,38 @@ public sealed class RoomClientTests : HostedTest, IDisposable
     }
 
     [Fact]
+    public void APooledInstanceLeavesTheRoomWhenItIsDestroyedAndComesBackUnderANewId()
+    {
+        var master = net.Create();
+        Join(master);
+        Pool.Create(Templates.Get("Thing"));
+        var mine = Make();
+        var first = mine.View.Id;
+        mine.View.Call(nameof(Probe.Die), CallTarget.All, 1);
+        Assert.True(mine.SceneObject.ActiveInHierarchy);
+        Host.Step();
+        Assert.False(mine.SceneObject.ActiveInHierarchy);
+        Assert.DoesNotContain(first, RoomClient.Views.Select(view => view.Id));
+
+        Assert.Same(mine, Make());
+        var second = mine.View.Id;
+        Assert.NotEqual(first, second);
+        net.Until(() => master.States.ContainsKey(second));
+        Assert.Equal([$"Instantiate {first}", $"Destroy {first}", $"Instantiate {second}"], master.Lines("Instantiate", "Destroy"));
+
+        var theirs = master.Make(1);
+        net.Until(() => RoomClient.Views.Any(view => view.Id == theirs));
+        var copy = RoomClient.Views.Single(view => view.Id == theirs).SceneObject;
+        master.Send.Destroy(theirs);
+        net.Until(() => !copy.ActiveInHierarchy);
+        var again = master.Make(2);
+        net.Until(() => RoomClient.Views.Any(view => view.Id == again));
+        Assert.Equal((copy, false), (RoomClient.Views.Single(view => view.Id == again).SceneObject, copy.Get<NetworkView>()!.IsMine));
+        Assert.DoesNotContain(theirs, RoomClient.Views.Select(view => view.Id));
+        Assert.Equal([$"Destroy {first}"], master.Lines("Destroy"));
+    }
+
+    [Fact]
     public void AStateAtRestGoesOutTwiceAndAgainForANewcomer()
     {
         var master = net.Create();

@@ -94,6 +94,36 @@ public sealed class LifeCycleTests : HostedTest
     }
 
     [Fact]
+    public void WhatAPoolLentToAnObjectGoesBackWhenTheObjectIsDestroyed()
+    {
+        var flash = new Template("flash", root => Watch("flash", root));
+        var spark = new Template("spark", root => Watch("spark", root));
+        Pool.Create(flash);
+        Pool.Create(spark);
+        var carrier = new SceneObject("carrier");
+        var barrel = carrier.AddChild("barrel");
+        Watch("barrel", barrel);
+        var lent = Pool.Spawn(flash, barrel.Transform);
+        var inner = Pool.Spawn(spark, lent.Transform);
+        var plain = flash.Instantiate(barrel.Transform);
+        Host.Step();
+        record.Clear();
+
+        carrier.Destroy();
+        Host.Step();
+        Assert.False(carrier.Exists() || barrel.Exists() || plain.Exists());
+        Assert.True(lent.Exists() && !lent.ActiveInHierarchy);
+        Assert.Same(lent.Transform, inner.Transform.Parent);
+        Assert.Equal(0, Pool.Count(spark));
+        record.RemoveAll(static call => call.EndsWith(".frame", StringComparison.Ordinal) || call.EndsWith(".late", StringComparison.Ordinal));
+        AssertCalls("flash.disable spark.disable barrel.disable flash.disable barrel.destroy flash.destroy");
+
+        Assert.Same(lent, Pool.Spawn(flash, Vector3.One));
+        Assert.True(inner.ActiveInHierarchy);
+        AssertCalls("flash.enable spark.enable");
+    }
+
+    [Fact]
     public void ANewRunStartsFromFreshStatics()
     {
         Time.Scale = 0;

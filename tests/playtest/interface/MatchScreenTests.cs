@@ -121,6 +121,24 @@ public sealed class MatchScreenTests : InterfaceTest
     }
 
     [Fact]
+    public void AMarkerLeftByAFallenActorServesTheNextOneAndFollowsIt()
+    {
+        Game.Wait(1);
+        var marker = Scenes.FindAll<RadarArrow>().First(marker => marker.myTargetTransform!.Get<CharacterStats>() is not null);
+        var target = marker.myTargetTransform!.Require<CharacterStats>();
+        var (template, agent, position) = (target.SceneObject.Template!, target.Require<NetworkAgent>(), target.Transform.Position);
+        target.TakeDamage(Bullet.DamageType.Ballistic, 1e5f, 1, default, default, 0, 0, PlayerSpawner.PlayerId);
+        Game.Until(() => !target.Exists(), "the target to fall");
+        Game.Wait(0.5f);
+        Assert.False(marker.SceneObject.ActiveInHierarchy);
+
+        var next = Director.SpawnActor(template, position, Quaternion.Identity, agent.PlayerId, agent.TeamId).Require<CharacterStats>();
+        Game.Wait(0.5f);
+        Assert.Equal((next.Transform, true), (marker.myTargetTransform, marker.SceneObject.ActiveInHierarchy));
+        Assert.Same(marker, next.MySearchableCharacter!.ScRadarArrow);
+    }
+
+    [Fact]
     public void AfterADeathNeitherTheBackKeyNorEnterCutsTheWaitShort()
     {
         PlayerSpawner.myActivePlayer!.Require<CharacterStats>()

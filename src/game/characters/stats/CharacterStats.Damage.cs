@@ -25,7 +25,7 @@ public sealed partial class CharacterStats
 
     SpecialBulletEffectApplyer? specialBulletEffectApplyer;
     Animator? hitAnimator;
-    bool hitAnimRunning;
+    double hitAnimReadyAt;
     bool baseAttackedWarningCorRunning;
     float damageCoeffArmor;
 
@@ -69,7 +69,6 @@ public sealed partial class CharacterStats
         UpdateHealthSliders(true);
         if (currentHealth > 0 || deathAnim) return;
 
-        Log.Error($"networkAgent>>>>>>>>>>>{networkAgent}");
         deathAnim = true;
         networkAgent.Destroy(LastHitterId);
     }
@@ -109,18 +108,15 @@ public sealed partial class CharacterStats
         }
     }
 
+    /// <summary>Hits come many to a second in a fight: the flinch waits on the clock rather than on a routine of its own.</summary>
     void ShowHit(int points)
     {
-        if (hitAnimator.Exists() && !hitAnimRunning) StartRoutine(HitCooldownCoroutine(hitAnimator));
+        if (hitAnimator.Exists() && Time.Clock >= hitAnimReadyAt)
+        {
+            hitAnimReadyAt = Time.Clock + HitAnimationCooldown;
+            hitAnimator.Trigger("Hit");
+        }
         if (points < 0 && IsBase && IsAlly && !baseAttackedWarningCorRunning) StartRoutine(BaseAttackedMessageCdCor());
-    }
-
-    IEnumerator<Wait> HitCooldownCoroutine(Animator animator)
-    {
-        hitAnimRunning = true;
-        animator.Trigger("Hit");
-        yield return Wait.Seconds(HitAnimationCooldown);
-        hitAnimRunning = false;
     }
 
     IEnumerator<Wait> BaseAttackedMessageCdCor()

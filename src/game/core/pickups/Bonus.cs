@@ -66,8 +66,10 @@ public sealed class Bonus : NetworkComponent, ITriggerListener
 
     public override void OnMasterClientSwitched(RoomPlayer newMaster) => EnablePhysics(View.IsMine && !otherpv.Exists());
 
-    protected override void OnStart()
+    /// <summary>A pickup from the pool starts over, untouched and thrown anew.</summary>
+    protected override void OnEnable()
     {
+        (otherpv, remotePosition, bonusGiven) = (null, Vector3.Zero, false);
         EnablePhysics(View.IsMine);
         if (View.IsMine) Require<RigidBody>().AddImpulse(new Vector3(Rng.Range(-1f, 1f), 0, Rng.Range(-1f, 1f)).Normalized * ThrowImpulse);
         StartRoutine(LifeTime());

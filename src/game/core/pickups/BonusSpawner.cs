@@ -37,6 +37,13 @@ public sealed class BonusSpawner : Component
         throw new InvalidOperationException("The pointer lies beyond the drop table.");
     }
 
+    /// <summary>Pickups come and go all through a fight, on every client, so each kind is kept for reuse.</summary>
+    protected override void OnCreate()
+    {
+        foreach (var row in bonusPrefabs)
+            Pool.Create(row.bp);
+    }
+
     /// <summary>Spawn points lie on the ground. This raises the pivot of an actor that has no navigation agent to do it.</summary>
     protected override void OnEnable() => Transform.Position += Vector3.Up;
 }

@@ -30,6 +30,9 @@ public sealed class Radar : Component
 
     float worldToRadarCoeff => radarRadius / radarRange;
 
+    /// <summary>Actors come and go all through a fight, and their markers with them.</summary>
+    protected override void OnCreate() => Pool.Create(arrowPrefab);
+
     public static void StartRadar(Transform playerTransform) => instance.Live()?.StartRadarInstance(playerTransform);
 
     public void StartRadarInstance(Transform playerTransform)
@@ -93,7 +96,7 @@ public sealed class Radar : Component
 
     void AddMarker(SearchableCharacter actor)
     {
-        var arrow = arrowPrefab.Instantiate(Transform).Require<RadarArrow>();
+        var arrow = Pool.Spawn(arrowPrefab, Transform).Require<RadarArrow>();
         arrow.Initialize(actor, this);
         actor.ScRadarArrow = arrow;
         arrowScripts.Add(arrow);
@@ -114,7 +117,7 @@ public sealed class Radar : Component
             }
 
             arrowScripts.RemoveAt(i);
-            arrow.SceneObject.Destroy();
+            arrow.Release();
         }
     }
 }

@@ -28,6 +28,14 @@ public sealed class RadarArrow : Component
         image.Colour = team == NeutralTeam ? neutralColor : team == PlayerSpawner.TeamId ? allyColor : enemyColor;
     }
 
+    /// <summary>Goes back to the pool; the actor, should it come back into view, gets a marker anew.</summary>
+    public void Release()
+    {
+        if (mySearchableCharacter.Live() is { } actor && actor.ScRadarArrow == this) actor.ScRadarArrow = null;
+        (mySearchableCharacter, myRadar, myTargetTransform) = (null, null, null);
+        Pool.Recycle(SceneObject);
+    }
+
     public void ReInitialize()
     {
         if (mySearchableCharacter.Exists() && myRadar.Exists()) Initialize(mySearchableCharacter, myRadar);

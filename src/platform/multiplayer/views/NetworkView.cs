@@ -53,8 +53,16 @@ public sealed class NetworkView : Component
             InvokeAsOwn(receiver, method, arguments);
     }
 
+    /// <summary>An instance that goes back to its pool leaves the room as a destroyed one does.</summary>
+    protected override void OnDisable()
+    {
+        if (Transform.Root.SceneObject.IsResting) Leave();
+    }
+
     /// <summary>An owner that destroys its instance in the plain way must not leave a ghost of it on the other clients.</summary>
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Leave();
+
+    void Leave()
     {
         if (IsMine && IsInstance) RoomClient.OutboxOf(this)?.Destroy(Id);
         RoomClient.Unregister(this);

@@ -6,6 +6,9 @@ public static class Pool
     static readonly Dictionary<Template, Stack<SceneObject>> shelves = [];
     static SceneObject? storeroom;
 
+    /// <summary>A list to reuse for <see cref="RecycleBelow"/>; one within another takes a new one.</summary>
+    static List<SceneObject>? spare;
+
     /// <summary>Resting instances lie under one inactive object, where scene-wide searches never walk them.</summary>
     static Transform Storeroom => (storeroom = storeroom.Live() ?? new SceneObject("Pool") { Active = false }).Transform;
 
@@ -25,12 +28,12 @@ public static class Pool
     /// <summary>An active instance at a pose that is local to the parent, if any. A template without a pool gives a plain copy.</summary>
     public static SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        var pooled = shelves.TryGetValue(template, out var shelf);
-        SceneObject? instance = null;
-        while (!instance.Exists())
-            instance = pooled && shelf!.TryPop(out var resting) ? resting : Stock(template);
-
-        (instance.IsPooled, instance.IsResting) = (pooled, false);
+        var instance = Lend(template);
+        if (instance is null)
+        {
+            instance = Stock(template);
+            (instance.IsPooled, instance.IsResting) = (false, false);
+        }
         instance.Transform.SetParent(parent, keepWorldPose: false);
         instance.Transform.SetLocalPose(position, rotation.Normalized);
         instance.Active = true;
@@ -56,6 +59,58 @@ public static class Pool
         instance.Active = false;
         instance.Transform.SetParent(Storeroom, keepWorldPose: false);
         shelf.Push(instance);
+    }
+
+    /// <summary>Puts back every pooled instance below an object, and leaves the rest of its tree where it is.</summary>
+    internal static void RecycleBelow(SceneObject root)
+    {
+        var lent = spare ?? [];
+        spare = null;
+        FindLent(root.Transform, lent);
+        foreach (var instance in lent)
+            Recycle(instance);
+        lent.Clear();
+        spare = lent;
+    }
+
+    static void FindLent(Transform parent, List<SceneObject> lent)
+    {
+        foreach (var child in parent.ChildSpan)
+        {
+            var instance = child.SceneObject;
+            if (instance.IsPooled && !instance.IsResting && shelves.ContainsKey(instance.Template!))
+                lent.Add(instance);
+            else
+                FindLent(child, lent);
+        }
+    }
+
+    /// <summary>
+    /// An instance of a pooled template, off the shelf or made if none rests, and null without a pool. It is an inactive root, and
+    /// goes back with <see cref="Recycle"/>.
+    /// </summary>
+    internal static SceneObject? Lend(Template template)
+    {
+        if (!shelves.TryGetValue(template, out var shelf)) return null;
+
+        SceneObject? instance = null;
+        while (!instance.Exists())
+            instance = shelf.TryPop(out var resting) ? resting : Stock(template);
+
+        (instance.IsPooled, instance.IsResting) = (true, false);
+        instance.Transform.SetParent(null, keepWorldPose: false);
+        return instance;
+    }
+
+    /// <summary>Like <see cref="Recycle"/>, at the end of the frame, when a destruction would take the instance away.</summary>
+    public static void RecycleLater(SceneObject? instance)
+    {
+        if (!instance.Exists()) return;
+
+        if (instance.IsPooled)
+            Destruction.RequestRecycle(instance);
+        else
+            instance.Destroy();
     }
 
     /// <summary>Destroys every resting instance. The pools stay, and fill again as they are used.</summary>

@@ -36,15 +36,20 @@ public abstract class Beam : Bullet
     }
 
     /// <summary>One shot: shines and ages a frame at a time until the beam's lifetime is spent, then switches it off.</summary>
-    protected IEnumerator<Wait> Shot(Action shine)
+    protected IEnumerator<Wait> Shot()
     {
         while (lifetime < maxLifeTime)
         {
-            shine();
+            Shine();
             Age();
             yield return Wait.Frame;
         }
         SceneObject.Active = false;
+    }
+
+    /// <summary>What a <see cref="Shot"/> does in each of its frames.</summary>
+    protected virtual void Shine()
+    {
     }
 
     protected float AngleOffBarrel(Transform target) => Maths.Angle(BarrelForward, target.Position - Transform.Position);

@@ -20,9 +20,9 @@ public sealed class BeamFlameThrower : Beam
 
     protected override void OnEnable() => StartRoutine(Shoot());
 
-    IEnumerator<Wait> Shoot() => Shot(Burn);
+    IEnumerator<Wait> Shoot() => Shot();
 
-    void Burn()
+    protected override void Shine()
     {
         SetFlame(maxLifeTime - lifetime >= DyingTime);
         if (IsHitDue)

@@ -70,10 +70,10 @@ public sealed class BeamLightning : Beam
     IEnumerator<Wait> Lightning()
     {
         (curRendLrNum, renderLightningTime) = (0, 0);
-        return Shot(Shine);
+        return Shot();
     }
 
-    void Shine()
+    protected override void Shine()
     {
         if (lightningTarget.Exists() && AngleOffBarrel(lightningTarget) <= lockAngle)
             Transform.LookAt(lightningTarget.Position);

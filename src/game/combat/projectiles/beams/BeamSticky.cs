@@ -49,10 +49,10 @@ public sealed class BeamSticky : Beam
     {
         ReloadLineRenderer();
         hitCoolDownTime = hetEverySeconds / 2;
-        return Shot(Shine);
+        return Shot();
     }
 
-    void Shine()
+    protected override void Shine()
     {
         if (target.Exists() && (!target.SceneObject.Active || AngleOffBarrel(target) > lockAngle)) target = null;
 

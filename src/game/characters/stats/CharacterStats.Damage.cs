@@ -69,6 +69,7 @@ public sealed partial class CharacterStats
         UpdateHealthSliders(true);
         if (currentHealth > 0 || deathAnim) return;
 
+        Log.Error($"networkAgent>>>>>>>>>>>{networkAgent}");
         deathAnim = true;
         networkAgent.Destroy(LastHitterId);
     }

@@ -117,6 +117,9 @@ public sealed partial class RoomServer : IDisposable
     /// <summary>At once, and not when the library reports it, so that a burst of requests cannot pass the limit of an address.</summary>
     void Connect(LiteNetPeer peer, IPAddress address)
     {
+        // A request that was repeated before the first was answered gets the same peer, which has its session already.
+        if (peer.Tag is Session) return;
+
         if (handshakes.Count == MaxHandshakes) Drop(handshakes[0], "it never said hello");
         if (!origins.TryGetValue(address, out var origin)) origins[address] = origin = new(options, Now);
         origin.Sessions++;
@@ -127,7 +130,7 @@ public sealed partial class RoomServer : IDisposable
 
     void Drop(Session session, string reason)
     {
-        Forget(session.Peer, reason);
+        Forget(session, reason);
         manager.DisconnectPeer(session.Peer, new WireWriter().Text(reason).Written);
     }
 
@@ -146,9 +149,16 @@ public sealed partial class RoomServer : IDisposable
 
     void Forget(LiteNetPeer peer, string reason)
     {
-        if (peer.Tag is not Session session) return;
+        if (peer.Tag is Session session) Forget(session, reason);
+    }
 
-        peer.Tag = null;
+    /// <summary>Once for each session, whichever of the library and the server sees it go first.</summary>
+    void Forget(Session session, string reason)
+    {
+        var wasWelcome = sessions.Remove(session);
+        if (!wasWelcome && !handshakes.Remove(session)) return;
+
+        if (session.Peer.Tag == session) session.Peer.Tag = null;
         session.Origin.Sessions--;
         lobby.Leave(session);
         session.Outflow.Clear();
@@ -157,9 +167,6 @@ public sealed partial class RoomServer : IDisposable
             foreach (var other in sessions)
                 other.Outflow.Purge(session);
         }
-        if (sessions.Remove(session))
-            options.Log($"{session} disconnected: {reason}");
-        else
-            handshakes.Remove(session);
+        if (wasWelcome) options.Log($"{session} disconnected: {reason}");
     }
 }

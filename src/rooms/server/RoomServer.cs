@@ -15,6 +15,12 @@ public sealed partial class RoomServer : IDisposable
     /// <summary>Beyond this the oldest unfinished handshake makes way, so that a flood of them keeps nobody out.</summary>
     const int MaxHandshakes = 1024;
 
+    /// <summary>
+    /// Packets that the library keeps for reuse once they are acknowledged. A full server has far more than the library's thousand on
+    /// their way at once, so with that it made most of them new, which is garbage that stops every thread to collect.
+    /// </summary>
+    const int PooledPackets = 16 * 1024;
+
     readonly ServerOptions options;
     readonly LiteNetManager manager;
     readonly Lobby lobby;
@@ -38,6 +44,7 @@ public sealed partial class RoomServer : IDisposable
 
         this.options = options;
         manager = Transport.CreateManager(listener, options.SilenceLimit);
+        manager.PacketPoolSize = PooledPackets;
         lobby = new Lobby(options);
         thread = new Thread(Run) { Name = "Room server", IsBackground = true };
     }

@@ -15,6 +15,12 @@ public sealed partial class RoomServer : IDisposable
     /// <summary>Beyond this the oldest unfinished handshake makes way, so that a flood of them keeps nobody out.</summary>
     const int MaxHandshakes = 1024;
 
+    /// <summary>
+    /// Packets that the library keeps for reuse once they are acknowledged. A full server has far more than the library's thousand on
+    /// their way at once, so with that it made most of them new, which is garbage that stops every thread to collect.
+    /// </summary>
+    const int PooledPackets = 16 * 1024;
+
     readonly ServerOptions options;
     readonly LiteNetManager manager;
     readonly Lobby lobby;
@@ -38,6 +44,7 @@ public sealed partial class RoomServer : IDisposable
 
         this.options = options;
         manager = Transport.CreateManager(listener, options.SilenceLimit);
+        manager.PacketPoolSize = PooledPackets;
         lobby = new Lobby(options);
         thread = new Thread(Run) { Name = "Room server", IsBackground = true };
     }
@@ -117,6 +124,9 @@ public sealed partial class RoomServer : IDisposable
     /// <summary>At once, and not when the library reports it, so that a burst of requests cannot pass the limit of an address.</summary>
     void Connect(LiteNetPeer peer, IPAddress address)
     {
+        // A request that was repeated before the first was answered gets the same peer, which has its session already.
+        if (peer.Tag is Session) return;
+
         if (handshakes.Count == MaxHandshakes) Drop(handshakes[0], "it never said hello");
         if (!origins.TryGetValue(address, out var origin)) origins[address] = origin = new(options, Now);
         origin.Sessions++;
@@ -127,7 +137,7 @@ public sealed partial class RoomServer : IDisposable
 
     void Drop(Session session, string reason)
     {
-        Forget(session.Peer, reason);
+        Forget(session, reason);
         manager.DisconnectPeer(session.Peer, new WireWriter().Text(reason).Written);
     }
 
@@ -146,9 +156,16 @@ public sealed partial class RoomServer : IDisposable
 
     void Forget(LiteNetPeer peer, string reason)
     {
-        if (peer.Tag is not Session session) return;
+        if (peer.Tag is Session session) Forget(session, reason);
+    }
 
-        peer.Tag = null;
+    /// <summary>Once for each session, whichever of the library and the server sees it go first.</summary>
+    void Forget(Session session, string reason)
+    {
+        var wasWelcome = sessions.Remove(session);
+        if (!wasWelcome && !handshakes.Remove(session)) return;
+
+        if (session.Peer.Tag == session) session.Peer.Tag = null;
         session.Origin.Sessions--;
         lobby.Leave(session);
         session.Outflow.Clear();
@@ -157,9 +174,6 @@ public sealed partial class RoomServer : IDisposable
             foreach (var other in sessions)
                 other.Outflow.Purge(session);
         }
-        if (sessions.Remove(session))
-            options.Log($"{session} disconnected: {reason}");
-        else
-            handshakes.Remove(session);
+        if (wasWelcome) options.Log($"{session} disconnected: {reason}");
     }
 }

@@ -24,7 +24,7 @@ public sealed class LightClient(ServerAddress server, LightClient? host, IPAddre
 
     readonly WireWriter state = new();
     readonly Dictionary<int, (int Last, int Count)> heard = [];
-    double nextTick;
+    double nextTick, lastLook, lookBefore;
     int view;
 
     public RoomConnection Line { get; } = Greet(new([server], ownThreads: false, from: from));
@@ -43,6 +43,12 @@ public sealed class LightClient(ServerAddress server, LightClient? host, IPAddre
 
     public int[] RelayTimes { get; } = new int[TimeBuckets];
 
+    /// <summary>
+    /// Relay times up to the look before the one that found each message, when it had not come yet. The client's own rounds count
+    /// in <see cref="RelayTimes"/> and not here, so the truth lies between the two.
+    /// </summary>
+    public int[] UnseenTimes { get; } = new int[TimeBuckets];
+
     static double Now => (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
 
     bool HasAsked { get; set; }
@@ -60,6 +66,7 @@ public sealed class LightClient(ServerAddress server, LightClient? host, IPAddre
 
     public void Pump(bool playing)
     {
+        (lookBefore, lastLook) = (lastLook, Now);
         Line.Poll();
         while (Line.TryReceive(out var notice, out var body))
             Hear(notice, body);
@@ -146,6 +153,9 @@ public sealed class LightClient(ServerAddress server, LightClient? host, IPAddre
         var (last, count) = heard[sender];
         if (number <= last) Reordered++;
         heard[sender] = (Math.Max(number, last), count + 1);
-        RelayTimes[Math.Min((int)((Now - sentAt) * TimeBuckets), TimeBuckets - 1)]++;
+        RelayTimes[Bucket(Now - sentAt)]++;
+        UnseenTimes[Bucket(Math.Max(0, lookBefore - sentAt))]++;
     }
+
+    static int Bucket(double seconds) => Math.Min((int)(seconds * TimeBuckets), TimeBuckets - 1);
 }

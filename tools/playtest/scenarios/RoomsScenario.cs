@@ -10,7 +10,8 @@ namespace Vexmarch.Playtest;
 /// </summary>
 sealed class RoomsScenario : Scenario
 {
-    const int Threads = 3;
+    /// <summary>A thread goes round this many clients in a few milliseconds, which is how long their messages may wait in them.</summary>
+    const int ClientsPerThread = 250;
     const int Vandals = 4;
     const int FewestHostileMessages = 100_000;
 
@@ -25,6 +26,7 @@ sealed class RoomsScenario : Scenario
     readonly Option<bool> brief = new("--brief") { Description = "Make each named attack small, for a quick check." };
     readonly Option<int> seconds = new("--seconds") { Description = "How long they play.", DefaultValueFactory = _ => 30 };
     volatile bool playing;
+    volatile int admitted;
     long peakMegabytes;
 
     public RoomsScenario()
@@ -70,10 +72,12 @@ sealed class RoomsScenario : Scenario
         var clients = Enumerable.Range(0, arguments.GetValue(rooms))
             .SelectMany(room => FillRoom(address, Loopback(FirstRoomAddress + room % (FirstVandalAddress - FirstRoomAddress))))
             .ToArray();
-        var pumps = clients.Chunk(clients.Length / Threads + 1).Select(share => new Pump(() => PumpAll(share))).ToList();
+        var threads = Math.Clamp((clients.Length + ClientsPerThread - 1) / ClientsPerThread, 1, Math.Max(1, Environment.ProcessorCount / 2));
+        var shares = Enumerable.Range(0, threads).Select(first => new Share(clients, first, threads, this)).ToList();
+        var pumps = shares.ConvertAll(share => new Pump(() => share.PumpAll(playing)));
         try
         {
-            if (!Pump.TryUntil(() => clients.All(client => client.IsReady), 60)) throw new PlaytestException("the rooms did not fill.");
+            if (!Pump.TryUntil(() => Admit(clients), 60)) throw new PlaytestException(Unfilled(clients));
 
             Say($"{clients.Length} clients are in.");
             string[] names = [.. clients.Select(client => client.RoomName!).Distinct()];
@@ -87,6 +91,27 @@ sealed class RoomsScenario : Scenario
             pumps.ForEach(pump => pump.Dispose());
         }
         Tally(clients, report);
+        report["clientRoundMsP99"] = Percentile(shares.Select(share => share.RoundTimes), 0.99);
+    }
+
+    /// <summary>
+    /// Lets more clients call while few are still on their way in, as players come to a server over some time and not in the same
+    /// instant. It keeps handshakes for only so many at once. Tells whether all are in.
+    /// </summary>
+    bool Admit(LightClient[] clients)
+    {
+        const int MaxArriving = 256;
+        var arriving = clients.Take(admitted).Count(client => client.Line is { Welcome: null, Failure: null });
+        admitted = Math.Min(clients.Length, admitted + MaxArriving - arriving);
+        return admitted == clients.Length && clients.All(client => client.IsReady);
+    }
+
+    static string Unfilled(LightClient[] clients)
+    {
+        var failures = clients.Select(client => client.Line.Failure).OfType<string>().GroupBy(failure => failure)
+            .Select(group => $"{group.Count()} {group.Key}");
+        return $"the rooms did not fill: {clients.Count(client => client.IsReady)} of {clients.Length} clients are ready, "
+            + $"{clients.Count(client => client.RoomName is not null)} in a room; lost: {string.Join(", ", failures)}.";
     }
 
     static void Attack(OnlineMatch match, ServerAddress address, bool brief, LightClient[] clients, JsonObject report)
@@ -113,25 +138,32 @@ sealed class RoomsScenario : Scenario
         report["reordered"] = clients.Sum(client => client.Reordered);
         report["forgedAccepted"] = clients.Sum(client => client.ForgedAccepted);
 
-        var bucket = 0;
-        for (long within = 0; within < received * 0.99; bucket++)
-            within += clients.Sum(client => (long)client.RelayTimes[bucket]);
-        report["relayMsP99"] = bucket * 1000.0 / LightClient.TimeBuckets;
+        report["relayMsP99"] = Percentile(clients.Select(client => client.RelayTimes), 0.99);
+        report["relayMsP99LowerBound"] = Percentile(clients.Select(client => client.UnseenTimes), 0.99);
 
         foreach (var failure in clients.Select(client => client.Line.Failure).OfType<string>())
             Faults.Add($"An honest client lost its connection: {failure}.");
     }
 
-    void PumpAll(LightClient[] share)
+    /// <summary>Milliseconds under which that part of all the times counted lies.</summary>
+    static double Percentile(IEnumerable<int[]> histograms, double part)
     {
-        foreach (var client in share)
-            client.Pump(playing);
+        var sum = new long[LightClient.TimeBuckets];
+        foreach (var histogram in histograms)
+        {
+            for (var i = 0; i < sum.Length; i++)
+                sum[i] += histogram[i];
+        }
+        var bucket = 0;
+        for (long within = 0; within < sum.Sum() * part; bucket++)
+            within += sum[bucket];
+        return bucket * 1000.0 / LightClient.TimeBuckets;
     }
 
     void Play(ChildProcess server, List<HostileClient> vandals, int duration, JsonObject report)
     {
         const int SecondsToSettle = 2, HostilePatience = 120;
-        var (clock, processorTime) = (Stopwatch.StartNew(), server.ProcessorTime);
+        var (clock, processorTime, overflows) = (Stopwatch.StartNew(), server.ProcessorTime, UdpOverflows());
         playing = true;
         using (new Pump(() => vandals.ForEach(vandal => vandal.Pump())))
         {
@@ -146,7 +178,41 @@ sealed class RoomsScenario : Scenario
 
         report["serverCpuPercent"] = Math.Round(100 * ((server.ProcessorTime - processorTime) / clock.Elapsed));
         report["serverMegabytes"] = server.Megabytes;
+        if (overflows is not null) report["machineUdpOverflows"] = UdpOverflows() - overflows;
         report["hostileMessages"] = vandals.Sum(vandal => vandal.Messages);
         Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
+    }
+
+    /// <summary>
+    /// Datagrams that the system has thrown away since it started, for want of room in the receiving socket, whoever it was; null
+    /// where it does not tell. Each one lost here is sent again, and holds up what follows it on its line.
+    /// </summary>
+    static long? UdpOverflows()
+    {
+        const string Counters = "/proc/net/snmp";
+        if (!File.Exists(Counters)) return null;
+
+        var lines = File.ReadLines(Counters).Where(line => line.StartsWith("Udp: ", StringComparison.Ordinal)).ToList();
+        if (lines is not [var names, var values]) return null;
+
+        var column = Array.IndexOf(names.Split(' '), "RcvbufErrors");
+        return column > 0 ? long.Parse(values.Split(' ')[column]) : null;
+    }
+
+    /// <summary>
+    /// The clients that one thread pumps, and how long it takes to go round them while they play. A message waits up to that long in
+    /// its receiver before it is counted, so this shows how much of a relay time is not the server's.
+    /// </summary>
+    sealed class Share(LightClient[] clients, int first, int step, RoomsScenario scenario)
+    {
+        public int[] RoundTimes { get; } = new int[LightClient.TimeBuckets];
+
+        public void PumpAll(bool playing)
+        {
+            var start = Stopwatch.GetTimestamp();
+            for (var i = first; i < scenario.admitted; i += step)
+                clients[i].Pump(playing);
+            if (playing) RoundTimes[Math.Min((int)(Stopwatch.GetElapsedTime(start).TotalSeconds * LightClient.TimeBuckets), LightClient.TimeBuckets - 1)]++;
+        }
     }
 }

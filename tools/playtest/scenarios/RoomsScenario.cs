@@ -30,7 +30,7 @@ sealed class RoomsScenario : Scenario
     long peakMegabytes;
 
     public RoomsScenario()
-        : base("rooms", "Load-tests the room server.", plays: false)
+        : base("rooms", "Load-tests the room server. No honest message may be lost, come out of order or be forged.", plays: false)
     {
         Add(rooms);
         Add(hostile);
@@ -134,9 +134,12 @@ sealed class RoomsScenario : Scenario
     {
         var received = clients.Sum(client => (long)client.Received);
         report["messages"] = received;
-        report["lost"] = clients.Sum(client => (long)client.Sent) * (LightClient.RoomSize - 1) - received;
-        report["reordered"] = clients.Sum(client => client.Reordered);
-        report["forgedAccepted"] = clients.Sum(client => client.ForgedAccepted);
+        var lost = clients.Sum(client => (long)client.Sent) * (LightClient.RoomSize - 1) - received;
+        var (reordered, forged) = (clients.Sum(client => client.Reordered), clients.Sum(client => client.ForgedAccepted));
+        (report["lost"], report["reordered"], report["forgedAccepted"]) = (lost, reordered, forged);
+        Verdict.Require(lost == 0, $"{lost} messages were lost, needs 0");
+        Verdict.Require(reordered == 0, $"{reordered} messages came out of order, needs 0");
+        Verdict.Require(forged == 0, $"{forged} forged messages were taken as honest, needs 0");
 
         report["relayMsP99"] = Percentile(clients.Select(client => client.RelayTimes), 0.99);
         report["relayMsP99LowerBound"] = Percentile(clients.Select(client => client.UnseenTimes), 0.99);

@@ -60,6 +60,32 @@ public sealed class RoutineTests : HostedTest
         }
     }
 
+    [Fact]
+    public void AHoldOnAFinishedRunNeitherSeesNorStopsTheRunThatReusesItsRecord()
+    {
+        var finished = owner.StartRoutine(Once());
+        Host.Step();
+        Assert.False(finished.IsRunning);
+
+        var next = owner.StartRoutine(Count(Wait.Frame));
+        Assert.False(finished.IsRunning);
+        finished.Stop();
+        owner.StopRoutine(finished);
+        Host.Step();
+        Assert.True(next.IsRunning);
+        Assert.Equal(2, steps);
+
+        next.Stop();
+        Host.Step();
+        Assert.False(next.IsRunning);
+        Assert.Equal(2, steps);
+
+        static IEnumerator<Wait> Once()
+        {
+            yield break;
+        }
+    }
+
     IEnumerator<Wait> Count(Wait wait)
     {
         while (true)

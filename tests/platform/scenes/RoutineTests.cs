@@ -86,6 +86,32 @@ public sealed class RoutineTests : HostedTest
         }
     }
 
+    [Fact]
+    public void ADelayedDeedComesOnceAfterItsWaitAndANewStartOrADeactivationCallsItOff()
+    {
+        var delayed = new Delayed(owner, () => steps++);
+        delayed.Start(0.1f);
+        Host.Run(0.05f);
+        delayed.Start(0.1f);
+        Host.Run(0.08f);
+        Assert.Equal((0, true), (steps, delayed.IsRunning));
+
+        Host.Run(0.05f);
+        Assert.Equal((1, false), (steps, delayed.IsRunning));
+        Host.Run(0.2f);
+        Assert.Equal(1, steps);
+
+        delayed.Start(0.1f);
+        owner.SceneObject.Active = false;
+        owner.SceneObject.Active = true;
+        Host.Run(0.2f);
+        Assert.Equal(1, steps);
+
+        delayed.Start(0);
+        Host.Step();
+        Assert.Equal(2, steps);
+    }
+
     IEnumerator<Wait> Count(Wait wait)
     {
         while (true)

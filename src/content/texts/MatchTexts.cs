@@ -64,11 +64,23 @@ public static class MatchTexts
         : MissionDataContainer.GetMissionData() is { } mission ? GoalOf(MyGameMode, mission)
         : "";
 
+    /// <summary>The HUD asks for these every second; they are spelled anew only when what they say changes.</summary>
+    static (int Wave, string Language, string Text) lastProgress;
+    static (GameMode Mode, int Waves, int Points, string Language, string Text) lastGoal;
+
     /// <summary>The objective's heading, with the wave where there are waves.</summary>
-    public static string Progress =>
-        ObjectFinder.GetDirector() is WaveDirector { WaveNum: > 0 and var wave }
-            ? $"{Objective.Text}  /  {Wave.Text} {wave}"
-            : Objective.Text;
+    public static string Progress
+    {
+        get
+        {
+            if (ObjectFinder.GetDirector() is not WaveDirector { WaveNum: > 0 and var wave }) return Objective.Text;
+
+            var language = Localisation.SystemLanguage;
+            if (lastProgress.Text is null || lastProgress.Wave != wave || lastProgress.Language != language)
+                lastProgress = (wave, language, $"{Objective.Text}  /  {Wave.Text} {wave}");
+            return lastProgress.Text;
+        }
+    }
 
     public static Phrase NameOf(GameMode mode) => mode switch
     {
@@ -83,6 +95,14 @@ public static class MatchTexts
     };
 
     public static string GoalOf(GameMode mode, MissionData mission)
+    {
+        var (waves, points, language) = (mission.maxWaveNum, mission.pointsToWin, Localisation.SystemLanguage);
+        if (lastGoal.Text is null || (lastGoal.Mode, lastGoal.Waves, lastGoal.Points, lastGoal.Language) != (mode, waves, points, language))
+            lastGoal = (mode, waves, points, language, Spell(mode, mission));
+        return lastGoal.Text;
+    }
+
+    static string Spell(GameMode mode, MissionData mission)
     {
         Phrase goal = mode switch
         {

@@ -5,8 +5,20 @@ public static class Localisation
 {
     static readonly Dictionary<string, (string English, string Chinese)> texts = [];
 
-    /// <summary>The two-letter code of the player's language.</summary>
-    public static string SystemLanguage => Host.Options.Culture.Split('-', '_')[0].ToLowerInvariant();
+    /// <summary>The last culture read and its language, swapped whole so that no reader sees the one without the other.</summary>
+    static Reading last = new("", "");
+
+    /// <summary>The two-letter code of the player's language. Texts ask it at every look, so it is worked out once for each culture.</summary>
+    public static string SystemLanguage
+    {
+        get
+        {
+            var culture = Host.Options.Culture;
+            var reading = last;
+            if (!ReferenceEquals(reading.Culture, culture)) last = reading = new(culture, culture.Split('-', '_')[0].ToLowerInvariant());
+            return reading.Language;
+        }
+    }
 
     public static bool IsChinese { get; private set; }
 
@@ -25,4 +37,6 @@ public static class Localisation
 
     /// <summary>The key's text in the current language, or null when it has none.</summary>
     public static string? Find(string key) => texts.TryGetValue(key, out var text) ? (IsChinese ? text.Chinese : text.English) : null;
+
+    sealed record Reading(string Culture, string Language);
 }

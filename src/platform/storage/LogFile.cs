@@ -16,8 +16,17 @@ public static class LogFile
 
     const string Full = "The log stops here: it has reached its size limit.";
 
+    const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
+
     static readonly Lock gate = new();
+
+    /// <summary>Each level as the log spells it, all of one width.</summary>
+    static readonly string[] levelNames = [.. Enum.GetValues<LogLevel>().Select(static level => $"{level.ToString().ToLowerInvariant(),-7}")];
+
     static StreamWriter? writer;
+
+    /// <summary>Where a line is put together: a fight writes one for each death, and they should make no garbage.</summary>
+    static char[] line = new char[256];
 
     /// <summary>The file that this run writes to; none while no log is kept.</summary>
     public static string? Path { get; private set; }
@@ -28,11 +37,12 @@ public static class LogFile
         lock (gate)
         {
             if (writer is null) return;
-            var line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level.ToString().ToLowerInvariant(),-7} {message}";
+            var line = Line(level, message);
             try
             {
                 var full = writer.BaseStream.Length + Encoding.UTF8.GetByteCount(line) + Full.Length > MaxLength;
-                writer.WriteLine(full ? Full : line);
+                if (full) writer.WriteLine(Full);
+                else writer.WriteLine(line);
                 if (full) Stop();
             }
             catch (Exception error) when (Profile.IsDiskError(error))
@@ -40,6 +50,22 @@ public static class LogFile
                 Stop();
             }
         }
+    }
+
+    /// <summary>The time, the level and the message, in the buffer kept for it; a calendar may spell the time longer. Only under the lock.</summary>
+    static ReadOnlySpan<char> Line(LogLevel level, string message)
+    {
+        var name = (int)level < levelNames.Length ? levelNames[(int)level] : $"{level,-7}";
+        var length = TimeFormat.Length * 2 + name.Length + message.Length + 2;
+        if (line.Length < length) line = new char[Math.Max(length, line.Length * 2)];
+
+        DateTime.Now.TryFormat(line, out var written, TimeFormat);
+        line[written++] = ' ';
+        name.CopyTo(line.AsSpan(written));
+        written += name.Length;
+        line[written++] = ' ';
+        message.CopyTo(line.AsSpan(written));
+        return line.AsSpan(0, written + message.Length);
     }
 
     /// <summary>Starts a fresh log in the folder, keeping the one before under <see cref="PreviousName"/>.</summary>

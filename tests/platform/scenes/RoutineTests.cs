@@ -60,6 +60,58 @@ public sealed class RoutineTests : HostedTest
         }
     }
 
+    [Fact]
+    public void AHoldOnAFinishedRunNeitherSeesNorStopsTheRunThatReusesItsRecord()
+    {
+        var finished = owner.StartRoutine(Once());
+        Host.Step();
+        Assert.False(finished.IsRunning);
+
+        var next = owner.StartRoutine(Count(Wait.Frame));
+        Assert.False(finished.IsRunning);
+        finished.Stop();
+        owner.StopRoutine(finished);
+        Host.Step();
+        Assert.True(next.IsRunning);
+        Assert.Equal(2, steps);
+
+        next.Stop();
+        Host.Step();
+        Assert.False(next.IsRunning);
+        Assert.Equal(2, steps);
+
+        static IEnumerator<Wait> Once()
+        {
+            yield break;
+        }
+    }
+
+    [Fact]
+    public void ADelayedDeedComesOnceAfterItsWaitAndANewStartOrADeactivationCallsItOff()
+    {
+        var delayed = new Delayed(owner, () => steps++);
+        delayed.Start(0.1f);
+        Host.Run(0.05f);
+        delayed.Start(0.1f);
+        Host.Run(0.08f);
+        Assert.Equal((0, true), (steps, delayed.IsRunning));
+
+        Host.Run(0.05f);
+        Assert.Equal((1, false), (steps, delayed.IsRunning));
+        Host.Run(0.2f);
+        Assert.Equal(1, steps);
+
+        delayed.Start(0.1f);
+        owner.SceneObject.Active = false;
+        owner.SceneObject.Active = true;
+        Host.Run(0.2f);
+        Assert.Equal(1, steps);
+
+        delayed.Start(0);
+        Host.Step();
+        Assert.Equal(2, steps);
+    }
+
     IEnumerator<Wait> Count(Wait wait)
     {
         while (true)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vexmarch.Game;
 
 public sealed partial class CharacterStats
@@ -22,6 +24,8 @@ public sealed partial class CharacterStats
 
     /// <summary>Seconds until the actor blows itself up; 0 is for ever.</summary>
     public float actorMaxLifeTime;
+
+    static readonly Dictionary<string, string> deathLines = [];
 
     SpecialBulletEffectApplyer? specialBulletEffectApplyer;
     Animator? hitAnimator;
@@ -69,9 +73,21 @@ public sealed partial class CharacterStats
         UpdateHealthSliders(true);
         if (currentHealth > 0 || deathAnim) return;
 
-        Log.Error($"networkAgent>>>>>>>>>>>{networkAgent}");
+        Log.Error(DeathLine(networkAgent));
         deathAnim = true;
         networkAgent.Destroy(LastHitterId);
+    }
+
+    /// <summary>
+    /// Whoever reads a match's log follows the deaths by this line. Actors die by the hundred under their kind's name, so the line of each
+    /// kind is written out once.
+    /// </summary>
+    static string DeathLine(NetworkAgent agent)
+    {
+        if (agent.Transform.Parent.Exists()) return $"networkAgent>>>>>>>>>>>{agent}";
+
+        ref var line = ref CollectionsMarshal.GetValueRefOrAddDefault(deathLines, agent.SceneObject.Name, out _);
+        return line ??= $"networkAgent>>>>>>>>>>>{agent}";
     }
 
     float ResistanceTo(Bullet.DamageType type) => type switch

@@ -21,6 +21,7 @@ public sealed class BulletMelee : Bullet
     public SoundSource? hitSound;
 
     float startSoundPitch;
+    Delayed? hit;
 
     public override void FindComponents() => startSoundPitch = hitSound.Live()?.Pitch ?? 1;
 
@@ -43,14 +44,13 @@ public sealed class BulletMelee : Bullet
     protected override void OnEnable()
     {
         if (hitDelay > 0)
-            StartRoutine(Hit());
+            (hit ??= new(this, Hit)).Start(hitDelay);
         else
             ProcessHit();
     }
 
-    IEnumerator<Wait> Hit()
+    void Hit()
     {
-        yield return Wait.Seconds(hitDelay);
         ProcessHit();
         SceneObject.Active = false;
     }

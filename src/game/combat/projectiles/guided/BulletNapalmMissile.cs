@@ -27,7 +27,7 @@ public sealed class BulletNapalmMissile : BulletHomingMissile
         }
     }
 
-    protected override IEnumerator<Wait> WaitBeforeDestroy() => BurnBeforeDestroy();
+    protected override void WaitBeforeDestroy() => StartRoutine(BurnBeforeDestroy());
 
     IEnumerator<Wait> BurnBeforeDestroy()
     {

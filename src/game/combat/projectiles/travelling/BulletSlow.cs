@@ -14,6 +14,7 @@ public class BulletSlow : Bullet, ITriggerListener, ICollisionListener
     Collider myCollider = null!;
     ParticleEmitter? myParticleSystem;
     float maxWaitBeforeDestroyTime;
+    Delayed? recycling;
 
     /// <summary>Kinds that move in their own per-frame call stay out of the managed loop.</summary>
     protected virtual bool IsManaged => true;
@@ -50,7 +51,7 @@ public class BulletSlow : Bullet, ITriggerListener, ICollisionListener
         if (destroyWithDelay)
         {
             ShowShell(false);
-            StartRoutine(WaitBeforeDestroy());
+            WaitBeforeDestroy();
         }
         else
         {
@@ -81,12 +82,10 @@ public class BulletSlow : Bullet, ITriggerListener, ICollisionListener
     /// <summary>The shell has flown its range.</summary>
     protected virtual void RunOut() => DisableBullet();
 
-    /// <summary>What the hidden shell does before it returns to its pool.</summary>
-    protected virtual IEnumerator<Wait> WaitBeforeDestroy()
-    {
-        yield return Wait.Seconds(maxWaitBeforeDestroyTime);
-        Pool.Recycle(SceneObject);
-    }
+    /// <summary>What the hidden shell does before it returns to its pool: by itself, it waits for its trail.</summary>
+    protected virtual void WaitBeforeDestroy() => (recycling ??= new(this, Recycle)).Start(maxWaitBeforeDestroyTime);
+
+    void Recycle() => Pool.Recycle(SceneObject);
 
     void Touch(Collider other)
     {

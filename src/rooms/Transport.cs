@@ -16,14 +16,19 @@ public static class Transport
     /// <summary>The clock that a server shares with its clients, in seconds.</summary>
     internal static double Now => (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
-    internal static LiteNetManager CreateManager(ILiteNetEventListener listener, TimeSpan silenceLimit) => new(listener)
+    internal static LiteNetManager CreateManager(ILiteNetEventListener listener, TimeSpan silenceLimit) =>
+        Configure(new LiteNetManager(listener), silenceLimit);
+
+    internal static T Configure<T>(T manager, TimeSpan silenceLimit)
+        where T : LiteNetManager
     {
-        AutoRecycle = true,
-        UseNativeSockets = true,
-        IPv6Enabled = false,
-        MaxFragmentsCount = MaxFragments,
-        DisconnectTimeout = (int)silenceLimit.TotalMilliseconds,
-    };
+        manager.AutoRecycle = true;
+        manager.UseNativeSockets = true;
+        manager.IPv6Enabled = false;
+        manager.MaxFragmentsCount = MaxFragments;
+        manager.DisconnectTimeout = (int)silenceLimit.TotalMilliseconds;
+        return manager;
+    }
 
     /// <summary>Sends what the writer holds as one bundle, and empties it.</summary>
     internal static void Send(LiteNetPeer peer, WireWriter outbox)

@@ -22,7 +22,7 @@ public sealed partial class RoomServer : IDisposable
     const int PooledPackets = 16 * 1024;
 
     readonly ServerOptions options;
-    readonly LiteNetManager manager;
+    readonly ServerSocket manager;
     readonly Lobby lobby;
     readonly Thread thread;
     readonly byte[] salt = RandomNumberGenerator.GetBytes(Passwords.Size);
@@ -43,7 +43,7 @@ public sealed partial class RoomServer : IDisposable
         listener.NetworkReceiveEvent += Receive;
 
         this.options = options;
-        manager = Transport.CreateManager(listener, options.SilenceLimit);
+        manager = Transport.Configure(new ServerSocket(listener), options.SilenceLimit);
         manager.PacketPoolSize = PooledPackets;
         lobby = new Lobby(options);
         thread = new Thread(Run) { Name = "Room server", IsBackground = true };
@@ -63,6 +63,7 @@ public sealed partial class RoomServer : IDisposable
         var server = new RoomServer(options);
         if (!server.manager.Start(options.Address, IPAddress.IPv6Loopback, options.Port)) return null;
 
+        server.manager.Widen();
         server.thread.Start();
         return server;
     }

@@ -83,7 +83,7 @@ sealed class RoomsScenario : Scenario
             string[] names = [.. clients.Select(client => client.RoomName!).Distinct()];
             var vandals = Enumerable.Range(0, match is null ? 0 : Vandals)
                 .Select(number => new HostileClient(address, names, settings.Seed + number, Loopback(FirstVandalAddress + number)));
-            Play(server, [.. vandals], arguments.GetValue(seconds), report);
+            Play(server, address.Port, [.. vandals], arguments.GetValue(seconds), report);
             if (match is not null) Attack(match, address, arguments.GetValue(brief), clients, report);
         }
         finally
@@ -163,10 +163,11 @@ sealed class RoomsScenario : Scenario
         return bucket * 1000.0 / LightClient.TimeBuckets;
     }
 
-    void Play(ChildProcess server, List<HostileClient> vandals, int duration, JsonObject report)
+    void Play(ChildProcess server, int port, List<HostileClient> vandals, int duration, JsonObject report)
     {
         const int SecondsToSettle = 2, HostilePatience = 120;
-        var (clock, processorTime, overflows) = (Stopwatch.StartNew(), server.ProcessorTime, UdpOverflows());
+        var (clock, processorTime, overflows, drops) = (Stopwatch.StartNew(), server.ProcessorTime, UdpOverflows(), Drops(port));
+        var ownProcessorTime = Process.GetCurrentProcess().TotalProcessorTime;
         playing = true;
         using (new Pump(() => vandals.ForEach(vandal => vandal.Pump())))
         {
@@ -180,8 +181,10 @@ sealed class RoomsScenario : Scenario
         if (server.HasExited) throw new PlaytestException("the server has died.");
 
         report["serverCpuPercent"] = Math.Round(100 * ((server.ProcessorTime - processorTime) / clock.Elapsed));
+        report["loadCpuPercent"] = Math.Round(100 * ((Process.GetCurrentProcess().TotalProcessorTime - ownProcessorTime) / clock.Elapsed));
         report["serverMegabytes"] = server.Megabytes;
         if (overflows is not null) report["machineUdpOverflows"] = UdpOverflows() - overflows;
+        if (drops is not null) report["serverSocketDrops"] = Drops(port) - drops;
         report["hostileMessages"] = vandals.Sum(vandal => vandal.Messages);
         Thread.Sleep(TimeSpan.FromSeconds(SecondsToSettle));
     }
@@ -200,6 +203,24 @@ sealed class RoomsScenario : Scenario
 
         var column = Array.IndexOf(names.Split(' '), "RcvbufErrors");
         return column > 0 ? long.Parse(values.Split(' ')[column]) : null;
+    }
+
+    /// <summary>
+    /// Datagrams that the system has thrown away on their way to the server's own socket, for want of room in it; null where it
+    /// does not tell. The machine's count above is everyone's.
+    /// </summary>
+    static long? Drops(int port)
+    {
+        const string Sockets = "/proc/net/udp";
+        if (!File.Exists(Sockets)) return null;
+
+        // Each line is "sl local_address rem_address ... drops", the address in hex as "0100007F:6B2A" for 127.0.0.1.
+        string[] addresses = [$"0100007F:{port:X4}", $"00000000:{port:X4}"];
+        var drops = File.ReadLines(Sockets).Skip(1).Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(fields => fields.Length > 2 && addresses.Contains(fields[1]))
+            .Select(fields => long.Parse(fields[^1]))
+            .ToList();
+        return drops.Count > 0 ? drops.Sum() : null;
     }
 
     /// <summary>

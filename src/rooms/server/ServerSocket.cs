@@ -1,0 +1,28 @@
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Vexmarch.Rooms;
+
+/// <summary>
+/// The server's end of every line. A full server takes in a datagram every few microseconds, and the library's buffer holds only
+/// milliseconds of them: when its receiving thread waits that long for a processor, the system throws the rest away, and each one
+/// lost holds up its line until it is sent again, tens of milliseconds later.
+/// </summary>
+sealed class ServerSocket(ILiteNetEventListener listener) : LiteNetManager(listener)
+{
+    /// <summary>Most systems grant less, and give what they can.</summary>
+    const int ReceiveBufferBytes = 16 * 1024 * 1024;
+
+    /// <summary>Once it listens.</summary>
+    public void Widen()
+    {
+        try
+        {
+            _udpSocketv4?.ReceiveBufferSize = ReceiveBufferBytes;
+        }
+        catch (SocketException)
+        {
+            // The library's own buffer stays.
+        }
+    }
+}

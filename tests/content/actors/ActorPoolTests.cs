@@ -12,7 +12,9 @@ public sealed class ActorPoolTests : HostedTest
     public ActorPoolTests()
         : base(GameContent.Install(new() { Seed = 1 })) => Build();
 
-    public static TheoryData<string> Actors => [.. Roster.Hostile.Concat(Roster.Allied).Select(bot => bot.Name).Distinct()];
+    /// <summary>Everything that a director puts on the field again and again; a base stands until the match ends.</summary>
+    public static TheoryData<string> Actors =>
+        [.. Roster.Hostile.Concat(Roster.Allied).Append(Props.Target).Append(Props.Crate).Select(actor => actor.Name).Distinct()];
 
     [Theory]
     [MemberData(nameof(Actors))]

@@ -48,16 +48,17 @@ public sealed class ActorPoolTests : HostedTest
     }
 
     /// <summary>
-    /// What no two living instances share: the counters that only go up, a place in a list of the scene's, a number in the room and
-    /// the health bar that each gets.
+    /// What no two living instances share: a routine's count of its owner's restarts, a place in a list of the scene's, a number in
+    /// the room and the health bar that each gets. The fields that a pool keeps on purpose, such as counters that only go up and
+    /// storage to fill again, are marked so.
     /// </summary>
     static readonly HashSet<(Type, string)> Unique =
     [
-        (typeof(Component), "<RoutineEpoch>k__BackingField"), (typeof(Component), "<RunEpoch>k__BackingField"),
-        (typeof(Routine), "epoch"), (typeof(SceneObject), "<RestingSince>k__BackingField"),
-        (typeof(SceneObject), "<Renewal>k__BackingField"), (typeof(Renderer), "slot"), (typeof(NetworkView), "<Id>k__BackingField"),
+        (typeof(Routine), "epoch"), (typeof(Renderer), "slot"), (typeof(NetworkView), "<Id>k__BackingField"),
         (typeof(SearchableCharacter), "characterId"), (typeof(CharacterStats), "<HealthSlider>k__BackingField"),
     ];
+
+    static bool IsKept(Attribute attribute) => attribute.GetType().Name == "KeptOnRenewalAttribute";
 
     static void Reseed() =>
         typeof(Rng).GetMethod("Seed", BindingFlags.Static | BindingFlags.NonPublic)!.Invoke(null, [(int?)7]);
@@ -152,7 +153,7 @@ public sealed class ActorPoolTests : HostedTest
         {
             foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (Unique.Contains((type, field.Name))) continue;
+                if (Unique.Contains((type, field.Name)) || field.GetCustomAttributes().Any(IsKept)) continue;
 
                 Compare(field.GetValue(own), field.GetValue(other), $"{path}.{field.Name}", counterparts, compared, differences);
             }

@@ -21,6 +21,9 @@ sealed class Renewal
 
     static readonly ConcurrentDictionary<Type, Action<object, object>> copiers = [];
 
+    /// <summary>The fields with references that a type and its bases declare, and which the pool does not keep.</summary>
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> references = [];
+
     static readonly Dictionary<Type, Type> Collections = new()
     {
         [typeof(Queue<>)] = typeof(SavedQueue<>),
@@ -88,16 +91,20 @@ sealed class Renewal
         if (!seen.Add(own)) return;
 
         saved.Add(new SavedFields(own));
-        for (var type = own.GetType(); type is not null && type != typeof(object); type = type.BaseType)
-        {
-            foreach (var field in type.GetFields(Fields))
-            {
-                if (field.FieldType.IsValueType || field.IsDefined(typeof(KeptOnRenewalAttribute))) continue;
-
-                Descend(field.GetValue(own), original is null ? null : field.GetValue(original));
-            }
-        }
+        foreach (var field in ReferencesOf(own.GetType()))
+            Descend(field.GetValue(own), original is null ? null : field.GetValue(original));
     }
+
+    static FieldInfo[] ReferencesOf(Type type) => references.GetOrAdd(type, static type =>
+    {
+        var found = new List<FieldInfo>();
+        for (var declaring = type; declaring is not null && declaring != typeof(object); declaring = declaring.BaseType)
+        {
+            found.AddRange(declaring.GetFields(Fields)
+                .Where(field => !field.FieldType.IsValueType && !field.IsDefined(typeof(KeptOnRenewalAttribute))));
+        }
+        return [.. found];
+    });
 
     /// <summary>Keeps the content of what a field refers to, unless the prototype shares it or it keeps itself.</summary>
     void Descend(object? own, object? original)

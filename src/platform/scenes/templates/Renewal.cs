@@ -32,13 +32,12 @@ sealed class Renewal
     };
 
     readonly List<Saved> saved = [];
-    readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>The objects of the instance as it was built, depth first, the root first.</summary>
     readonly SceneObject[] objects;
 
-    /// <summary>The components as they were built.</summary>
-    readonly HashSet<Component> components = new(ReferenceEqualityComparer.Instance);
+    /// <summary>What has been kept, while the instance is taken.</summary>
+    readonly HashSet<object>? seen = new(ReferenceEqualityComparer.Instance);
 
     Renewal(SceneObject instance, SceneObject prototype)
     {
@@ -58,11 +57,10 @@ sealed class Renewal
                 if (own.Components[c].GetType() != original.Components[c].GetType() || own.Components[c] == original.Components[c])
                     throw Unlike(instance);
 
-                components.Add(own.Components[c]);
                 Save(own.Components[c], original.Components[c]);
             }
         }
-        seen.Clear();
+        seen = null;
     }
 
     /// <summary>Takes a freshly built instance as it is, before any call has reached it.</summary>
@@ -70,8 +68,6 @@ sealed class Renewal
 
     /// <summary>Whether an object was part of the instance as it was built.</summary>
     public bool Built(SceneObject sceneObject) => Array.IndexOf(objects, sceneObject) >= 0;
-
-    public bool Built(Component component) => components.Contains(component);
 
     /// <summary>Puts the instance back as it was built. It has to have had its disable and destroy calls already.</summary>
     public void Restore()
@@ -88,7 +84,7 @@ sealed class Renewal
 
     void Save(object own, object? original)
     {
-        if (!seen.Add(own)) return;
+        if (!seen!.Add(own)) return;
 
         saved.Add(new SavedFields(own));
         foreach (var field in ReferencesOf(own.GetType()))
@@ -114,7 +110,7 @@ sealed class Renewal
         switch (own)
         {
             case Array array:
-                if (!seen.Add(array)) return;
+                if (!seen!.Add(array)) return;
 
                 saved.Add(new SavedArray(array));
                 if (array.GetType().GetElementType()!.IsValueType) return;
@@ -124,7 +120,7 @@ sealed class Renewal
                     Descend(array.GetValue(i), originals is not null && i < originals.Length ? originals.GetValue(i) : null);
                 return;
             case System.Collections.IList list when own.GetType().IsGenericType && own.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                if (!seen.Add(list)) return;
+                if (!seen!.Add(list)) return;
 
                 saved.Add((Saved)Activator.CreateInstance(typeof(SavedList<>).MakeGenericType(own.GetType().GetGenericArguments()), list)!);
                 var originalList = original as System.Collections.IList;
@@ -135,7 +131,7 @@ sealed class Renewal
 
         if (own.GetType() is { IsGenericType: true } generic && Collections.GetValueOrDefault(generic.GetGenericTypeDefinition()) is { } saver)
         {
-            if (!seen.Add(own)) return;
+            if (!seen!.Add(own)) return;
 
             saved.Add((Saved)Activator.CreateInstance(saver.MakeGenericType(generic.GetGenericArguments()), own)!);
             foreach (var item in (System.Collections.IEnumerable)own)

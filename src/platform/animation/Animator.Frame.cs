@@ -8,6 +8,14 @@ public sealed partial class Animator
     (Transform? Bone, Vector3 Position, Quaternion Rotation, Vector3 Scale)[]? bones;
     IClipListener[] listeners = [];
     IPoseAdjuster[] adjusters = [];
+
+    // The arrays of the last binding, which a figure that its pool makes new binds into again: its bones are the same objects.
+    [KeptOnRenewal]
+    (Transform?, Vector3, Quaternion, Vector3)[]? boundBefore;
+    [KeptOnRenewal]
+    IClipListener[]? listenersBefore;
+    [KeptOnRenewal]
+    IPoseAdjuster[]? adjustersBefore;
     bool atRest;
 
     /// <summary>Poses every running animator, then lets each be adjusted: a hand may reach for something that another one moves.</summary>
@@ -84,12 +92,31 @@ public sealed partial class Animator
 
     (Transform?, Vector3, Quaternion, Vector3)[] Bind()
     {
-        listeners = [.. SceneObject.Components.OfType<IClipListener>()];
-        adjusters = [.. SceneObject.Components.OfType<IPoseAdjuster>()];
-        return
-        [
-            .. graph!.Bones.Select(name => name == SceneObject.Name ? Transform : Transform.Descendant(name))
-                .Select(bone => bone.Exists() ? (bone, bone.LocalPosition, bone.LocalRotation, bone.LocalScale) : default),
-        ];
+        listeners = Gather(ref listenersBefore);
+        adjusters = Gather(ref adjustersBefore);
+        var names = graph!.Bones;
+        var bound = boundBefore?.Length == names.Length ? boundBefore : new (Transform?, Vector3, Quaternion, Vector3)[names.Length];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var bone = names[i] == SceneObject.Name ? Transform : Transform.Descendant(names[i]);
+            bound[i] = bone.Exists() ? (bone, bone.LocalPosition, bone.LocalRotation, bone.LocalScale) : default;
+        }
+        return boundBefore = bound;
+    }
+
+    T[] Gather<T>(ref T[]? before) where T : class
+    {
+        var count = 0;
+        foreach (var component in SceneObject.ComponentSpan)
+        {
+            if (component is T) count++;
+        }
+        var found = before?.Length == count ? before : count == 0 ? [] : new T[count];
+        count = 0;
+        foreach (var component in SceneObject.ComponentSpan)
+        {
+            if (component is T match) found[count++] = match;
+        }
+        return before = found;
     }
 }

@@ -5,6 +5,10 @@ public sealed partial class ParticleEmitter
     const float FlutterFrequency = 3;
 
     Particle[] particles = [];
+
+    /// <summary>What the particles grew into, which an emitter that its pool makes new fills again: only the living are read.</summary>
+    [KeptOnRenewal]
+    Particle[]? grownBefore;
     ParticleEmitter? leader;
     float clock;
     float owed;
@@ -154,7 +158,15 @@ public sealed partial class ParticleEmitter
     void Grow(int needed)
     {
         var steady = Burst + (int)MathF.Ceiling(Rate * (Looping ? Lifetime.Max : MathF.Min(Lifetime.Max, Duration))) + 2;
-        Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(Math.Max(needed, steady), particles.Length * 2)));
+        var size = Math.Min(MaxParticles, Math.Max(Math.Max(needed, steady), particles.Length * 2));
+        if (grownBefore is { } room && room != particles && room.Length >= size)
+        {
+            Array.Copy(particles, room, Count);
+            particles = room;
+            return;
+        }
+        Array.Resize(ref particles, size);
+        grownBefore = particles;
     }
 
     (Vector3 Offset, Vector3 Direction) Birthplace()

@@ -31,9 +31,11 @@ public abstract class Component : SceneEntity
     internal FrameCalls Calls { get; }
 
     /// <summary>Goes up to end every routine started before.</summary>
+    [field: KeptOnRenewal]
     internal int RoutineEpoch { get; private set; }
 
     /// <summary>Goes up at each disable call, to void the component's places in the frame loop.</summary>
+    [field: KeptOnRenewal]
     internal int RunEpoch { get; private set; }
 
     /// <summary>Runs the steps up to their first wait at once. On an inactive object nothing runs.</summary>
@@ -85,6 +87,9 @@ public abstract class Component : SceneEntity
     protected virtual void OnDestroy()
     {
     }
+
+    /// <summary>Back to before its creation call, once it has had its destroy call, for an instance that its pool makes new.</summary>
+    internal void Uncreate() => (IsCreated, HasStarted) = (false, false);
 
     internal void Create()
     {

@@ -46,6 +46,14 @@ public sealed partial class SceneObject : SceneEntity
     /// <summary>Waiting in its pool for the next spawn.</summary>
     internal bool IsResting { get; set; }
 
+    /// <summary>How a pool makes this instance new again, if its pool does.</summary>
+    [field: KeptOnRenewal]
+    internal Renewal? Renewal { get; set; }
+
+    /// <summary>When it last went back to its pool, on <see cref="Time.Clock"/>.</summary>
+    [field: KeptOnRenewal]
+    internal double RestingSince { get; set; }
+
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     /// <summary>Attaches a component. On a live object its creation and enable calls run at once, so set its values first.</summary>

@@ -17,7 +17,7 @@ public sealed class BrainTests : HostedTest
         Spawn(Templates.Get("Dummy"), new(2, 0, 0));
         far.MySearchableCharacter!.targetPriority = farPriority;
         near.MySearchableCharacter!.IsInvisible = nearIsInvisible;
-        var brain = AddTurret(new());
+        var brain = AddTurret();
 
         Host.Run(2);
         Assert.Equal((choosesFar ? far : near).Transform, brain.Target);
@@ -29,7 +29,7 @@ public sealed class BrainTests : HostedTest
     public void OnlyAnAdvancedBrainPrefersWhatItCanSee(bool advanced)
     {
         var (hidden, open) = (AddDummy(new(0, 0, -38)), AddDummy(new(0, 0, 45)));
-        var brain = AddTurret(new() { advancedAi = advanced });
+        var brain = AddTurret(brain => brain.advancedAi = advanced);
 
         Host.Run(3);
         Assert.Equal((advanced ? open : hidden).Transform, brain.Target);
@@ -41,7 +41,7 @@ public sealed class BrainTests : HostedTest
     {
         const float Pace = 4, MortarLead = 1.5f;
         var runner = AddDummy(new(-10, 0, 20)).Transform;
-        var brain = AddTurret(new() { isMortar = true });
+        var brain = AddTurret(brain => brain.isMortar = true);
         for (var frame = 0; frame < 240; frame++)
         {
             runner.Position += Vector3.Right * Pace * Platform.Host.FrameTime;
@@ -58,7 +58,7 @@ public sealed class BrainTests : HostedTest
     public void AHackedBotTurnsOnItsOwnSideForAWhile()
     {
         var (hacker, comrade) = (AddDummy(new(0, 0, 10)), Spawn(Templates.Get("Dummy"), new(0, 0, -10)));
-        var brain = AddTurret(new());
+        var brain = AddTurret();
         Host.Run(0.2f);
         brain.Hack(hackerId: 0, hackDuration: 6);
 
@@ -111,7 +111,7 @@ public sealed class BrainTests : HostedTest
     {
         // The turret's eye stands inside the dummy's body, where a ray meets nothing of it.
         var target = AddDummy(new(0, 0, 0.2f));
-        var brain = AddTurret(new());
+        var brain = AddTurret();
 
         Host.Run(2);
         Assert.Equal(target.Transform, brain.Target);
@@ -152,25 +152,26 @@ public sealed class BrainTests : HostedTest
     public void ABrainThatNoAgentStreamsThinksForItselfAndTakesOnAnySide()
     {
         var target = AddDummy(new(0, 0, 20));
-        var brain = AddTurret(new());
+        var brain = AddTurret();
         brain.Require<NetworkAgent>().Remove();
 
         Host.Run(3);
         Assert.Equal(target.Transform, brain.Target);
     }
 
-    static Ai AddTurret(Ai brain)
+    /// <summary>A gun on a post, whose brain each build makes anew as every template must, tuned as asked.</summary>
+    static Ai AddTurret(Action<Ai>? tune = null)
     {
-        (brain.scanRadius, brain.shootRadius, brain.rotationSpeed, brain.angelToShoot) = (100, 60, 360, 1);
         var turret = new Template("Test turret", root =>
         {
             var actor = new ActorBuilder(root, new() { maxHealth = 100 }, radius: 0.5f, height: 2);
             var gun = new GunTuning { Damage = 10, FireRate = 100, Projectile = Projectiles.HostileTracer };
             actor.AddWeaponPlatform(split: true).AddMuzzle(gun, Vector3.Forward);
+            var brain = new Ai { scanRadius = 100, shootRadius = 60, rotationSpeed = 360, angelToShoot = 1 };
+            tune?.Invoke(brain);
             actor.AddBrain(brain);
         });
         Templates.Register(turret);
-        Spawn(turret, Vector3.Up);
-        return brain;
+        return Spawn(turret, Vector3.Up).Require<Ai>();
     }
 }

@@ -124,6 +124,43 @@ public sealed class LifeCycleTests : HostedTest
     }
 
     [Fact]
+    public void ARenewingPoolEndsALifeAsADestructionWouldAndGivesTheInstanceBackAsBuilt()
+    {
+        var template = new Template("soldier", root =>
+        {
+            Watch("soldier", root);
+            root.AddChild("arm");
+        });
+        Pool.CreateRenewing(template);
+        var first = Pool.Spawn(template, Vector3.One);
+        Host.Step();
+        (first.Name, first.Transform.Child("arm")!.LocalPosition) = ("hero", Vector3.Up);
+        var wound = Watch("wound", first.AddChild("wound"));
+        record.Clear();
+
+        Pool.Recycle(first);
+        AssertCalls("soldier.disable wound.disable soldier.destroy wound.destroy");
+        Assert.False(first.Exists() || wound.Exists() || first.Transform.Child("arm").Exists());
+        Assert.NotSame(first, Pool.Spawn(template));
+
+        Host.Run((float)Pool.Quarantine);
+        record.Clear();
+        var again = Pool.Spawn(template);
+        Host.Step();
+        Assert.Same(first, again);
+        Assert.Equal(("soldier", Vector3.Zero, 1), (again.Name, again.Transform.Child("arm")!.LocalPosition, again.Transform.Children.Count));
+        record.RemoveAll(static call => call.EndsWith(".frame", StringComparison.Ordinal) || call.EndsWith(".late", StringComparison.Ordinal));
+        AssertCalls("soldier.create soldier.enable soldier.start");
+
+        Pool.Recycle(again);
+        Scenes.Register(new SceneDefinition("void", () => { }));
+        Scenes.Load("void");
+        Host.Step();
+        record.RemoveAll(static call => call.EndsWith(".frame", StringComparison.Ordinal) || call.EndsWith(".late", StringComparison.Ordinal));
+        AssertCalls("soldier.disable soldier.destroy soldier.disable soldier.destroy");
+    }
+
+    [Fact]
     public void ANewRunStartsFromFreshStatics()
     {
         Time.Scale = 0;

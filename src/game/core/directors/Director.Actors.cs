@@ -3,10 +3,14 @@ namespace Vexmarch.Game;
 // Putting actors on the field and taking them off.
 public abstract partial class Director
 {
-    /// <summary>Places a room-owned actor and gives it its side. Only the master may.</summary>
+    /// <summary>
+    /// Places a room-owned actor and gives it its side. Only the master may. The template's instances are pooled here, and each
+    /// comes back from the pool as new as it was built.
+    /// </summary>
     public static SceneObject SpawnActor(Template template, Vector3 position, Quaternion rotation, int playerId, int teamId,
         int damageType = 0)
     {
+        Pool.CreateRenewing(template);
         var actor = RoomClient.InstantiateForRoom(template.Name, position, rotation);
         actor.Get<NetworkAgent>()?.SetCharacter(playerId, teamId, damageType);
         return actor;

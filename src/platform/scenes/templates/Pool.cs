@@ -1,13 +1,26 @@
 namespace Vexmarch.Platform;
 
-/// <summary>Reuses instances of templates for the life of a scene. A reused instance keeps every field as it was left.</summary>
+/// <summary>
+/// Reuses instances of templates for the life of a scene. A reused instance keeps every field as it was left, unless its pool
+/// renews them: then it comes back as its template built it, and gets every call that a new instance gets.
+/// </summary>
 public static class Pool
 {
+    /// <summary>
+    /// Seconds that a renewed instance rests at least. It counts as destroyed while it rests, and whatever still refers to it has
+    /// that long to let go of it before it is somebody new.
+    /// </summary>
+    public const double Quarantine = 10;
+
     static readonly Dictionary<Template, Stack<SceneObject>> shelves = [];
+    static readonly Dictionary<Template, Queue<SceneObject>> renewing = [];
     static SceneObject? storeroom;
 
     /// <summary>A list to reuse for <see cref="RecycleBelow"/>; one within another takes a new one.</summary>
     static List<SceneObject>? spare;
+
+    /// <summary>The same for <see cref="PutAway"/>.</summary>
+    static List<SceneObject>? spareTree;
 
     /// <summary>Resting instances lie under one inactive object, where scene-wide searches never walk them.</summary>
     static Transform Storeroom => (storeroom = storeroom.Live() ?? new SceneObject("Pool") { Active = false }).Transform;
@@ -15,15 +28,25 @@ public static class Pool
     /// <summary>Gives a template a pool and preloads it, without any call to the instances. A second time does nothing.</summary>
     public static void Create(Template template, int preload = 0)
     {
-        if (shelves.ContainsKey(template)) return;
+        if (shelves.ContainsKey(template) || renewing.ContainsKey(template)) return;
 
         var shelf = shelves[template] = [];
         while (shelf.Count < preload)
             shelf.Push(Stock(template));
     }
 
+    /// <summary>
+    /// Gives a template a pool whose instances come back as new: each goes through its disable and destroy calls when it is put
+    /// back, and its creation, enable and start calls when it is taken again. A second time does nothing.
+    /// </summary>
+    public static void CreateRenewing(Template template)
+    {
+        if (!shelves.ContainsKey(template)) renewing.TryAdd(template, []);
+    }
+
     /// <summary>The instances that rest in a template's pool.</summary>
-    public static int Count(Template template) => shelves.TryGetValue(template, out var shelf) ? shelf.Count : 0;
+    public static int Count(Template template) =>
+        shelves.TryGetValue(template, out var shelf) ? shelf.Count : renewing.GetValueOrDefault(template)?.Count ?? 0;
 
     /// <summary>An active instance at a pose that is local to the parent, if any. A template without a pool gives a plain copy.</summary>
     public static SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, Transform? parent = null)
@@ -37,6 +60,7 @@ public static class Pool
         instance.Transform.SetParent(parent, keepWorldPose: false);
         instance.Transform.SetLocalPose(position, rotation.Normalized);
         instance.Active = true;
+        if (instance.IsDormant && !Authoring.InProgress) instance.Wake();
         return instance;
     }
 
@@ -48,6 +72,11 @@ public static class Pool
     public static void Recycle(SceneObject? instance)
     {
         if (!instance.Exists() || instance.IsRetired || instance.IsResting) return;
+        if (instance.IsPooled && instance.Renewal is not null && renewing.TryGetValue(instance.Template!, out var queue))
+        {
+            PutAway(instance, queue);
+            return;
+        }
         if (!instance.IsPooled || !shelves.TryGetValue(instance.Template!, out var shelf))
         {
             instance.Destroy();
@@ -78,7 +107,7 @@ public static class Pool
         foreach (var child in parent.ChildSpan)
         {
             var instance = child.SceneObject;
-            if (instance.IsPooled && !instance.IsResting && shelves.ContainsKey(instance.Template!))
+            if (instance.IsPooled && !instance.IsResting && (shelves.ContainsKey(instance.Template!) || renewing.ContainsKey(instance.Template!)))
                 lent.Add(instance);
             else
                 FindLent(child, lent);
@@ -87,10 +116,11 @@ public static class Pool
 
     /// <summary>
     /// An instance of a pooled template, off the shelf or made if none rests, and null without a pool. It is an inactive root, and
-    /// goes back with <see cref="Recycle"/>.
+    /// goes back with <see cref="Recycle"/>. From a renewing pool it is a root that waits to wake, as one just built.
     /// </summary>
     internal static SceneObject? Lend(Template template)
     {
+        if (renewing.TryGetValue(template, out var queue)) return Renew(template, queue);
         if (!shelves.TryGetValue(template, out var shelf)) return null;
 
         SceneObject? instance = null;
@@ -121,9 +151,98 @@ public static class Pool
             while (shelf.TryPop(out var resting))
                 resting.Destroy();
         }
+        foreach (var queue in renewing.Values)
+        {
+            while (queue.TryDequeue(out var resting))
+            {
+                if (!resting.IsRetired) Destruction.DestroyNow(resting);
+            }
+        }
     }
 
-    internal static void Forget() => shelves.Clear();
+    internal static void Forget()
+    {
+        shelves.Clear();
+        renewing.Clear();
+    }
+
+    /// <summary>
+    /// Ends the instance's life as a destruction would, short of destroying it: all that a pool lent to it goes back, it has its
+    /// disable and destroy calls, what was added to it since it was built is destroyed, and until it is taken again it counts as
+    /// destroyed.
+    /// </summary>
+    static void PutAway(SceneObject instance, Queue<SceneObject> queue)
+    {
+        var renewal = instance.Renewal!;
+        instance.IsResting = true;
+        RecycleBelow(instance);
+        instance.Active = false;
+
+        var tree = spareTree ?? [];
+        spareTree = null;
+        instance.AddSubtree(tree, includeInactive: true);
+        List<SceneObject>? strangers = null;
+        foreach (var sceneObject in tree)
+        {
+            if (!renewal.Built(sceneObject))
+            {
+                (strangers ??= []).Add(sceneObject);
+                continue;
+            }
+            foreach (var component in sceneObject.ComponentSpan)
+            {
+                component.StopAllRoutines();
+                if (component.IsCreated) component.Call(FrameCalls.Destroy);
+                component.Uncreate();
+            }
+        }
+        if (strangers is not null)
+        {
+            foreach (var stranger in strangers)
+                stranger.Transform.Detach();
+            foreach (var stranger in strangers)
+            {
+                if (!stranger.IsRetired) Destruction.DestroyNow(stranger);
+            }
+        }
+
+        instance.Transform.SetParent(Storeroom, keepWorldPose: false);
+        foreach (var sceneObject in tree)
+        {
+            if (!renewal.Built(sceneObject)) continue;
+
+            sceneObject.IsDestroyed = sceneObject.Transform.IsDestroyed = true;
+            foreach (var component in sceneObject.ComponentSpan)
+                component.IsDestroyed = true;
+        }
+        tree.Clear();
+        spareTree = tree;
+        instance.RestingSince = Time.Clock;
+        queue.Enqueue(instance);
+    }
+
+    /// <summary>The longest resting instance made new, if it has rested long enough; else a new one.</summary>
+    static SceneObject Renew(Template template, Queue<SceneObject> queue)
+    {
+        while (queue.TryPeek(out var resting) && resting.IsRetired)
+            queue.Dequeue();
+
+        SceneObject instance;
+        if (queue.TryPeek(out var oldest) && Time.Clock - oldest.RestingSince >= Quarantine)
+        {
+            instance = queue.Dequeue();
+            instance.Transform.Detach();
+            instance.Renewal!.Restore();
+            instance.Transform.Attach(null);
+        }
+        else
+        {
+            instance = template.BuildDormant();
+            instance.Renewal = Renewal.Take(instance);
+        }
+        (instance.IsPooled, instance.IsResting) = (true, false);
+        return instance;
+    }
 
     static SceneObject Stock(Template template)
     {

@@ -15,7 +15,13 @@ vec4 at(vec2 offset)
     return texture(uPicture, min(uv + offset * uStep.xy, 1.0 - uStep.xy));
 }
 
-#if defined(GATHER)
+#if defined(COPY)
+void main()
+{
+    result = texture(uPicture, uv);
+}
+
+#elif defined(GATHER)
 vec3 shine(vec2 offset)
 {
     vec4 texel = at(offset);

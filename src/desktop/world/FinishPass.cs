@@ -11,6 +11,7 @@ sealed unsafe class FinishPass
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
     readonly Lazy<ShaderProgram> gather = new(() => new("finish", "GATHER"));
     readonly Lazy<ShaderProgram> blur = new(() => new("finish", "BLUR"));
+    readonly Lazy<ShaderProgram> copy = new(() => new("finish", "COPY"));
     readonly Lazy<ShaderProgram> compose = new(() => new("finish", "BLOOM", Gl.IsSoftware ? "SMOOTH_EDGES" : "RESOLVED"));
     RenderTarget? multisampled, scene, halo, spare;
 
@@ -44,7 +45,10 @@ sealed unsafe class FinishPass
         if (IsDirect) return;
         if (Display.Quality == GraphicsQuality.Low)
         {
-            scene!.CopyToWindow();
+            // Drawn, which a software renderer does faster than it copies between sizes.
+            RenderTarget.UseWindow();
+            Gl.BindVertexArray(noVertices);
+            Run(copy.Value, scene!, Vector2.One / SceneSize);
             return;
         }
         multisampled?.CopyTo(scene!);

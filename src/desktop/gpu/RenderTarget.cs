@@ -52,14 +52,6 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColourBit, Gl.Nearest);
     }
 
-    public void CopyToWindow()
-    {
-        UseWindow();
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, (int)Display.Size.X, (int)Display.Size.Y, Gl.ColourBit, Gl.Linear);
-        UseWindow();
-    }
-
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteFramebuffers, framebuffer);

@@ -11,7 +11,9 @@ sealed unsafe class FinishPass
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
     readonly Lazy<ShaderProgram> gather = new(() => new("finish", "GATHER"));
     readonly Lazy<ShaderProgram> blur = new(() => new("finish", "BLUR"));
-    readonly Lazy<ShaderProgram> compose = new(() => new("finish", "BLOOM", Gl.IsSoftware ? "SMOOTH_EDGES" : "RESOLVED"));
+    readonly Lazy<ShaderProgram> copy = new(() => new("finish", "COPY"));
+    readonly Lazy<ShaderProgram> compose = new(() => new("finish", Gl.IsSoftware ? "SMOOTH_EDGES" : "RESOLVED"));
+    readonly Lazy<ShaderProgram> composeSameSize = new(() => new("finish", Gl.IsSoftware ? "SMOOTH_EDGES" : "RESOLVED", "SAME_SIZE"));
     RenderTarget? multisampled, scene, halo, spare;
 
     /// <summary>The lowest quality, at full size, has nothing to finish.</summary>
@@ -44,7 +46,10 @@ sealed unsafe class FinishPass
         if (IsDirect) return;
         if (Display.Quality == GraphicsQuality.Low)
         {
-            scene!.CopyToWindow();
+            // Drawn, which a software renderer does faster than it copies between sizes.
+            RenderTarget.UseWindow();
+            Gl.BindVertexArray(noVertices);
+            Run(copy.Value, scene!, Vector2.One / SceneSize);
             return;
         }
         multisampled?.CopyTo(scene!);
@@ -58,7 +63,7 @@ sealed unsafe class FinishPass
         Run(blur.Value, spare, haloTexel with { X = 0 });
         RenderTarget.UseWindow();
         halo.Bind(TextureUnit.Halo);
-        Run(compose.Value, scene!, Vector2.One / SceneSize);
+        Run((SceneSize == Display.Size ? composeSameSize : compose).Value, scene!, Vector2.One / SceneSize);
     }
 
     static void Run(ShaderProgram shader, RenderTarget source, Vector2 step)

@@ -18,7 +18,7 @@ public static class GunBuilder
     {
         var shooter = KindOf(tuning, barrelEnd);
         Tune(shooter, tuning);
-        if (tuning.Flash is not null) LendFlash(tuning.Flash, barrelEnd);
+        if (tuning.Flash is not null) tuning.Flash.Instantiate(barrelEnd).Name = Flash;
         if (tuning.Sound is not null)
         {
             shooter.GunAudio = gun.AddSound(tuning.Sound, tuning.Volume, tuning.Pitch);
@@ -45,18 +45,6 @@ public static class GunBuilder
         if (tuning.Clip > 0)
             shooter.reloadAudio = body.AddSound(Sounds.Reload, pitch: Maths.Clamp(ReloadSoundTime / tuning.ReloadTime, 0.75f, 1.25f));
         return shooter;
-    }
-
-    /// <summary>
-    /// Guns come and go with their actors, and a flash is the same for every gun of its kind until ammunition tints and scales it: the
-    /// flashes come from a pool, which takes them back when their gun goes, and each comes back looking as its template made it.
-    /// </summary>
-    static void LendFlash(Template template, Transform barrelEnd)
-    {
-        Pool.Create(template);
-        var flash = Pool.Spawn(template, barrelEnd);
-        flash.Name = Flash;
-        flash.Get<ParticleSystemModifier>()?.Restore();
     }
 
     static Shooter KindOf(GunTuning tuning, Transform barrelEnd)

@@ -37,10 +37,8 @@ public abstract partial class Shooter
         InitializeShooter();
         var old = ShootParticles.Live()?.Transform;
         var (position, rotation) = old.Exists() ? (old.LocalPosition, old.LocalRotation) : (Vector3.Zero, Quaternion.Identity);
-        Pool.RecycleLater(ShootParticles.Live());
-        var flash = Pool.Spawn(_shootParticlesPrefab, position, rotation, barrelEndTransform);
-        flash.Get<ParticleSystemModifier>()?.Restore();
-        UseShootParticles(flash);
+        ShootParticles.Live()?.Destroy();
+        UseShootParticles(Pool.Spawn(_shootParticlesPrefab, position, rotation, barrelEndTransform));
     }
 
     /// <summary>Ends a looping sound and flash, unless the gun is still firing.</summary>

@@ -12,32 +12,14 @@ public sealed class ParticleSystemModifier : Component
 
     ParticleEmitter[]? systems;
 
-    /// <summary>The look that the template gave, kept from the first change on; none while it is unchanged.</summary>
-    (Vector3 Scale, ParticleGradient[] Colours)? made;
-
     /// <summary>A multiplier of 0 counts as 1.</summary>
     public void ApplyProperties(Bullet.DamageType _damageType, float _multiplier)
     {
-        systems ??= GetAllInChildren<ParticleEmitter>();
-        made ??= (Transform.LocalScale, [.. systems.Select(static system => system.ColourOverLife)]);
         Transform.LocalScale = new Vector3(_multiplier == 0 ? 1 : _multiplier);
-        foreach (var system in systems)
+        foreach (var system in systems ??= GetAllInChildren<ParticleEmitter>())
         {
             system.ColourOverLife = GetCurve(_damageType);
             system.Clear();
-        }
-    }
-
-    /// <summary>Gives back the look that the template made, so that effects reused from a pool show only what their new owner asks.</summary>
-    public void Restore()
-    {
-        if (made is not { } look || systems is null) return;
-
-        Transform.LocalScale = look.Scale;
-        for (var i = 0; i < systems.Length; i++)
-        {
-            systems[i].ColourOverLife = look.Colours[i];
-            systems[i].Clear();
         }
     }
 

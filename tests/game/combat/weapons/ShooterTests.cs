@@ -86,31 +86,6 @@ public sealed class ShooterTests : ArmedTest
     }
 
     [Fact]
-    public void AFlashFromThePoolSitsOnItsNewGunAndShowsNothingThatTheGunBeforeAsked()
-    {
-        var rifle = Automatic with { Flash = MuzzleFlashes.Rifle };
-        var first = Arm(asPlayer: false, rifle);
-        var flash = first.GetInChildren<Shooter>()!.ShootParticles!;
-        var (scale, colours) = LookOf(flash);
-        flash.Require<ParticleSystemModifier>().ApplyProperties(Bullet.DamageType.Fire, 2);
-        Assert.NotEqual(colours, LookOf(flash).Colours);
-
-        first.SceneObject.Destroy();
-        Host.Step();
-        var second = Arm(asPlayer: false, rifle);
-        second.Transform.Position = new(5, 0, 0);
-        var gun = second.GetInChildren<Shooter>()!;
-
-        Assert.Same(flash, gun.ShootParticles);
-        Assert.Equal(scale, LookOf(flash).Scale);
-        Assert.Equal(colours, LookOf(flash).Colours);
-        Assert.Equal(new Vector3(5, 0, 1), flash.Transform.Position);
-
-        static (Vector3 Scale, ParticleGradient[] Colours) LookOf(SceneObject flash) =>
-            (flash.Transform.LocalScale, [.. flash.GetAllInChildren<ParticleEmitter>().Select(static layer => layer.ColourOverLife)]);
-    }
-
-    [Fact]
     public void AWeaponChangeDropsADelayedShotAndCarriesTheTriggerOver()
     {
         var bot = Arm(asPlayer: false, Automatic with { Delay = 0.5f }, Automatic with { Id = 0, Damage = 5 });

@@ -4,7 +4,7 @@ namespace Vexmarch.Platform;
 /// Buckets points on the ground plane into square cells at least as wide as the reach, so that whatever lies within reach of a
 /// point is in its own cell or one of the eight around it. A crowd then meets its neighbours without every pair being looked at.
 /// </summary>
-sealed class ReachGrid
+public sealed class ReachGrid
 {
     int[] cellX = [];
     int[] cellZ = [];
@@ -47,10 +47,14 @@ sealed class ReachGrid
     /// Fills the list, in ascending order, with the points after this one that lie in its cell or the eight around it: among
     /// them every later point within reach of it.
     /// </summary>
-    public void FindLaterNeighbours(int point, List<int> found)
+    public void FindLaterNeighbours(int point, List<int> found) => Gather(cellX[point], cellZ[point], point, found);
+
+    /// <summary>Fills the list, in ascending order, with points around any place: among them every point within reach of it.</summary>
+    public void FindAround(Vector2 place, List<int> found) => Gather(CellOf(place.X), CellOf(place.Y), -1, found);
+
+    void Gather(int x, int z, int after, List<int> found)
     {
         found.Clear();
-        var (x, z) = (cellX[point], cellZ[point]);
         for (var dz = -1; dz <= 1; dz++)
         {
             for (var dx = -1; dx <= 1; dx++)
@@ -61,7 +65,7 @@ sealed class ReachGrid
                 {
                     // A bucket may hold several cells; a point counts once, for the cell that it is in.
                     var other = byBucket[k];
-                    if (other > point && cellX[other] == nx && cellZ[other] == nz) found.Add(other);
+                    if (other > after && cellX[other] == nx && cellZ[other] == nz) found.Add(other);
                 }
             }
         }

@@ -118,6 +118,21 @@ public sealed class BrainTests : HostedTest
         Assert.True(brain.CalculateDirection);
     }
 
+    [Theory]
+    [InlineData(-1.5f)]
+    [InlineData(1.5f)]
+    public void ATargetIsSeenThoughItsSightPointStandsBeforeOrBehindItsBody(float offset)
+    {
+        // Aimed at a point before the body, the ray passes it and meets the body beyond; aimed behind, it meets the body first.
+        var target = AddDummy(new(0, 0, 20));
+        target.MySearchableCharacter!.visCheckTransform = target.SceneObject.AddChild("Sight", new(0, 0, offset)).Transform;
+        var brain = AddTurret(new());
+
+        Host.Run(2);
+        Assert.Equal(target.Transform, brain.Target);
+        Assert.True(brain.CalculateDirection);
+    }
+
     [Fact]
     public void DronesHoldOneSlotEachAndMoveUp()
     {

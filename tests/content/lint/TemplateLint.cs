@@ -44,7 +44,9 @@ public sealed class TemplateLint() : LintTest(GameContent.Install())
     void CheckActor(SceneObject root, CharacterStats stats)
     {
         Rule(root.Get<RigidBody>() is { IsKinematic: true }, root, "an actor needs a kinematic body");
-        Rule(root.Get<Collider>() is not null && root.Layer == Layers.Actor, root, "an actor needs a collider on the actors' layer");
+        Rule(root.Get<Collider>() is not null && (Layers.ActorMask & 1 << root.Layer) != 0, root, "an actor needs a collider on the actors' layer");
+        Rule((root.Layer == Layers.Player) == (root.Get<PlayerController>() is not null), root,
+            "the players' layer, which alone sets off pickups, holds what a player steers and nothing else");
         Rule(root.Get<NetworkAgent>() is not null && root.Get<ComponentFinder>() is not null, root, "an actor needs its agent and finder");
         Rule(stats.maxHealth > 0, root, "an actor needs health");
         Rule(root.Get<Ai>() is null || root.Get<BaseSpawner>() is not null || stats.maxHealth < CharacterStats.LethalDamage, root,

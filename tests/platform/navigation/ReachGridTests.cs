@@ -4,7 +4,7 @@ public sealed class ReachGridTests
 {
     /// <summary>
     /// A crowd, some strays far out, points that stand on one spot or on cell borders, and points that are not numbers: the
-    /// grid must offer every later point within reach, in ascending order, whatever the reach.
+    /// grid must offer every later point within reach, in ascending order, whatever the reach, and so for any other place.
     /// </summary>
     [Theory]
     [InlineData(0.9f)]
@@ -33,6 +33,15 @@ public sealed class ReachGridTests
             {
                 if (Vector2.Distance(points[i], points[j]) < reach) Assert.Contains(j, found);
             }
+        }
+
+        // Any place, on a point or between points, is offered every point within reach of it.
+        var places = points.Take(100).Concat(Enumerable.Range(0, 200).Select(_ => new Vector2(random.NextSingle() * 14 - 7, random.NextSingle() * 14 - 7)));
+        foreach (var place in places.Append(new(-1, 0.5f)).Append(new(float.NaN, 0)))
+        {
+            grid.FindAround(place, found);
+            Assert.Equal(found.Order().Distinct(), found);
+            Assert.All(Enumerable.Range(0, points.Count).Where(j => Vector2.Distance(place, points[j]) < reach), j => Assert.Contains(j, found));
         }
     }
 

@@ -32,9 +32,10 @@ public static class Pickups
         root.Add(new SphereCollider { Radius = 0.2f, Centre = Vector3.Down * (FloatHeight - 0.2f) });
         root.Add(new Bonus { bonus_type = kind, takenEffect = Effects.Pickup });
 
-        // On the pickups' own layer, a trigger this wide would test every triangle of the ground under it at each step.
+        // On the pickups' own layer, a trigger this wide would test every triangle of the ground under it at each step; on its own
+        // it meets only the players, whom alone it serves.
         var reach = root.AddChild("Reach");
-        reach.Layer = Layers.Zone;
+        reach.Layer = Layers.PlayerZone;
         reach.Add(new SphereCollider { Radius = Attraction, IsTrigger = true });
 
         var model = root.AddModel("Model", mesh.Value);

@@ -10,6 +10,8 @@ static class PlayerControls
     /// <param name="camera">Where the camera rests, from the pivot.</param>
     public static PlayerController Add(ActorBuilder actor, Vector3 camera)
     {
+        // What a player steers is the one kind of actor that the pickups and the vehicles' doors wait for.
+        actor.Root.Layer = Layers.Player;
         var yaw = actor.Root.AddChild("LookControlHorizontal");
         var pitch = yaw.AddChild("LookControlVertical");
         var boom = pitch.AddChild("CameraBoom");

@@ -102,7 +102,7 @@ public sealed record Vehicle(
         var exit = actor.Feet + new Vector3(-Chassis.Radius - 0.7f, SoldierSkeleton.PivotHeight, 0);
         actor.Finder.vehicleExit = actor.Finder.weaponPlatformHorizontal!.SceneObject.AddChild("VehicleExit", exit).Transform;
         var door = actor.Root.AddChild("ControlChangeSphere", actor.Feet + Vector3.Up);
-        door.Layer = Layers.Zone;
+        door.Layer = Layers.PlayerZone;
         door.Add(new SphereCollider { IsTrigger = true, Radius = Chassis.Radius + 2.6f });
         door.Add<ControlChangeSphere>();
     }

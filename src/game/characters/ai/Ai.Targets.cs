@@ -5,6 +5,9 @@ public sealed partial class Ai
     const int NoActor = -1;
     const float SightRange = 100;
 
+    /// <summary>Room for rounding beyond the far side of a target's body.</summary>
+    const float FarSideSlack = 0.1f;
+
     /// <summary>Beyond this weighted distance nobody spends rays on choosing.</summary>
     const float SightPassRange = 50;
 
@@ -121,7 +124,11 @@ public sealed partial class Ai
     bool CanSeeTarget(SearchableCharacter record)
     {
         var (eye, direction) = (eyePoint.Position, record.visCheckTransform.Position - eyePoint.Position);
-        var struck = Physics.CastRay(eye, direction, out var hit, SightRange, Layers.SightMask);
+        // Nothing beyond both the sight point and the far side of the target's body can change what the ray sees, so the ray
+        // need not search the crowd and the scenery behind them.
+        var farSide = Vector3.Distance(eye, record.scTransform.Position) + record.scReach + FarSideSlack;
+        var reach = MathF.Min(SightRange, MathF.Max(direction.Length(), farSide));
+        var struck = Physics.CastRay(eye, direction, out var hit, reach, Layers.SightMask);
         if (struck && hit.Transform == record.scTransform) return true;
 
         // A ray that starts inside a body never meets it, so a bot pressed into its target would never see it.

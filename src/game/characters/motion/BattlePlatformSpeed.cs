@@ -23,7 +23,7 @@ public sealed class BattlePlatformSpeed : Component
     public int walkAnimType;
 
     public SceneObject? moveParticles;
-    public int checkLayers = Layers.WorldMask | 1 << Layers.Actor;
+    public int checkLayers = Layers.WorldMask | Layers.ActorMask;
 
     Animator? animator;
     Transform? battlePlatform;

@@ -24,7 +24,7 @@ public sealed partial class PlayerController
     bool targetIsFriendly;
     float correctionDist;
 
-    int canSeeLayers => TempDisableAimAssist ? Layers.WorldMask : Layers.WorldMask | 1 << Layers.Actor;
+    int canSeeLayers => TempDisableAimAssist ? Layers.WorldMask : Layers.WorldMask | Layers.ActorMask;
 
     int canLockOnLayers => canSeeLayers | 1 << Layers.LockOnly;
 

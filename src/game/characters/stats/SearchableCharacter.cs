@@ -27,6 +27,9 @@ public sealed partial class SearchableCharacter : Component
     /// <summary>The root collider's bounds as they were at registration.</summary>
     public Bounds scBounds;
 
+    /// <summary>How far from the pivot the root's colliders reach, however the actor turns.</summary>
+    public float scReach;
+
     public float targetPriority;
     public CharacterStats csCharacterStats = null!;
     public SearchableCharacterType searchableCharacterType;
@@ -59,6 +62,13 @@ public sealed partial class SearchableCharacter : Component
         visCheckTransform = _visCheckTransform.Live() ?? scTransform;
         targetPriority = MathF.Max(_targetPriority, LowestPriority);
         if (TryGet<Collider>(out var collider)) scBounds = collider.Bounds;
+        scReach = 0;
+        for (var i = 0; i < SceneObject.Components.Count; i++)
+        {
+            if (SceneObject.Components[i] is not Collider { Bounds: var bounds }) continue;
+            var pivot = scTransform.Position;
+            scReach = MathF.Max(scReach, Vector3.Max(Vector3.Abs(pivot - bounds.Min), Vector3.Abs(pivot - bounds.Max)).Length());
+        }
 
         scIsPlayer = searchableCharacterType == SearchableCharacterType.Player;
         scIsBoss = searchableCharacterType == SearchableCharacterType.Boss;

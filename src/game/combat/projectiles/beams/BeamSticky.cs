@@ -3,7 +3,7 @@ namespace Vexmarch.Game;
 /// <summary>An arc that clings to the actor nearest the barrel's line: an enemy, or a team mate when its damage heals.</summary>
 public sealed class BeamSticky : Beam
 {
-    const int canSeeLayers = Layers.WorldMask | 1 << Layers.Actor;
+    const int canSeeLayers = Layers.WorldMask | Layers.ActorMask;
 
     public float searchEverySeconds = 0.25f;
 

@@ -48,13 +48,13 @@ public sealed class ActorPoolTests : HostedTest
     }
 
     /// <summary>
-    /// What no two living instances share: a routine's count of its owner's restarts, a place in a list of the scene's, a number in
-    /// the room and the health bar that each gets. The fields that a pool keeps on purpose, such as counters that only go up and
+    /// What no two living instances share: a place in a list of the scene's, a number in the room and the health bar that each
+    /// gets. The fields that a pool keeps on purpose, such as counters that only go up and
     /// storage to fill again, are marked so.
     /// </summary>
     static readonly HashSet<(Type, string)> Unique =
     [
-        (typeof(Routine), "epoch"), (typeof(Renderer), "slot"), (typeof(NetworkView), "<Id>k__BackingField"),
+        (typeof(Renderer), "slot"), (typeof(NetworkView), "<Id>k__BackingField"),
         (typeof(SearchableCharacter), "characterId"), (typeof(CharacterStats), "<HealthSlider>k__BackingField"),
     ];
 
@@ -100,6 +100,12 @@ public sealed class ActorPoolTests : HostedTest
             return;
         }
         if (ReferenceEquals(own, other)) return;
+        // Runs' records are lent to any component, so two holds are alike when both run or both do not.
+        if (own is Routine ownRun && other is Routine otherRun)
+        {
+            if (ownRun.IsRunning != otherRun.IsRunning) differences.Add($"{path}: running {ownRun.IsRunning} against {otherRun.IsRunning}");
+            return;
+        }
         if (own.GetType() != other.GetType())
         {
             differences.Add($"{path}: a {own.GetType()} against a {other.GetType()}");

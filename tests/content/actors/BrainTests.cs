@@ -126,7 +126,7 @@ public sealed class BrainTests : HostedTest
         // Aimed at a point before the body, the ray passes it and meets the body beyond; aimed behind, it meets the body first.
         var target = AddDummy(new(0, 0, 20));
         target.MySearchableCharacter!.visCheckTransform = target.SceneObject.AddChild("Sight", new(0, 0, offset)).Transform;
-        var brain = AddTurret(new());
+        var brain = AddTurret();
 
         Host.Run(2);
         Assert.Equal(target.Transform, brain.Target);

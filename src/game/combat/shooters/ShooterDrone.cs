@@ -11,6 +11,9 @@ public sealed class ShooterDrone : Shooter
 
     protected override Template Projectile => bulletPrefab;
 
+    /// <summary>Drones come back from a pool as new as they were built, as a director's actors do, instead of being built at every shot.</summary>
+    protected override void CreatePool() => Pool.CreateRenewing(bulletPrefab);
+
     public override void Shoot(Quaternion rpcBulletDir, Vector3 rpcBulletPos, int targetId)
     {
         if (!MayShoot || !networkAgent.Exists() || !networkAgent.LocalControl) return;

@@ -44,6 +44,8 @@ public abstract class Collider : Component
     /// <summary>What moves when this collider moves.</summary>
     internal Transform Carrier => Body.Live()?.Transform ?? Transform;
 
+    /// <summary>Kept by a pool that renews the collider: a withdrawn proxy is as good as a new one.</summary>
+    [field: KeptOnRenewal]
     internal ColliderProxy[] Proxies { get; private set; } = [];
 
     internal TriggerWatch? Watch { get; set; }
@@ -79,9 +81,12 @@ public abstract class Collider : Component
 
     protected override void OnCreate()
     {
-        Proxies = new ColliderProxy[PieceCount];
-        for (var i = 0; i < Proxies.Length; i++)
-            Proxies[i] = new ColliderProxy(this);
+        if (Proxies.Length != PieceCount)
+        {
+            Proxies = new ColliderProxy[PieceCount];
+            for (var i = 0; i < Proxies.Length; i++)
+                Proxies[i] = new ColliderProxy(this);
+        }
         Transform.Moved += onMoved;
     }
 

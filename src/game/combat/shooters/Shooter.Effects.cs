@@ -58,12 +58,16 @@ public abstract partial class Shooter
         if (!loopShootSound || !GunAudio.IsPlaying) GunAudio.Play();
     }
 
+    static readonly List<ParticleEmitter> layers = [];
+
     void UseShootParticles(SceneObject flash)
     {
         ShootParticles = flash;
         shootParticleSystem = flash.Get<ParticleEmitter>();
-        foreach (var layer in flash.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+        flash.CollectInChildren(layers, includeInactive: true);
+        foreach (var layer in layers)
             layer.PlayOnEnable = false;
+        layers.Clear();
         if (!shootParticleSystem.Exists()) return;
 
         shootParticleSystem.Stop();

@@ -184,10 +184,15 @@ public abstract partial class Shooter : Component
         PrepareAnimation();
     }
 
+    /// <summary>Scratch for <see cref="FindParts"/>, which every gun of a reinforcement runs as it is made.</summary>
+    static readonly List<SceneObject> parts = [];
+
     void FindParts()
     {
         Transform? barrelEnd = null;
-        foreach (var part in Subtree(includeInactive: true))
+        parts.Clear();
+        AddSubtree(parts, includeInactive: true);
+        foreach (var part in parts)
         {
             if (Is(part, "ShootParticle") && !ShootParticles.Exists())
                 UseShootParticles(part);
@@ -198,6 +203,7 @@ public abstract partial class Shooter : Component
             else if (Is(part, "ShellOut") && !shellOutTransform.Exists())
                 shellOutTransform = part.Transform;
         }
+        parts.Clear();
         barrelEndTransform = barrelEnd.Live() ?? Transform;
         GunAudio = GunAudio.Live() ?? Get<SoundSource>();
         startSoundPitch = GunAudio.Live()?.Pitch ?? 1;

@@ -45,10 +45,7 @@ sealed class WidgetOrder
 
     public ReadOnlySpan<Entry> Sorted()
     {
-        entries.Sort(static (a, b) =>
-            a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer)
-            : a.Texture.Name != b.Texture.Name ? a.Texture.Name.CompareTo(b.Texture.Name)
-            : a.Turn.CompareTo(b.Turn));
+        entries.Sort(static (a, b) => (a.Layer, a.Texture.Name, a.Turn).CompareTo((b.Layer, b.Texture.Name, b.Turn)));
         return CollectionsMarshal.AsSpan(entries);
     }
 

@@ -16,26 +16,16 @@ sealed unsafe class WidgetRenderer : IDisposable
     readonly WidgetOrder order = new();
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly TextLayout layout;
-    int lowest;
 
     public WidgetRenderer(GpuCache<Texture, GpuTexture> textures) => (this.textures, layout) = (textures, new(atlas.Advance));
 
-    /// <summary>
-    /// Lists this frame's widgets, and tells whether they hide the whole world. What they are drawn with is worked out in
-    /// <see cref="Draw"/>, while the world's last pass is still being filled in.
-    /// </summary>
+    /// <summary>Works out this frame's triangles, and tells whether they hide the whole world.</summary>
     public bool Prepare()
     {
         atlas.BeginFrame();
         var items = DrawList.Build();
-        lowest = items.Length - 1;
+        var lowest = items.Length - 1;
         while (lowest >= 0 && !FillsScreen(items[lowest])) lowest--;
-        return lowest >= 0;
-    }
-
-    public void Draw()
-    {
-        var items = DrawList.Items;
         order.Clear();
         foreach (var item in items[Math.Max(lowest, 0)..])
             order.Add(item, BoxOf(item), item.Picture is { } picture ? textures[picture] : atlas.Texture);
@@ -45,7 +35,11 @@ sealed unsafe class WidgetRenderer : IDisposable
             if (item.IsText) AddText(DrawList.Texts[item.First]);
             else AddPolygon(item);
         }
+        return lowest >= 0;
+    }
 
+    public void Draw()
+    {
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blending);

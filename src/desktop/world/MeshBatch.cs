@@ -22,7 +22,7 @@ static unsafe class MeshBatch
         return queue[..count];
     }
 
-    public static void Draw(ReadOnlySpan<MeshDraw> batch, ShaderProgram shader, int heading = 0)
+    public static void Draw(ReadOnlySpan<MeshDraw> batch, ShaderProgram shader)
     {
         var figure = batch[0].Renderer as SkinnedRenderer;
         var count = figure.Exists() ? figure.Bones.Count : batch.Length;
@@ -33,6 +33,6 @@ static unsafe class MeshBatch
         }
         shader.Set("uRows", Rows.AsSpan(0, count * 3));
         Gl.FrontFace(batch[0].IsMirrored ? Gl.Anticlockwise : Gl.Clockwise);
-        batch[0].Mesh.Draw(batch.Length, heading);
+        batch[0].Mesh.Draw(batch.Length);
     }
 }

@@ -12,19 +12,18 @@ sealed class MeshLibrary
     /// <summary>A mesh with fewer corners costs less than its coarser copies would.</summary>
     const int WorthSimplifying = 450;
 
-    /// <summary>Scenery meshes are large and near, so they are sorted to be drawn from the camera outwards.</summary>
-    readonly GpuCache<(Mesh Mesh, int Level, bool IsScenery), GpuMesh> meshes = new(key => new(
-        key.Level == 0 ? key.Mesh : MeshSimplifier.Coarsen(key.Mesh, FinestCell * MathF.Pow(LevelRatio, key.Level - 1)), key.IsScenery));
+    readonly GpuCache<(Mesh Mesh, int Level), GpuMesh> meshes = new(key =>
+        new(key.Level == 0 ? key.Mesh : MeshSimplifier.Coarsen(key.Mesh, FinestCell * MathF.Pow(LevelRatio, key.Level - 1))));
 
     /// <summary>The cheapest copy that keeps every feature larger than the given size in the world.</summary>
     public GpuMesh For(MeshRenderer renderer, float smallestFeature)
     {
         var mesh = renderer.Mesh!;
-        if (mesh.Indices.Length < WorthSimplifying || mesh.Uvs is not null) return meshes[(mesh, 0, renderer.IsScenery)];
-        if (renderer.IsScenery) return meshes[(mesh, SceneryLevelFor(smallestFeature), true)];
+        if (mesh.Indices.Length < WorthSimplifying || mesh.Uvs is not null) return meshes[(mesh, 0)];
+        if (renderer.IsScenery) return meshes[(mesh, SceneryLevelFor(smallestFeature))];
 
         var scale = Vector3.Abs(renderer.Transform.Scale);
-        return meshes[(mesh, LevelFor(smallestFeature / MathF.Max(MathF.Max(scale.X, scale.Y), MathF.Max(scale.Z, Maths.Tiny))), false)];
+        return meshes[(mesh, LevelFor(smallestFeature / MathF.Max(MathF.Max(scale.X, scale.Y), MathF.Max(scale.Z, Maths.Tiny))))];
     }
 
     public void EndFrame() => meshes.EndFrame();

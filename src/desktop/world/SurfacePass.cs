@@ -13,14 +13,13 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
 
     readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
 
-    /// <summary>Opaque meshes are drawn from the camera outwards, which the heading gives; blended ones keep their own order.</summary>
-    public void Draw(List<MeshDraw> draws, Vector3 eye, int heading = 0)
+    public void Draw(List<MeshDraw> draws, Vector3 eye)
     {
         draws.Sort();
         for (ReadOnlySpan<MeshDraw> queue = CollectionsMarshal.AsSpan(draws); !queue.IsEmpty;)
         {
             var batch = MeshBatch.Take(queue, anyMaterial: false);
-            MeshBatch.Draw(batch, Prepare(batch, eye), heading);
+            MeshBatch.Draw(batch, Prepare(batch, eye));
             queue = queue[batch.Length..];
         }
     }

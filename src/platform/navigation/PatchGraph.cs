@@ -36,6 +36,7 @@ sealed partial class PatchGraph
     record struct Link(int To, float Length, int DoorIn, int DoorOut, int Next);
 
     readonly List<Link> links = [];
+    readonly PatchIndex index;
 
     public PatchGraph(FloorGrid grid)
     {
@@ -44,25 +45,39 @@ sealed partial class PatchGraph
         Array.Fill(patchOfNode, None);
         Divide();
         Connect();
+        index = new(this);
     }
 
     Span<Patch> Patches => CollectionsMarshal.AsSpan(patches);
 
     /// <summary>The walkable node nearest to a point, in one region or in any; none on a level without floor.</summary>
+    public int NearestNode(Vector3 point, int region = None) =>
+        point.IsAllFinite ? index.Nearest(point, region) : NearestNodeOfAll(point, region);
+
+    /// <summary>The same node, found by looking at every patch: the nearest centre bounds the search.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public int NearestNode(Vector3 point, int region = None)
+    internal int NearestNodeOfAll(Vector3 point, int region = None)
     {
-        const float PatchRadius = 2 * Span * Cell;
         var nearestCentre = float.MaxValue;
         foreach (ref var patch in Patches)
         {
             if (region == None || patch.Region == region) nearestCentre = MathF.Min(nearestCentre, (patch.Centre - point).LengthSquared());
         }
+        return NearestMember(point, region, NearLimit(nearestCentre), index.All);
+    }
 
-        var limit = MathF.Pow(MathF.Sqrt(nearestCentre) + PatchRadius / 2, 2);
+    /// <summary>
+    /// The nearest node of the listed patches, in ascending order, whose centres lie within the limit: the first of equally
+    /// near nodes wins.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    int NearestMember(Vector3 point, int region, float limit, ReadOnlySpan<int> listed)
+    {
+        var all = Patches;
         var (best, bestDistance) = (None, float.MaxValue);
-        foreach (ref var patch in Patches)
+        foreach (var index in listed)
         {
+            ref var patch = ref all[index];
             if ((patch.Centre - point).LengthSquared() > limit || (region != None && patch.Region != region)) continue;
             for (var i = patch.FirstMember; i < patch.EndMember; i++)
             {
@@ -71,6 +86,13 @@ sealed partial class PatchGraph
             }
         }
         return best;
+    }
+
+    /// <summary>How far, squared, the centres of the patches looked into may lie: half a patch's width beyond the nearest centre.</summary>
+    static float NearLimit(float nearestCentre)
+    {
+        const float PatchRadius = 2 * Span * Cell;
+        return MathF.Pow(MathF.Sqrt(nearestCentre) + PatchRadius / 2, 2);
     }
 
     /// <summary>Open ground gets a regular lattice of centres; what is left over is covered from its roomiest nodes first.</summary>

@@ -19,6 +19,27 @@ public sealed class NavigationTests : HostedTest
     }
 
     [Fact]
+    public void TheFiledPatchesGiveTheNodeThatALookAtEveryPatchGives()
+    {
+        var grid = Navigation.Surface!.Grid;
+        var graph = new PatchGraph(grid);
+        int[] regions = [FloorGrid.None, .. grid.Nodes.Select(node => node.Region).Where(region => region != FloorGrid.None).Distinct()];
+        var random = new Random(7);
+        for (var i = 0; i < 2000; i++)
+        {
+            // On the floor, beside it, above and below it, far off the map, and at the corners of the patch cells.
+            var spread = i % 4 == 0 ? 3000 : 60;
+            var point = new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.3f, random.NextSingle() - 0.5f) * spread;
+            if (i % 5 == 0) point = new(MathF.Round(point.X / 4) * 4, point.Y, MathF.Round(point.Z / 4) * 4);
+            var region = regions[i % regions.Length];
+            Assert.Equal(graph.NearestNodeOfAll(point, region), graph.NearestNode(point, region));
+        }
+        Vector3 farOff = new(1e6f, 0, -1e6f);
+        Assert.NotEqual(FloorGrid.None, graph.NearestNode(farOff));
+        Assert.Equal(graph.NearestNodeOfAll(farOff), graph.NearestNode(farOff));
+    }
+
+    [Fact]
     public void APushedAgentNeverLeavesTheSurfaceJumpsOrSticks()
     {
         var agent = Place(Vector3.Zero);

@@ -28,6 +28,7 @@ public sealed partial class RoomServer : IDisposable
     readonly byte[] salt = RandomNumberGenerator.GetBytes(Passwords.Size);
     readonly List<Session> handshakes = [];
     readonly HashSet<Session> sessions = [];
+    readonly List<Session> unsent = [];
     readonly Traffic traffic = new();
     readonly List<(Session Culprit, string Reason)> culprits = [];
     readonly List<Session> stragglers = [];
@@ -92,17 +93,25 @@ public sealed partial class RoomServer : IDisposable
         }
     }
 
-    /// <summary>Runs between bundles only, so what a client sent together arrives together.</summary>
+    /// <summary>
+    /// Runs between bundles only, so what a client sent together arrives together. It goes through those who have something waiting
+    /// and not through everyone, which on a full server took more of this thread than the relaying itself.
+    /// </summary>
     void Flush()
     {
-        var sent = false;
-        foreach (var session in sessions)
+        var (sent, kept) = (unsent.Count > 0, 0);
+        for (var i = 0; i < unsent.Count; i++)
         {
-            if (session.Outbox.Length == 0 && !session.Outflow.IsBehind) continue;
-
-            sent = true;
-            if (session.Outflow.Flush(session.Peer, Now) is { } culprit) culprits.Add(culprit);
+            var session = unsent[i];
+            if (!sessions.Contains(session))
+            {
+                session.Outflow.Unlist();
+                continue;
+            }
+            if (session.Outflow.Flush(session.Peer, Now, out var culprit)) unsent[kept++] = session;
+            if (culprit is { } named) culprits.Add(named);
         }
+        unsent.RemoveRange(kept, unsent.Count - kept);
         foreach (var (culprit, reason) in culprits)
             Drop(culprit, reason);
         culprits.Clear();
@@ -131,7 +140,7 @@ public sealed partial class RoomServer : IDisposable
         if (handshakes.Count == MaxHandshakes) Drop(handshakes[0], "it never said hello");
         if (!origins.TryGetValue(address, out var origin)) origins[address] = origin = new(options, Now);
         origin.Sessions++;
-        var session = new Session(peer, Now, traffic, origin);
+        var session = new Session(peer, Now, traffic, origin, unsent);
         peer.Tag = session;
         handshakes.Add(session);
     }

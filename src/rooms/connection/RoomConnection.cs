@@ -63,8 +63,8 @@ public sealed partial class RoomConnection
         if (Failure is not null) return;
 
         if (lookups.Count > 0) Dial();
-        manager.PollEvents();
         UpdateByHand();
+        manager.PollEvents();
     }
 
     /// <summary>The body is good until the next call.</summary>

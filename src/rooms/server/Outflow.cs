@@ -7,7 +7,7 @@ namespace Vexmarch.Rooms;
 /// stays charged to its sender until it leaves, so a receiver that others aim too much at costs them, and it alone pays for its
 /// own slowness.
 /// </summary>
-sealed class Outflow(Session receiver, Traffic traffic)
+sealed class Outflow(Session receiver, Traffic traffic, List<Session> unsent)
 {
     /// <summary>Packets that a line may hold unsent. Beyond them bundles wait here, where they are counted and can be taken back.</summary>
     const int LinePackets = 256;
@@ -26,10 +26,19 @@ sealed class Outflow(Session receiver, Traffic traffic)
 
     readonly Queue<Bundle> backlog = [];
     readonly List<Share> shares = [];
+    readonly WireWriter round = new();
     long behindSince;
+    bool isListed;
 
-    /// <summary>Holds this round's messages, the server's own included.</summary>
-    public WireWriter Round { get; } = new();
+    /// <summary>Holds this round's messages, the server's own included. Whoever writes here puts the receiver on the list to flush.</summary>
+    public WireWriter Round
+    {
+        get
+        {
+            List();
+            return round;
+        }
+    }
 
     public bool IsBehind => backlog.Count > 0;
 
@@ -39,16 +48,17 @@ sealed class Outflow(Session receiver, Traffic traffic)
     /// <exception cref="MalformedMessageException">When the sender has more waiting than it may.</exception>
     public void Relay(Session sender, ReadOnlySpan<byte> notice)
     {
+        List();
         var isSameBundle = shares is [.., var last] && last.Sender == sender && last.Bundle == sender.Bundles;
-        if (Round.Length >= PieceBytes && !isSameBundle)
+        if (round.Length >= PieceBytes && !isSameBundle)
         {
             Hold();
-            Round.Clear();
+            round.Clear();
             shares.Clear();
         }
 
-        var start = Round.Length;
-        Round.Raw(notice);
+        var start = round.Length;
+        round.Raw(notice);
         if (isSameBundle && shares[^1].End == start)
             shares[^1] = shares[^1] with { Length = shares[^1].Length + notice.Length };
         else
@@ -56,16 +66,19 @@ sealed class Outflow(Session receiver, Traffic traffic)
         traffic.Charge(sender, notice.Length);
     }
 
-    /// <summary>Hands over what the line has room for, and names whoever has to go for the rest.</summary>
-    public (Session Culprit, string Reason)? Flush(LiteNetPeer peer, long now)
+    /// <summary>
+    /// Hands over what the line has room for, and names whoever has to go for the rest. Tells whether anything is left, in which case
+    /// the receiver stays on the list.
+    /// </summary>
+    public bool Flush(LiteNetPeer peer, long now, out (Session Culprit, string Reason)? culprit)
     {
-        if (Round.Length > 0)
+        if (round.Length > 0)
         {
             if (!IsBehind && HasRoom(peer))
-                Send(peer, Round.Written, shares);
+                Send(peer, round.Written, shares);
             else
                 Hold();
-            Round.Clear();
+            round.Clear();
             shares.Clear();
         }
         while (IsBehind && HasRoom(peer))
@@ -74,8 +87,13 @@ sealed class Outflow(Session receiver, Traffic traffic)
             BacklogBytes -= bundle.Bytes.Length;
             Send(peer, bundle.Bytes, bundle.Shares);
         }
-        return Judge(now);
+        culprit = Judge(now);
+        isListed = IsBehind;
+        return isListed;
     }
+
+    /// <summary>For a receiver that has gone, whose bundle will not be sent.</summary>
+    public void Unlist() => isListed = false;
 
     /// <summary>Takes back everything that a client sent and that has not left, as when it is dropped.</summary>
     public void Purge(Session sender)
@@ -83,9 +101,9 @@ sealed class Outflow(Session receiver, Traffic traffic)
         if (shares.Exists(share => share.Sender == sender))
         {
             Release(shares.FindAll(share => share.Sender == sender));
-            var (bytes, kept) = Without(Round.Written, shares, sender);
-            Round.Clear();
-            Round.Raw(bytes);
+            var (bytes, kept) = Without(round.Written, shares, sender);
+            round.Clear();
+            round.Raw(bytes);
             shares.Clear();
             shares.AddRange(kept);
         }
@@ -110,18 +128,26 @@ sealed class Outflow(Session receiver, Traffic traffic)
         Release(shares);
         foreach (var bundle in backlog)
             Release(bundle.Shares);
-        Round.Clear();
+        round.Clear();
         shares.Clear();
         backlog.Clear();
         BacklogBytes = 0;
+    }
+
+    void List()
+    {
+        if (isListed) return;
+
+        isListed = true;
+        unsent.Add(receiver);
     }
 
     static bool HasRoom(LiteNetPeer peer) => peer.GetPacketsCountInReliableQueue(ordered: true) < LinePackets;
 
     void Hold()
     {
-        backlog.Enqueue(new(Round.Written.ToArray(), [.. shares]));
-        BacklogBytes += Round.Length;
+        backlog.Enqueue(new(round.Written.ToArray(), [.. shares]));
+        BacklogBytes += round.Length;
     }
 
     void Send(LiteNetPeer peer, ReadOnlySpan<byte> bytes, IReadOnlyList<Share> sent)

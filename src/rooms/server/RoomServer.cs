@@ -21,13 +21,21 @@ public sealed partial class RoomServer : IDisposable
     /// </summary>
     const int PooledPackets = 16 * 1024;
 
+    /// <summary>
+    /// Sockets that share the port, each with the library's threads. The system hands every client's datagrams to one of them, so a
+    /// full server takes in and sends out on more than one processor. With one, its sending thread was busy all the time and each
+    /// message waited for it to come round every client.
+    /// </summary>
+    const int Lines = 2;
+
     readonly ServerOptions options;
-    readonly ServerSocket manager;
+    readonly ServerSocket[] lines;
     readonly Lobby lobby;
     readonly Thread thread;
     readonly byte[] salt = RandomNumberGenerator.GetBytes(Passwords.Size);
     readonly List<Session> handshakes = [];
     readonly HashSet<Session> sessions = [];
+    readonly List<Session> unsent = [];
     readonly Traffic traffic = new();
     readonly List<(Session Culprit, string Reason)> culprits = [];
     readonly List<Session> stragglers = [];
@@ -43,13 +51,17 @@ public sealed partial class RoomServer : IDisposable
         listener.NetworkReceiveEvent += Receive;
 
         this.options = options;
-        manager = Transport.Configure(new ServerSocket(listener), options.SilenceLimit);
-        manager.PacketPoolSize = PooledPackets;
+        lines = [.. Enumerable.Range(0, Lines).Select(_ => Transport.Configure(new ServerSocket(listener), options.SilenceLimit))];
+        foreach (var line in lines)
+        {
+            line.PacketPoolSize = PooledPackets / Lines;
+            line.ReuseAddress = true;
+        }
         lobby = new Lobby(options);
         thread = new Thread(Run) { Name = "Room server", IsBackground = true };
     }
 
-    public int Port => manager.LocalPort;
+    public int Port => lines[0].LocalPort;
 
     public int ClientCount => sessions.Count;
 
@@ -60,10 +72,21 @@ public sealed partial class RoomServer : IDisposable
     /// <summary>Null if the port is in use or the address is not this machine's.</summary>
     public static RoomServer? TryStart(ServerOptions options)
     {
-        var server = new RoomServer(options);
-        if (!server.manager.Start(options.Address, IPAddress.IPv6Loopback, options.Port)) return null;
+        // Sockets that share a port would also share it with another server, which would take half of every room.
+        if (options.Port != 0 && !ServerSocket.IsFree(options.Address, options.Port)) return null;
 
-        server.manager.Widen();
+        var server = new RoomServer(options);
+        var port = options.Port;
+        foreach (var line in server.lines)
+        {
+            if (!line.Start(options.Address, IPAddress.IPv6Loopback, port))
+            {
+                server.Stop();
+                return null;
+            }
+            port = line.LocalPort;
+            line.Widen();
+        }
         server.thread.Start();
         return server;
     }
@@ -73,14 +96,21 @@ public sealed partial class RoomServer : IDisposable
     {
         stopping = true;
         thread.Join();
-        manager.Stop();
+        Stop();
+    }
+
+    void Stop()
+    {
+        foreach (var line in lines)
+            line.Stop();
     }
 
     void Run()
     {
         while (!stopping)
         {
-            manager.PollEvents();
+            foreach (var line in lines)
+                line.PollEvents();
             while (handshakes.Count > 0 && Now - handshakes[0].ConnectedAt > options.SilenceLimit.TotalMilliseconds)
                 Drop(handshakes[0], "it never said hello");
             lobby.Tick(Now, sessions, stragglers);
@@ -92,21 +122,32 @@ public sealed partial class RoomServer : IDisposable
         }
     }
 
-    /// <summary>Runs between bundles only, so what a client sent together arrives together.</summary>
+    /// <summary>
+    /// Runs between bundles only, so what a client sent together arrives together. It goes through those who have something waiting
+    /// and not through everyone, which on a full server took more of this thread than the relaying itself.
+    /// </summary>
     void Flush()
     {
-        var sent = false;
-        foreach (var session in sessions)
+        var (sent, kept) = (unsent.Count > 0, 0);
+        for (var i = 0; i < unsent.Count; i++)
         {
-            if (session.Outbox.Length == 0 && !session.Outflow.IsBehind) continue;
-
-            sent = true;
-            if (session.Outflow.Flush(session.Peer, Now) is { } culprit) culprits.Add(culprit);
+            var session = unsent[i];
+            if (!sessions.Contains(session))
+            {
+                session.Outflow.Unlist();
+                continue;
+            }
+            if (session.Outflow.Flush(session.Peer, Now, out var culprit)) unsent[kept++] = session;
+            if (culprit is { } named) culprits.Add(named);
         }
+        unsent.RemoveRange(kept, unsent.Count - kept);
         foreach (var (culprit, reason) in culprits)
             Drop(culprit, reason);
         culprits.Clear();
-        if (sent) manager.TriggerUpdate();
+        if (!sent) return;
+
+        foreach (var line in lines)
+            line.TriggerUpdate();
     }
 
     void Consider(LiteConnectionRequest request)
@@ -131,7 +172,7 @@ public sealed partial class RoomServer : IDisposable
         if (handshakes.Count == MaxHandshakes) Drop(handshakes[0], "it never said hello");
         if (!origins.TryGetValue(address, out var origin)) origins[address] = origin = new(options, Now);
         origin.Sessions++;
-        var session = new Session(peer, Now, traffic, origin);
+        var session = new Session(peer, Now, traffic, origin, unsent);
         peer.Tag = session;
         handshakes.Add(session);
     }
@@ -139,7 +180,7 @@ public sealed partial class RoomServer : IDisposable
     void Drop(Session session, string reason)
     {
         Forget(session, reason);
-        manager.DisconnectPeer(session.Peer, new WireWriter().Text(reason).Written);
+        session.Peer.NetManager.DisconnectPeer(session.Peer, new WireWriter().Text(reason).Written);
     }
 
     /// <summary>Once a second, so that addresses which have gone cost nothing.</summary>

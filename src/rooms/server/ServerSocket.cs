@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
 
@@ -12,6 +13,21 @@ sealed class ServerSocket(ILiteNetEventListener listener) : LiteNetManager(liste
 {
     /// <summary>Most systems grant less, and give what they can.</summary>
     const int ReceiveBufferBytes = 16 * 1024 * 1024;
+
+    /// <summary>Whether anything at all listens there, whether or not it shares its port.</summary>
+    public static bool IsFree(IPAddress address, int port)
+    {
+        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        try
+        {
+            probe.Bind(new IPEndPoint(address, port));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Once it listens.</summary>
     public void Widen()

@@ -15,10 +15,11 @@ sealed class Session
     long allowance = BurstBytes;
     long lastHeard;
 
-    public Session(LiteNetPeer peer, long now, Traffic traffic, Origin origin)
+    /// <param name="unsent">Where it goes once something is written for it, until it is flushed.</param>
+    public Session(LiteNetPeer peer, long now, Traffic traffic, Origin origin, List<Session> unsent)
     {
         (this.peer, lastHeard, ConnectedAt, Origin) = (peer, now, now, origin);
-        Outflow = new(this, traffic);
+        Outflow = new(this, traffic, unsent);
     }
 
     public LiteNetPeer Peer => peer;

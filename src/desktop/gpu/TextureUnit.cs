@@ -9,4 +9,7 @@ enum TextureUnit
     SceneryShadow,
     MoverShadow,
     Halo,
+
+    /// <summary>The scenery's shadow map again, read without blending between its texels, for what is too far off to show the blend.</summary>
+    CoarseShadow,
 }

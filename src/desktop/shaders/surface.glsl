@@ -13,6 +13,11 @@ between vec2 uv;
 #endif
 between vec3 place, facing;
 between vec4 colour;
+#if defined(SHADOWED) && !defined(TWO_SIDED)
+// Where the sun sees this point, lifted off the surface so that it does not shade itself. The sun's view has no perspective,
+// so it is as exact worked out at the corners as at each pixel.
+between vec3 sunAt;
+#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
@@ -45,11 +50,19 @@ void main()
 #elif defined(HAS_UV)
     uv = aUv * PICTURE_PLACE.xy + PICTURE_PLACE.zw;
 #endif
+#if defined(SHADOWED) && !defined(TWO_SIDED)
+    sunAt = (toSunView * vec4(place + normalize(facing) * 0.07, 1.0)).xyz;
+#endif
     gl_Position = viewProjection * vec4(place, 1.0);
 }
 
 #else
-uniform sampler2DShadow uSceneryShadow, uMoverShadow;
+uniform sampler2DShadow uSceneryShadow, uMoverShadow, uCoarseShadow;
+#ifdef COARSE_SHADOWS
+#define SCENERY_SHADOW uCoarseShadow
+#else
+#define SCENERY_SHADOW uSceneryShadow
+#endif
 #ifdef FADED
 // x: the share of pixels kept, which are picked by an ordered pattern of 4 by 4.
 uniform vec4 uOpacity;
@@ -72,9 +85,13 @@ float sunShare(sampler2DShadow map, vec3 at, float texel)
 
 float sunShare(vec3 normal)
 {
-#ifdef SHADOWED
+#if defined(SHADOWED) && defined(TWO_SIDED)
     vec3 at = (toSunView * vec4(place + normal * 0.07, 1.0)).xyz;
-    float share = sunShare(uSceneryShadow, at * sceneryShadowScale.xyz + sceneryShadowOffset.xyz, sceneryShadowScale.w);
+#elif defined(SHADOWED)
+    vec3 at = sunAt;
+#endif
+#ifdef SHADOWED
+    float share = sunShare(SCENERY_SHADOW, at * sceneryShadowScale.xyz + sceneryShadowOffset.xyz, sceneryShadowScale.w);
 #ifdef NEAR
     share = min(share, sunShare(uMoverShadow, at * moverShadowScale.xyz + moverShadowOffset.xyz, moverShadowScale.w));
 #endif

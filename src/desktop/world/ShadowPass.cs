@@ -14,6 +14,7 @@ sealed unsafe class ShadowPass(MeshLibrary meshes)
 
     readonly int moverTexels = Gl.IsSoftware ? 768 : 2048;
     readonly ShaderProgram shader = new("shadow");
+    readonly uint coarseSampler = CoarseSampler();
     readonly List<MeshDraw> scenery = [];
     readonly List<MeshDraw> movers = [];
     RenderTarget? sceneryMap, moverMap;
@@ -46,7 +47,21 @@ sealed unsafe class ShadowPass(MeshLibrary meshes)
         Fill(moverMap ??= RenderTarget.Shadow(moverTexels), frame.MoverShadow, movers);
         Gl.Disable(Gl.PolygonOffsetFill);
         sceneryMap!.Bind(TextureUnit.SceneryShadow);
+        sceneryMap.Bind(TextureUnit.CoarseShadow);
+        Gl.BindSampler((uint)TextureUnit.CoarseShadow, coarseSampler);
         moverMap.Bind(TextureUnit.MoverShadow);
+    }
+
+    /// <summary>Reads one texel where the map's own filter would blend four, which costs a software renderer a quarter as much.</summary>
+    static uint CoarseSampler()
+    {
+        var sampler = Gl.Create(Gl.GenSamplers);
+        Gl.SamplerParameteri(sampler, Gl.MinFilter, Gl.Nearest);
+        Gl.SamplerParameteri(sampler, Gl.MagFilter, Gl.Nearest);
+        Gl.SamplerParameteri(sampler, Gl.WrapS, Gl.ClampToEdge);
+        Gl.SamplerParameteri(sampler, Gl.WrapT, Gl.ClampToEdge);
+        Gl.SamplerParameteri(sampler, Gl.CompareMode, Gl.Compare);
+        return sampler;
     }
 
     /// <summary>Gives a figure that changes whenever the scenery does.</summary>

@@ -23,4 +23,10 @@ enum SurfaceFeatures
 
     /// <summary>Drawn in part, as the camera closes in on it.</summary>
     Faded = 1 << 13,
+
+    /// <summary>Shadowed on both of its sides, so the lift off the surface is worked out for the side that shows.</summary>
+    Two_Sided = 1 << 14,
+
+    /// <summary>So far off that a texel of the scenery's shadow map is smaller than a pixel, which no blend between texels would show.</summary>
+    Coarse_Shadows = 1 << 15,
 }

@@ -11,6 +11,8 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
 
     const float ShadowDistance = 130;
 
+    const float CoarseShadowDistance = 60;
+
     readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
 
     public void Draw(List<MeshDraw> draws, Vector3 eye)
@@ -32,7 +34,9 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
         var (rich, near) = (Display.Quality > GraphicsQuality.Low, distance < NearDistance || !renderer.IsScenery);
         var polished = rich && (near || !Gl.IsSoftware);
         var shadowed = Display.Quality == GraphicsQuality.High && renderer.ReceivesShadows && distance < ShadowDistance;
-        var lighting = If(lamplit, Lamplit) | If(shadowed, Shadowed | If(near, Near) | If(!Gl.IsSoftware, Soft_Shadows));
+        var shadows = Shadowed | If(near, Near) | If(material.DoubleSided, Two_Sided)
+            | (Gl.IsSoftware ? If(distance > CoarseShadowDistance, Coarse_Shadows) : Soft_Shadows);
+        var lighting = If(lamplit, Lamplit) | If(shadowed, shadows);
         return If(!renderer.IsScenery, Placed) | If(renderer.Opacity < 1, Faded) | If(material.Blend != Blend.Opaque, Blended) | If(material.Texture is not null, Textured)
             | material.Shading switch
             {

@@ -112,6 +112,36 @@ public sealed class RoutineTests : HostedTest
         Assert.Equal(2, steps);
     }
 
+    [Fact]
+    public void AStepEveryFrameRunsAtOnceThenOnceAFrameUntilItIsDoneAndANewStartOrADeactivationCallsItOff()
+    {
+        var left = 0;
+        var repeated = new EveryFrame(owner, () =>
+        {
+            steps++;
+            return --left > 0;
+        });
+        left = 3;
+        repeated.Start();
+        Assert.Equal((1, true), (steps, repeated.IsRunning));
+        Host.Step();
+        Host.Step();
+        Host.Step();
+        Assert.Equal((3, false), (steps, repeated.IsRunning));
+
+        (left, steps) = (10, 0);
+        repeated.Start();
+        Host.Step();
+        repeated.Start();
+        Host.Step();
+        Assert.Equal(4, steps);
+
+        owner.SceneObject.Active = false;
+        owner.SceneObject.Active = true;
+        Host.Step();
+        Assert.Equal((4, false), (steps, repeated.IsRunning));
+    }
+
     IEnumerator<Wait> Count(Wait wait)
     {
         while (true)

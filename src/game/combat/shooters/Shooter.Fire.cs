@@ -1,5 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vexmarch.Game;
 
+[SuppressMessage("Reliability", "CA1001", Justification = "The fire loop's steps hold nothing to release.")]
 public abstract partial class Shooter
 {
     /// <summary>Shots of the current string of fire, which widen the spread and the recoil.</summary>
@@ -19,7 +22,19 @@ public abstract partial class Shooter
     bool shootingFact;
     bool shootingCorRunning;
     bool reloading;
-    Routine? fireLoop;
+    bool halfCooldownPassed;
+    FireStage fireStage;
+    readonly EveryFrame fireLoop;
+
+    protected Shooter() => fireLoop = new(this, StepFireLoop);
+
+    enum FireStage
+    {
+        Trigger,
+        Reloading,
+        Cooling,
+        Pausing,
+    }
 
     /// <summary>Really firing, as opposed to having its trigger held.</summary>
     public bool ShootingFact
@@ -47,7 +62,11 @@ public abstract partial class Shooter
         }
 
         shooting = true;
-        if (!shootingCorRunning) fireLoop = StartRoutine(FireLoop());
+        if (!shootingCorRunning)
+        {
+            fireStage = FireStage.Trigger;
+            fireLoop.Start();
+        }
         synchronisedShooter.Live()?.PlayConstantWeaponAnimation();
         PlayConstantWeaponAnimation();
     }
@@ -69,7 +88,7 @@ public abstract partial class Shooter
 
     public void ResetWeaponCooldown()
     {
-        StopRoutine(fireLoop);
+        fireLoop.Stop();
         shootingCorRunning = ShootingFact = false;
         cooldownTimePassed = 0;
         Refill();
@@ -107,40 +126,55 @@ public abstract partial class Shooter
 
     void Refill() => (ammoInClip, ammoInBurst) = (clipSize, burstSize);
 
-    IEnumerator<Wait> FireLoop()
+    /// <summary>
+    /// One frame of the fire loop; false once the trigger is let go. Each shot is followed by its cool-down, and the last shot of a
+    /// burst by the burst pause as well; while the gun reloads, the loop only waits.
+    /// </summary>
+    bool StepFireLoop()
     {
-        while (shooting)
+        while (true)
         {
-            shootingCorRunning = ShootingFact = true;
-            if (reloading)
+            switch (fireStage)
             {
-                yield return Wait.Frame;
-            }
-            else
-            {
-                PullTrigger();
-                var halfCdDone = false;
-                for (cooldownTimePassed = 0; cooldownTimePassed < 2 * halfCoolDown;)
-                {
-                    if (!halfCdDone && (halfCdDone = cooldownTimePassed >= halfCoolDown)) PassHalfCooldown();
-                    cooldownTimePassed += Time.Delta;
-                    yield return Wait.Frame;
-                }
-                CheckStopShootEffect();
-                synchronisedShooter.Live()?.ResetWeaponAnimation();
+                case FireStage.Trigger:
+                    if (!shooting) return false;
 
-                if (burstSize > 0 && ammoInBurst <= 0)
-                {
+                    shootingCorRunning = ShootingFact = true;
+                    if (reloading)
+                    {
+                        fireStage = FireStage.Reloading;
+                        return true;
+                    }
+                    PullTrigger();
+                    (halfCooldownPassed, cooldownTimePassed, fireStage) = (false, 0, FireStage.Cooling);
+                    continue;
+                case FireStage.Reloading:
+                    break;
+                case FireStage.Cooling:
+                    if (cooldownTimePassed < 2 * halfCoolDown)
+                    {
+                        if (!halfCooldownPassed && (halfCooldownPassed = cooldownTimePassed >= halfCoolDown)) PassHalfCooldown();
+                        cooldownTimePassed += Time.Delta;
+                        return true;
+                    }
+                    CheckStopShootEffect();
+                    synchronisedShooter.Live()?.ResetWeaponAnimation();
+                    if (burstSize <= 0 || ammoInBurst > 0) break;
+
                     EndBurst();
-                    for (cooldownTimePassed = 0; cooldownTimePassed < burstCooldownTime;)
+                    (cooldownTimePassed, fireStage) = (0, FireStage.Pausing);
+                    continue;
+                case FireStage.Pausing:
+                    if (cooldownTimePassed < burstCooldownTime)
                     {
                         cooldownTimePassed += Time.Delta;
-                        yield return Wait.Frame;
+                        return true;
                     }
                     (ammoInBurst, bulletInQueue) = (burstSize, 0);
-                }
+                    break;
             }
             shootingCorRunning = ShootingFact = false;
+            fireStage = FireStage.Trigger;
         }
     }
 

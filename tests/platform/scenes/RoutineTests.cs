@@ -113,33 +113,35 @@ public sealed class RoutineTests : HostedTest
     }
 
     [Fact]
-    public void AStepEveryFrameRunsAtOnceThenOnceAFrameUntilItIsDoneAndANewStartOrADeactivationCallsItOff()
+    public void StepsRunAtOnceThenAfterEachOfTheirWaitsUntilTheyGiveNoneAndANewStartOrADeactivationCallsThemOff()
     {
         var left = 0;
-        var repeated = new EveryFrame(owner, () =>
+        var repeated = new Steps(owner, () =>
         {
             steps++;
-            return --left > 0;
+            return --left > 0 ? (left % 2 == 0 ? Wait.Seconds(0.25f) : Wait.Frame) : null;
         });
-        left = 3;
+        left = 4;
         repeated.Start();
         Assert.Equal((1, true), (steps, repeated.IsRunning));
         Host.Step();
+        Assert.Equal(2, steps);
+        Host.Run(0.2f);
+        Assert.Equal(2, steps);
+        Host.Run(0.1f);
         Host.Step();
-        Host.Step();
-        Assert.Equal((3, false), (steps, repeated.IsRunning));
+        Assert.Equal((4, false), (steps, repeated.IsRunning));
 
         (left, steps) = (10, 0);
         repeated.Start();
-        Host.Step();
         repeated.Start();
         Host.Step();
-        Assert.Equal(4, steps);
+        Assert.Equal((2, true), (steps, repeated.IsRunning));
 
         owner.SceneObject.Active = false;
         owner.SceneObject.Active = true;
-        Host.Step();
-        Assert.Equal((4, false), (steps, repeated.IsRunning));
+        Host.Run(0.5f);
+        Assert.Equal((2, false), (steps, repeated.IsRunning));
     }
 
     IEnumerator<Wait> Count(Wait wait)

@@ -24,7 +24,7 @@ public abstract partial class Shooter
     bool reloading;
     bool halfCooldownPassed;
     FireStage fireStage;
-    readonly EveryFrame fireLoop;
+    readonly Steps fireLoop;
 
     protected Shooter() => fireLoop = new(this, StepFireLoop);
 
@@ -127,23 +127,23 @@ public abstract partial class Shooter
     void Refill() => (ammoInClip, ammoInBurst) = (clipSize, burstSize);
 
     /// <summary>
-    /// One frame of the fire loop; false once the trigger is let go. Each shot is followed by its cool-down, and the last shot of a
+    /// One frame of the fire loop, which ends once the trigger is let go. Each shot is followed by its cool-down, and the last shot of a
     /// burst by the burst pause as well; while the gun reloads, the loop only waits.
     /// </summary>
-    bool StepFireLoop()
+    Wait? StepFireLoop()
     {
         while (true)
         {
             switch (fireStage)
             {
                 case FireStage.Trigger:
-                    if (!shooting) return false;
+                    if (!shooting) return null;
 
                     shootingCorRunning = ShootingFact = true;
                     if (reloading)
                     {
                         fireStage = FireStage.Reloading;
-                        return true;
+                        return Wait.Frame;
                     }
                     PullTrigger();
                     (halfCooldownPassed, cooldownTimePassed, fireStage) = (false, 0, FireStage.Cooling);
@@ -155,7 +155,7 @@ public abstract partial class Shooter
                     {
                         if (!halfCooldownPassed && (halfCooldownPassed = cooldownTimePassed >= halfCoolDown)) PassHalfCooldown();
                         cooldownTimePassed += Time.Delta;
-                        return true;
+                        return Wait.Frame;
                     }
                     CheckStopShootEffect();
                     synchronisedShooter.Live()?.ResetWeaponAnimation();
@@ -168,7 +168,7 @@ public abstract partial class Shooter
                     if (cooldownTimePassed < burstCooldownTime)
                     {
                         cooldownTimePassed += Time.Delta;
-                        return true;
+                        return Wait.Frame;
                     }
                     (ammoInBurst, bulletInQueue) = (burstSize, 0);
                     break;

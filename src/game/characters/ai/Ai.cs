@@ -1,12 +1,9 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Vexmarch.Game;
 
 /// <summary>
 /// The brain of every computer-controlled actor. Where the actor is controlled it picks targets, walks, aims and fires;
 /// on every other client it replays the published aim.
 /// </summary>
-[SuppressMessage("Reliability", "CA1001", Justification = "The brain's routines hold nothing to release.")]
 public sealed partial class Ai : CharacterController
 {
     const float StartSampleRadius = 500;

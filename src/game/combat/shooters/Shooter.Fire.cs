@@ -1,8 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Vexmarch.Game;
 
-[SuppressMessage("Reliability", "CA1001", Justification = "The fire loop's steps hold nothing to release.")]
 public abstract partial class Shooter
 {
     /// <summary>Shots of the current string of fire, which widen the spread and the recoil.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vexmarch.Platform;
 
@@ -7,38 +8,49 @@ namespace Vexmarch.Platform;
 /// made once and started as often as wanted, so that a loop begun at every burst of fire or every life makes no garbage. A new
 /// start calls off the one before; so does whatever ends the owner's routines.
 /// </summary>
-public sealed class Steps(Component owner, Func<Wait?> step) : IEnumerator<Wait>
+[SuppressMessage("Reliability", "CA1001", Justification = "Its enumerator holds nothing to release.")]
+public sealed class Steps
 {
+    readonly Component owner;
+    readonly Func<Wait?> step;
+    readonly Enumerator enumerator;
     Routine run;
-    Wait next;
+
+    public Steps(Component owner, Func<Wait?> step) => (this.owner, this.step, enumerator) = (owner, step, new(this));
 
     public bool IsRunning => run.IsRunning;
-
-    Wait IEnumerator<Wait>.Current => next;
-
-    object IEnumerator.Current => next;
 
     public void Start()
     {
         run.Stop();
-        run = owner.StartRoutine(this);
+        run = owner.StartRoutine(enumerator);
     }
 
     public void Stop() => run.Stop();
 
-    bool IEnumerator.MoveNext()
+    /// <summary>What a routine walks through; it lives as long as its steps.</summary>
+    sealed class Enumerator(Steps steps) : IEnumerator<Wait>
     {
-        if (step() is not { } wait) return false;
+        Wait next;
 
-        next = wait;
-        return true;
-    }
+        public Wait Current => next;
 
-    void IEnumerator.Reset()
-    {
-    }
+        object IEnumerator.Current => next;
 
-    void IDisposable.Dispose()
-    {
+        public bool MoveNext()
+        {
+            if (steps.step() is not { } wait) return false;
+
+            next = wait;
+            return true;
+        }
+
+        public void Reset()
+        {
+        }
+
+        public void Dispose()
+        {
+        }
     }
 }

@@ -44,7 +44,7 @@ public static class Pool
     /// </summary>
     public static void CreateRenewing(Template template)
     {
-        if (!shelves.ContainsKey(template)) renewing.TryAdd(template, []);
+        if (!shelves.ContainsKey(template) && !renewing.ContainsKey(template)) renewing.Add(template, []);
     }
 
     /// <summary>

@@ -142,7 +142,7 @@ public sealed partial class ParticleEmitter : Component
     {
         if (layersFound) return layers;
         layersFound = true;
-        layers.AddRange(GetAllInChildren<ParticleEmitter>(includeInactive: true));
+        CollectInChildren(layers, includeInactive: true);
         layers.Remove(this);
         return layers;
     }

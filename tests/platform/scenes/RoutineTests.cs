@@ -112,6 +112,38 @@ public sealed class RoutineTests : HostedTest
         Assert.Equal(2, steps);
     }
 
+    [Fact]
+    public void StepsRunAtOnceThenAfterEachOfTheirWaitsUntilTheyGiveNoneAndANewStartOrADeactivationCallsThemOff()
+    {
+        var left = 0;
+        var repeated = new Steps(owner, () =>
+        {
+            steps++;
+            return --left > 0 ? (left % 2 == 0 ? Wait.Seconds(0.25f) : Wait.Frame) : null;
+        });
+        left = 4;
+        repeated.Start();
+        Assert.Equal((1, true), (steps, repeated.IsRunning));
+        Host.Step();
+        Assert.Equal(2, steps);
+        Host.Run(0.2f);
+        Assert.Equal(2, steps);
+        Host.Run(0.1f);
+        Host.Step();
+        Assert.Equal((4, false), (steps, repeated.IsRunning));
+
+        (left, steps) = (10, 0);
+        repeated.Start();
+        repeated.Start();
+        Host.Step();
+        Assert.Equal((2, true), (steps, repeated.IsRunning));
+
+        owner.SceneObject.Active = false;
+        owner.SceneObject.Active = true;
+        Host.Run(0.5f);
+        Assert.Equal((2, false), (steps, repeated.IsRunning));
+    }
+
     IEnumerator<Wait> Count(Wait wait)
     {
         while (true)

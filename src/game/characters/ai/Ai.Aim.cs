@@ -12,6 +12,7 @@ public sealed partial class Ai
     bool armorySubscribed;
     int activeVeaponNum;
     float shellSpeed;
+    NetworkAgent? aimingAgent;
 
     /// <summary>To the target's near side rather than its middle, or nobody would come within reach of a base.</summary>
     float targetDistanceAim;
@@ -43,22 +44,22 @@ public sealed partial class Ai
         shellSpeed = weaponManager.ShellSpeed;
     }
 
-    IEnumerator<Wait> AimCooldown(NetworkAgent? agent)
+    /// <summary>Two frames after it starts, the weapon platform faces ahead; from the next frame on, it aims or replays every frame.</summary>
+    Wait? AimCooldown()
     {
-        yield return Wait.Frame;
-        yield return Wait.Frame;
-        weaponPlatformHorizontal.Rotation = Transform.Rotation;
-        while (true)
+        if (aimingFrames < 3)
         {
-            yield return Wait.Frame;
-
-            if (isFlyer) Float();
-            weaponManager.CheckFactFireStatus();
-            if (localControl)
-                Aim(agent);
-            else if (agent.Exists())
-                Replay(agent);
+            if (++aimingFrames == 3) weaponPlatformHorizontal.Rotation = Transform.Rotation;
+            return Wait.Frame;
         }
+
+        if (isFlyer) Float();
+        weaponManager.CheckFactFireStatus();
+        if (localControl)
+            Aim(aimingAgent);
+        else if (aimingAgent.Exists())
+            Replay(aimingAgent);
+        return Wait.Frame;
     }
 
     void Aim(NetworkAgent? agent)

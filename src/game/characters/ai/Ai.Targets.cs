@@ -19,7 +19,8 @@ public sealed partial class Ai
     /// <summary>What a sight check finds around an eye, kept for the next.</summary>
     static readonly List<Collider> Touching = [];
 
-    readonly List<SearchableCharacter> searchableCharactersSort = [];
+    // Room for a crowd from the start, so that a new brain does not grow it in its first fights.
+    readonly List<SearchableCharacter> searchableCharactersSort = new(128);
     Transform eyePoint = null!;
     Transform? targetTransform;
     SearchableCharacter? targetSearchabelCharacter;

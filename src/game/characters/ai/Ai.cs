@@ -64,7 +64,13 @@ public sealed partial class Ai : CharacterController
     bool localControl = true;
     NetworkAgent? networkAgent;
     WeaponManager weaponManager = null!;
-    Routine? thinkCoroutine;
+
+    // The brain's routines, made with it so that a renewed actor thinks without garbage; each keeps how far it has gone.
+    readonly Steps settling, thinking, aiming;
+    int settlingFrames, aimingFrames, thinkingStage;
+    Wait thinkingPause;
+
+    public Ai() => (settling, thinking, aiming) = (new(this, Settle), new(this, Think), new(this, AimCooldown));
 
     public bool Protector
     {
@@ -81,12 +87,12 @@ public sealed partial class Ai : CharacterController
         if (localControl)
         {
             BindToSurface(HandOverSampleRadius);
-            if (thinkCoroutine?.IsRunning != true) thinkCoroutine = StartRoutine(ThinkCoroutine());
+            if (!thinking.IsRunning) StartThinking();
             SetDroneMode(DroneModeControl.DefenceMode);
         }
         else
         {
-            StopRoutine(thinkCoroutine);
+            thinking.Stop();
             LeaveMovementToStream();
             targetTransform = protectableObjectTransform = null;
             lookAtActorIdFrameAgo = NoActor;
@@ -104,7 +110,8 @@ public sealed partial class Ai : CharacterController
         targetTransform = null;
         if (stopRadius == 0) stopRadius = shootRadius;
         if (weaponPlatformVertical.Exists()) qWPVerticalStart = weaponPlatformVertical.LocalRotation;
-        StartRoutine(FindNetworkAgent());
+        settlingFrames = 0;
+        settling.Start();
     }
 
     protected override void OnDisable()
@@ -132,11 +139,10 @@ public sealed partial class Ai : CharacterController
         originalMovingSpeed = navMeshAgent.Live()?.Speed ?? 0;
     }
 
-    IEnumerator<Wait> FindNetworkAgent()
+    /// <summary>Finds the network agent two frames after the start, by when the agent has settled who controls the actor.</summary>
+    Wait? Settle()
     {
-        // By then the network agent has settled who controls the actor.
-        yield return Wait.Frame;
-        yield return Wait.Frame;
+        if (settlingFrames++ < 2) return Wait.Frame;
 
         // An actor that no agent streams is nobody else's, so it is this client's to steer.
         networkAgent = Get<NetworkAgent>();
@@ -144,37 +150,49 @@ public sealed partial class Ai : CharacterController
         if (localControl)
         {
             BindToSurface(StartSampleRadius);
-            thinkCoroutine = StartRoutine(ThinkCoroutine());
+            StartThinking();
             if (protector) SetDroneMode(DroneModeControl.DefenceMode);
         }
         else
         {
             LeaveMovementToStream();
         }
-        StartRoutine(AimCooldown(networkAgent));
+        (aimingAgent, aimingFrames) = (networkAgent, 0);
+        aiming.Start();
 
         var autopilot = Get<PlayerController>() is { IsRunning: false };
         weaponManager.InitializePlayerWeaponManager(false, autopilot);
         shellSpeed = weaponManager.ShellSpeed;
         if (autopilot) SubscribeArmoryEvent(true);
+        return null;
     }
 
-    IEnumerator<Wait> ThinkCoroutine()
+    void StartThinking()
     {
-        while (true)
+        thinkingStage = 0;
+        thinking.Start();
+    }
+
+    /// <summary>A frame's pause, then a look at the target, a pause, a search for a new one, a pause again, and over.</summary>
+    Wait? Think()
+    {
+        switch (thinkingStage++)
         {
-            yield return Wait.Frame;
-
-            if (targetTransform.Exists() && targetSearchabelCharacter.Exists()) canSeeTarget = CanSeeTarget(targetSearchabelCharacter);
-            var pause = Wait.Seconds(thinkCooldownTime * Leisure());
-            if (!alwaysMove) SetTargetPosition();
-            yield return pause;
-
-            LookForNewTarget();
-            SetTargetPosition();
-            yield return pause;
-
-            targetHeightOffset = Rng.Range(0, flyerMaxHeightOffset);
+            case 0:
+                return Wait.Frame;
+            case 1:
+                if (targetTransform.Exists() && targetSearchabelCharacter.Exists()) canSeeTarget = CanSeeTarget(targetSearchabelCharacter);
+                thinkingPause = Wait.Seconds(thinkCooldownTime * Leisure());
+                if (!alwaysMove) SetTargetPosition();
+                return thinkingPause;
+            case 2:
+                LookForNewTarget();
+                SetTargetPosition();
+                return thinkingPause;
+            default:
+                targetHeightOffset = Rng.Range(0, flyerMaxHeightOffset);
+                thinkingStage = 1;
+                return Wait.Frame;
         }
     }
 

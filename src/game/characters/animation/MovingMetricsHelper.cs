@@ -26,6 +26,8 @@ public sealed partial class MovingMetricsHelper : Component
 
     public Animator? animator;
 
+    readonly Steps settling, measuring;
+    int settlingFrames, measuringFrames;
     ComponentFinder finder = null!;
     NetworkAgent networkAgent = null!;
     NetworkTransformAgent? networkTransformAgent;
@@ -39,6 +41,8 @@ public sealed partial class MovingMetricsHelper : Component
     float rotLocalFrameAgo;
 
     /// <summary>The way covered between the last two samples.</summary>
+    public MovingMetricsHelper() => (settling, measuring) = (new(this, Settle), new(this, Measure));
+
     public Vector3 MovingVector { get; private set; }
 
     Transform WeaponPlatform => finder.weaponPlatformHorizontal.Live() ?? Transform;
@@ -57,7 +61,8 @@ public sealed partial class MovingMetricsHelper : Component
 
         ShowSpeed();
         finder.BattlePlatform().Live()?.LocalEulerAngles = new(0, Transform.EulerAngles.Y, 0);
-        StartRoutine(findNetworkAgent());
+        settlingFrames = 0;
+        settling.Start();
     }
 
     public void CheckLocalControl() => localControl = networkAgent.LocalControl;
@@ -68,31 +73,36 @@ public sealed partial class MovingMetricsHelper : Component
 
     protected override void OnDisable() => StopAllRoutines();
 
-    IEnumerator<Wait> findNetworkAgent()
+    /// <summary>Two frames after its creation, by when the agent knows who controls the actor, it starts measuring.</summary>
+    Wait? Settle()
     {
-        // By then the agent knows who controls the actor.
-        yield return Wait.Frame;
-        yield return Wait.Frame;
+        if (settlingFrames++ < 2) return Wait.Frame;
+
         CheckLocalControl();
-        StartRoutine(CheckMetrics());
+        measuringFrames = 0;
+        measuring.Start();
+        return null;
     }
 
-    IEnumerator<Wait> CheckMetrics()
+    /// <summary>From the frame after its start, every frame.</summary>
+    Wait? Measure()
     {
-        yield return Wait.Frame;
-        posOneFrameAgo = Transform.Position;
-        while (true)
+        if (measuringFrames < 2)
         {
-            movingTimeCheckTime += Time.Delta;
-            if (localControl)
-                MeasureOwnMotion();
-            else
-                FollowRemoteMotion();
-            if (calculateWpRotAngle) MeasureDirection();
-            if (calculateWpRotSpeed && Time.Delta > 0) MeasureTurnRate();
-            ShowSpeed();
-            yield return Wait.Frame;
+            if (measuringFrames++ == 0) return Wait.Frame;
+
+            posOneFrameAgo = Transform.Position;
         }
+
+        movingTimeCheckTime += Time.Delta;
+        if (localControl)
+            MeasureOwnMotion();
+        else
+            FollowRemoteMotion();
+        if (calculateWpRotAngle) MeasureDirection();
+        if (calculateWpRotSpeed && Time.Delta > 0) MeasureTurnRate();
+        ShowSpeed();
+        return Wait.Frame;
     }
 
     void MeasureOwnMotion()

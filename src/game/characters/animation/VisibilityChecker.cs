@@ -3,10 +3,18 @@ namespace Vexmarch.Game;
 /// <summary>Tells an actor whether the renderer beside this is on screen, so that nobody animates or labels what cannot be seen.</summary>
 public sealed class VisibilityChecker : Component, IVisibilityListener
 {
+    readonly Steps seen;
     PlayerAnimationControl? pac;
     CharacterStats? cs;
+    bool waited;
 
-    void IVisibilityListener.OnSeen() => StartRoutine(SetVisible());
+    public VisibilityChecker() => seen = new(this, SetVisible);
+
+    void IVisibilityListener.OnSeen()
+    {
+        waited = false;
+        seen.Start();
+    }
 
     void IVisibilityListener.OnUnseen() => Report(false);
 
@@ -18,10 +26,16 @@ public sealed class VisibilityChecker : Component, IVisibilityListener
         if (!Require<Renderer>().IsVisible) Report(false);
     }
 
-    IEnumerator<Wait> SetVisible()
+    /// <summary>A frame later.</summary>
+    Wait? SetVisible()
     {
-        yield return Wait.Frame;
+        if (!waited)
+        {
+            waited = true;
+            return Wait.Frame;
+        }
         Report(true);
+        return null;
     }
 
     void Report(bool visible)

@@ -40,6 +40,9 @@ public sealed partial class CharacterStats : Component, IQuitListener
     bool demoMode;
     bool localControl = true;
     bool settedAlive;
+    readonly Steps arrival;
+    Template? arrivalEffect;
+    int arrivalFrames;
 
     /// <summary>The local player lost this much health.</summary>
     public static event Action<float>? OnHitCameraShake;
@@ -148,11 +151,18 @@ public sealed partial class CharacterStats : Component, IQuitListener
         demoMode = ObjectFinder.GetDemoMode();
     }
 
+    public CharacterStats() => arrival = new(this, ShowSpawnEffect);
+
     protected override void OnEnable()
     {
         if (deadBodyPrefab is not null) Pool.Create(deadBodyPrefab, 1);
         if (deathEffectPrefab is not null) Pool.Create(deathEffectPrefab, 1);
-        if (spownEffect is not null) StartRoutine(showSpownEffect(spownEffect));
+        if (spownEffect is not null)
+        {
+            Pool.Create(spownEffect);
+            (arrivalEffect, arrivalFrames) = (spownEffect, 0);
+            arrival.Start();
+        }
         if (regenRate > 0) StartRoutine(RegenCor());
         if (actorMaxLifeTime > 0) StartRoutine(LifetimeCor());
     }
@@ -189,12 +199,12 @@ public sealed partial class CharacterStats : Component, IQuitListener
 
     void PublishHealth() => (networkAgent.CurrentHealth, networkAgent.MaxHealth) = (currentHealth, maxHealth);
 
-    IEnumerator<Wait> showSpownEffect(Template effect)
+    /// <summary>Two frames after it is switched on, by when the actor stands where it will fight, its arrival shows.</summary>
+    Wait? ShowSpawnEffect()
     {
-        Pool.Create(effect);
-        // By then the actor stands where it will fight.
-        yield return Wait.Frame;
-        yield return Wait.Frame;
-        Pool.Spawn(effect, Transform.Position).Transform.SetParent(Transform);
+        if (arrivalFrames++ < 2) return Wait.Frame;
+
+        Pool.Spawn(arrivalEffect!, Transform.Position).Transform.SetParent(Transform);
+        return null;
     }
 }

@@ -13,27 +13,51 @@ public sealed class DeadBodyLifetime : Component
 
     public float maxLifeTime = 3;
 
-    public void Initialize(Vector3 forceDirection) => StartRoutine(LifeTime(forceDirection));
+    readonly Steps life;
+    Vector3 push;
+    RigidBody? body;
+    float age;
+    int stage;
+    bool physicsIsOff;
 
-    public IEnumerator<Wait> LifeTime(Vector3 forceDirection)
+    public DeadBodyLifetime() => life = new(this, LifeTime);
+
+    public void Initialize(Vector3 forceDirection)
     {
-        yield return Wait.Frame;
-        var body = rootRigidbody.Live() ?? Require<RigidBody>();
-        if (!regdollBody) body.IsKinematic = false;
-        SetSolid(true);
-        if (!forceDirection.IsNearZero) body.AddImpulse(forceDirection);
+        (push, stage) = (forceDirection, 0);
+        life.Start();
+    }
 
-        var physicsIsOff = false;
-        for (var age = 0f; age < maxLifeTime; age += Time.Delta)
+    /// <summary>A frame after its death the body falls with the push, stops colliding after a while and is cleared away.</summary>
+    Wait? LifeTime()
+    {
+        switch (stage++)
+        {
+            case 0:
+                return Wait.Frame;
+            case 1:
+                body = rootRigidbody.Live() ?? Require<RigidBody>();
+                if (!regdollBody) body.IsKinematic = false;
+                SetSolid(true);
+                if (!push.IsNearZero) body.AddImpulse(push);
+                (age, physicsIsOff) = (0, false);
+                break;
+            default:
+                age += Time.Delta;
+                break;
+        }
+
+        if (age < maxLifeTime)
         {
             if (!physicsIsOff && age > maxPhysicsLifeTime)
             {
                 physicsIsOff = true;
                 SetSolid(false);
             }
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
-        Leave(body);
+        Leave(body!);
+        return null;
     }
 
     void SetSolid(bool solid)

@@ -11,11 +11,11 @@ public partial class Bullet
     /// <summary>Between 0 and 1, makes a blast keep its strength farther out.</summary>
     public float damageReduceDecreasePow;
 
-    List<SearchableCharacter>? searchableCharactersToHit;
-    List<Collider>? colliders;
+    // Made with the projectile, so that a renewed one keeps what they have grown to.
+    readonly List<SearchableCharacter> searchableCharactersToHit = [];
 
     /// <summary>Scratch space for this projectile's overlap queries.</summary>
-    protected List<Collider> Colliders => colliders ??= [];
+    protected List<Collider> Colliders { get; } = [];
 
     /// <summary>A blast that walls and shields stop. What it hit directly takes the full damage.</summary>
     public virtual void Explode(Collider? _directHitCol, Vector3 _explosionPos, Quaternion _explosionRot, bool _disableAfterExplosion)
@@ -80,7 +80,7 @@ public partial class Bullet
     /// <summary>A copy, since a kill may change the registry.</summary>
     List<SearchableCharacter> EnemiesNear(Vector3 centre)
     {
-        var found = searchableCharactersToHit ??= [];
+        var found = searchableCharactersToHit;
         found.Clear();
         foreach (var actor in CharacterStats.searhableCharacters)
         {

@@ -19,7 +19,19 @@ public abstract partial class Shooter
     bool shootingFact;
     bool shootingCorRunning;
     bool reloading;
-    Routine? fireLoop;
+    bool halfCooldownPassed;
+    FireStage fireStage;
+    readonly Steps fireLoop;
+
+    protected Shooter() => fireLoop = new(this, StepFireLoop);
+
+    enum FireStage
+    {
+        Trigger,
+        Reloading,
+        Cooling,
+        Pausing,
+    }
 
     /// <summary>Really firing, as opposed to having its trigger held.</summary>
     public bool ShootingFact
@@ -47,7 +59,11 @@ public abstract partial class Shooter
         }
 
         shooting = true;
-        if (!shootingCorRunning) fireLoop = StartRoutine(FireLoop());
+        if (!shootingCorRunning)
+        {
+            fireStage = FireStage.Trigger;
+            fireLoop.Start();
+        }
         synchronisedShooter.Live()?.PlayConstantWeaponAnimation();
         PlayConstantWeaponAnimation();
     }
@@ -69,7 +85,7 @@ public abstract partial class Shooter
 
     public void ResetWeaponCooldown()
     {
-        StopRoutine(fireLoop);
+        fireLoop.Stop();
         shootingCorRunning = ShootingFact = false;
         cooldownTimePassed = 0;
         Refill();
@@ -107,40 +123,55 @@ public abstract partial class Shooter
 
     void Refill() => (ammoInClip, ammoInBurst) = (clipSize, burstSize);
 
-    IEnumerator<Wait> FireLoop()
+    /// <summary>
+    /// One frame of the fire loop, which ends once the trigger is let go. Each shot is followed by its cool-down, and the last shot of a
+    /// burst by the burst pause as well; while the gun reloads, the loop only waits.
+    /// </summary>
+    Wait? StepFireLoop()
     {
-        while (shooting)
+        while (true)
         {
-            shootingCorRunning = ShootingFact = true;
-            if (reloading)
+            switch (fireStage)
             {
-                yield return Wait.Frame;
-            }
-            else
-            {
-                PullTrigger();
-                var halfCdDone = false;
-                for (cooldownTimePassed = 0; cooldownTimePassed < 2 * halfCoolDown;)
-                {
-                    if (!halfCdDone && (halfCdDone = cooldownTimePassed >= halfCoolDown)) PassHalfCooldown();
-                    cooldownTimePassed += Time.Delta;
-                    yield return Wait.Frame;
-                }
-                CheckStopShootEffect();
-                synchronisedShooter.Live()?.ResetWeaponAnimation();
+                case FireStage.Trigger:
+                    if (!shooting) return null;
 
-                if (burstSize > 0 && ammoInBurst <= 0)
-                {
+                    shootingCorRunning = ShootingFact = true;
+                    if (reloading)
+                    {
+                        fireStage = FireStage.Reloading;
+                        return Wait.Frame;
+                    }
+                    PullTrigger();
+                    (halfCooldownPassed, cooldownTimePassed, fireStage) = (false, 0, FireStage.Cooling);
+                    continue;
+                case FireStage.Reloading:
+                    break;
+                case FireStage.Cooling:
+                    if (cooldownTimePassed < 2 * halfCoolDown)
+                    {
+                        if (!halfCooldownPassed && (halfCooldownPassed = cooldownTimePassed >= halfCoolDown)) PassHalfCooldown();
+                        cooldownTimePassed += Time.Delta;
+                        return Wait.Frame;
+                    }
+                    CheckStopShootEffect();
+                    synchronisedShooter.Live()?.ResetWeaponAnimation();
+                    if (burstSize <= 0 || ammoInBurst > 0) break;
+
                     EndBurst();
-                    for (cooldownTimePassed = 0; cooldownTimePassed < burstCooldownTime;)
+                    (cooldownTimePassed, fireStage) = (0, FireStage.Pausing);
+                    continue;
+                case FireStage.Pausing:
+                    if (cooldownTimePassed < burstCooldownTime)
                     {
                         cooldownTimePassed += Time.Delta;
-                        yield return Wait.Frame;
+                        return Wait.Frame;
                     }
                     (ammoInBurst, bulletInQueue) = (burstSize, 0);
-                }
+                    break;
             }
             shootingCorRunning = ShootingFact = false;
+            fireStage = FireStage.Trigger;
         }
     }
 

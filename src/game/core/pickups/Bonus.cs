@@ -23,9 +23,13 @@ public sealed class Bonus : NetworkComponent, ITriggerListener
     /// <summary>Shown on every client where it is taken.</summary>
     public Template? takenEffect;
 
+    readonly Steps life;
     NetworkView? otherpv;
     Vector3 remotePosition;
     bool bonusGiven;
+
+    /// <summary>Seconds on the field; below zero until its life's first frame.</summary>
+    float age;
 
     public enum Bonus_type
     {
@@ -64,6 +68,8 @@ public sealed class Bonus : NetworkComponent, ITriggerListener
         stream.Sync(ref remotePosition);
     }
 
+    public Bonus() => life = new(this, LifeTime);
+
     public override void OnMasterClientSwitched(RoomPlayer newMaster) => EnablePhysics(View.IsMine && !otherpv.Exists());
 
     /// <summary>A pickup from the pool starts over, untouched and thrown anew.</summary>
@@ -72,25 +78,29 @@ public sealed class Bonus : NetworkComponent, ITriggerListener
         (otherpv, remotePosition, bonusGiven) = (null, Vector3.Zero, false);
         EnablePhysics(View.IsMine);
         if (View.IsMine) Require<RigidBody>().AddImpulse(new Vector3(Rng.Range(-1f, 1f), 0, Rng.Range(-1f, 1f)).Normalized * ThrowImpulse);
-        StartRoutine(LifeTime());
+        age = -1;
+        life.Start();
     }
 
-    IEnumerator<Wait> LifeTime()
+    /// <summary>A frame at a time, it drifts or flies to whoever takes it, and vanishes when its time is up.</summary>
+    Wait? LifeTime()
     {
-        for (var age = 0f; !View.IsMine || age <= maxLifeTime; age += Time.Delta)
+        age = age < 0 ? 0 : age + Time.Delta;
+        if (View.IsMine && age > maxLifeTime)
         {
-            if (!View.IsMine)
-            {
-                if (remotePosition != Vector3.Zero) Approach(remotePosition, RemoteSmoothing);
-            }
-            else if (otherpv.Exists() && Approach(otherpv.Transform.Position, HomingRate) < GrabDistance)
-            {
-                View.Call(nameof(RecieveBonusRPC), CallTarget.All);
-                yield break;
-            }
-            yield return Wait.Frame;
+            RoomClient.Destroy(SceneObject);
+            return null;
         }
-        RoomClient.Destroy(SceneObject);
+        if (!View.IsMine)
+        {
+            if (remotePosition != Vector3.Zero) Approach(remotePosition, RemoteSmoothing);
+        }
+        else if (otherpv.Exists() && Approach(otherpv.Transform.Position, HomingRate) < GrabDistance)
+        {
+            View.Call(nameof(RecieveBonusRPC), CallTarget.All);
+            return null;
+        }
+        return Wait.Frame;
     }
 
     /// <summary>Eases towards a point and gives the distance left.</summary>

@@ -26,6 +26,8 @@ public sealed partial class NetworkAgent : NetworkComponent
     bool? localGame;
     int headId;
     bool isSetedUp;
+    bool autoSetWaited;
+    readonly Steps autoSet;
 
     /// <summary>This client simulates the actor. Its neighbours may ask before the agent's own creation call.</summary>
     public bool LocalControl => localControl ??= LocalGame || View.IsMine;
@@ -144,23 +146,32 @@ public sealed partial class NetworkAgent : NetworkComponent
     }
 
     // Not at the start, since a spawner sets its actor up straight after making it.
+    public NetworkAgent() => autoSet = new(this, AutoSetCharacter);
+
     protected override void OnEnable()
     {
         IsPlayer |= playerController.Exists() && (playerController.Enabled || ObjectFinder.GetDemoMode());
-        StartRoutine(AutoSetCharacter());
+        autoSetWaited = false;
+        autoSet.Start();
     }
 
     protected override void OnDisable() => StopAllRoutines();
 
-    IEnumerator<Wait> AutoSetCharacter()
+    /// <summary>A while after it is switched on, an agent that nobody has set up takes its side from what it knows.</summary>
+    Wait? AutoSetCharacter()
     {
-        yield return Wait.Seconds(AutoSetDelay);
-        if (isSetedUp) yield break;
+        if (!autoSetWaited)
+        {
+            autoSetWaited = true;
+            return Wait.Seconds(AutoSetDelay);
+        }
+        if (isSetedUp) return null;
 
         (localGame, localControl) = (null, null);
         if (PlayerId == UnsetId)
             SetCharacterRPC(false, Ids.World, Ids.World, 0);
         else
             SetCharacterRPC(IsPlayer, PlayerId, TeamId, 0);
+        return null;
     }
 }

@@ -5,12 +5,27 @@ public sealed class BulletExplosion : Bullet
 {
     const float DirectHitRadius = 0.5f;
 
-    protected override void OnEnable() => StartRoutine(Hit());
+    readonly Steps hit;
+    bool waited;
 
-    IEnumerator<Wait> Hit()
+    public BulletExplosion() => hit = new(this, Hit);
+
+    protected override void OnEnable()
     {
-        yield return Wait.Frame;
+        waited = false;
+        hit.Start();
+    }
+
+    /// <summary>A frame after the explosion appears.</summary>
+    Wait? Hit()
+    {
+        if (!waited)
+        {
+            waited = true;
+            return Wait.Frame;
+        }
         Explode(EnemyAtCentre(), Transform.Position, Quaternion.Identity, true);
+        return null;
     }
 
     Collider? EnemyAtCentre()

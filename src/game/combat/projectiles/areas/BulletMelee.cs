@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vexmarch.Game;
 
 /// <summary>One blow: a moment after it is switched on it hurts the enemies inside a capsule, and switches itself off.</summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "The blow's wait holds nothing to release.")]
 public sealed class BulletMelee : Bullet
 {
     const float Reach = 5;
@@ -21,7 +24,11 @@ public sealed class BulletMelee : Bullet
     public SoundSource? hitSound;
 
     float startSoundPitch;
-    Delayed? hit;
+
+    /// <summary>Made with the blow, so that an actor renewed with its fists makes no new one.</summary>
+    readonly Delayed hit;
+
+    public BulletMelee() => hit = new(this, Hit);
 
     public override void FindComponents() => startSoundPitch = hitSound.Live()?.Pitch ?? 1;
 
@@ -44,7 +51,7 @@ public sealed class BulletMelee : Bullet
     protected override void OnEnable()
     {
         if (hitDelay > 0)
-            (hit ??= new(this, Hit)).Start(hitDelay);
+            hit.Start(hitDelay);
         else
             ProcessHit();
     }

@@ -18,6 +18,11 @@ public abstract class Beam : Bullet
     protected float lifetime;
     protected float hitCoolDownTime;
 
+    /// <summary>Made with the beam, so that no shot starts a new routine.</summary>
+    readonly Steps shot;
+
+    protected Beam() => shot = new(this, Shot);
+
     /// <summary>Where the barrel points, whichever way the beam has turned.</summary>
     protected Vector3 BarrelForward => Transform.Parent!.Forward;
 
@@ -36,15 +41,18 @@ public abstract class Beam : Bullet
     }
 
     /// <summary>One shot: shines and ages a frame at a time until the beam's lifetime is spent, then switches it off.</summary>
-    protected IEnumerator<Wait> Shot()
+    protected void StartShot() => shot.Start();
+
+    Wait? Shot()
     {
-        while (lifetime < maxLifeTime)
+        if (lifetime >= maxLifeTime)
         {
-            Shine();
-            Age();
-            yield return Wait.Frame;
+            SceneObject.Active = false;
+            return null;
         }
-        SceneObject.Active = false;
+        Shine();
+        Age();
+        return Wait.Frame;
     }
 
     /// <summary>What a <see cref="Shot"/> does in each of its frames.</summary>

@@ -18,9 +18,7 @@ public sealed class BeamFlameThrower : Beam
 
     public void SetFlame(bool flameActive) => flamePs.Live()?.Rate = flameActive ? startEmRate : 0;
 
-    protected override void OnEnable() => StartRoutine(Shoot());
-
-    IEnumerator<Wait> Shoot() => Shot();
+    protected override void OnEnable() => StartShot();
 
     protected override void Shine()
     {

@@ -65,12 +65,10 @@ public sealed class BeamLightning : Beam
         lr.Points[last] = new Vector3(0, 0, dist);
     }
 
-    protected override void OnEnable() => StartRoutine(Lightning());
-
-    IEnumerator<Wait> Lightning()
+    protected override void OnEnable()
     {
         (curRendLrNum, renderLightningTime) = (0, 0);
-        return Shot();
+        StartShot();
     }
 
     protected override void Shine()

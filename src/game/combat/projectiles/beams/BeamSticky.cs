@@ -43,13 +43,11 @@ public sealed class BeamSticky : Beam
     /// <summary>Draws the arc back into the muzzle.</summary>
     public void ReloadLineRenderer() => Array.Fill(lineRenderer.Points, Transform.Position);
 
-    protected override void OnEnable() => StartRoutine(StickyBeam());
-
-    IEnumerator<Wait> StickyBeam()
+    protected override void OnEnable()
     {
         ReloadLineRenderer();
         hitCoolDownTime = hetEverySeconds / 2;
-        return Shot();
+        StartShot();
     }
 
     protected override void Shine()

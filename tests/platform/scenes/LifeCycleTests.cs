@@ -161,39 +161,6 @@ public sealed class LifeCycleTests : HostedTest
     }
 
     [Fact]
-    public void ARenewingPoolBuildsAheadOfNeedAndGrowsByHalfWhenAllAreInQuarantine()
-    {
-        var template = new Template("scout", root => Watch("scout", root));
-        Pool.CreateRenewing(template);
-        Pool.Reserve(template, 4);
-        Pool.Reserve(template, 3);
-        Assert.Equal((4, 0), (Pool.Count(template), record.Count));
-        Assert.Null(Scenes.FindByName("scout"));
-
-        var scouts = Enumerable.Range(0, 4).Select(_ => Pool.Spawn(template)).ToList();
-        Host.Step();
-        Assert.Equal((0, 4), (Pool.Count(template), scouts.Distinct().Count()));
-        record.RemoveAll(static call => call.EndsWith(".frame", StringComparison.Ordinal) || call.EndsWith(".late", StringComparison.Ordinal));
-        AssertCalls(string.Join(' ', Enumerable.Repeat("scout.create scout.enable", 4)) + " " + string.Join(' ', Enumerable.Repeat("scout.start", 4)));
-
-        // All four rest in quarantine: the next spawn builds two, half of the four, and takes one of them.
-        scouts.ForEach(Pool.Recycle);
-        var fifth = Pool.Spawn(template);
-        Assert.DoesNotContain(fifth, scouts);
-        Assert.Equal(5, Pool.Count(template));
-
-        // A reserve counts those that are ready, and the one built ahead is taken before those that waited out their quarantine.
-        Host.Run((float)Pool.Quarantine);
-        Pool.Reserve(template, 5);
-        Assert.Equal(5, Pool.Count(template));
-        var (spare, rested) = (Pool.Spawn(template), Pool.Spawn(template));
-        Assert.Equal((false, true), (scouts.Contains(spare), ReferenceEquals(scouts[0], rested)));
-
-        Pool.DestroyResting();
-        Assert.Equal(0, Pool.Count(template));
-    }
-
-    [Fact]
     public void ANewRunStartsFromFreshStatics()
     {
         Time.Scale = 0;

@@ -19,15 +19,13 @@ public sealed class SteadyFight
         game.EnterMenu();
         game.StartMission(MissionId);
         game.DeclineOffers();
-        Verdict.SetUp("staged a steady fight: no director, both armies built ahead and spawned at strength, the player kept whole and unseen");
+        Verdict.SetUp("staged a steady fight: no director, both armies spawned at strength, the player kept whole and unseen");
         ObjectFinder.GetDirector()!.StopAllRoutines();
 
         actors = new SceneObject?[actorCount];
         points = Scenes.FindAllByTag("Respawn");
         spectator = PlayerSpawner.myActivePlayer!.Require<CharacterStats>();
         spectator.MySearchableCharacter!.IsInvisible = true;
-        foreach (var recruits in Enumerable.Range(0, actorCount).GroupBy(place => Recruits[place / 2 % Recruits.Length]))
-            Director.ReserveActors(recruits.Key, recruits.Count());
     }
 
     public int Spawned { get; private set; }

@@ -16,17 +16,6 @@ public abstract partial class Director
         return actor;
     }
 
-    /// <summary>
-    /// Builds a template's actors ahead of a fight that keeps this many of them on the field, so that none is built halfway. Twice
-    /// as many again rest, since a fallen actor waits out the pool's quarantine before it comes back, and one that falls soon
-    /// may fall twice in that time.
-    /// </summary>
-    public static void ReserveActors(Template template, int strength)
-    {
-        Pool.CreateRenewing(template);
-        Pool.Reserve(template, 3 * strength);
-    }
-
     protected static Transform[] FindRespawnPoints() => Array.ConvertAll(Scenes.FindAllByTag("Respawn"), point => point.Transform);
 
     /// <summary>The scene's respawn points, turned so that whatever appears on them faces the named object.</summary>

@@ -14,9 +14,6 @@ public static class Pool
 
     static readonly Dictionary<Template, Stack<SceneObject>> shelves = [];
     static readonly Dictionary<Template, Queue<SceneObject>> renewing = [];
-
-    /// <summary>How many instances of each renewing pool are about, lent or resting, as far as the pool knows.</summary>
-    static readonly Dictionary<Template, int> made = [];
     static SceneObject? storeroom;
 
     /// <summary>A list to reuse for <see cref="RecycleBelow"/>; one within another takes a new one.</summary>
@@ -45,52 +42,6 @@ public static class Pool
     public static void CreateRenewing(Template template)
     {
         if (!shelves.ContainsKey(template) && !renewing.ContainsKey(template)) renewing.Add(template, []);
-    }
-
-    /// <summary>
-    /// Builds instances of a renewing pool's template ahead of need, without any call to them, until at least this many rest ready
-    /// to be taken at once, so that a fight whose strength is known builds nobody halfway. Other pools preload as
-    /// <see cref="Create"/> does.
-    /// </summary>
-    public static void Reserve(Template template, int count)
-    {
-        if (!renewing.TryGetValue(template, out var queue))
-        {
-            Create(template);
-            if (shelves.TryGetValue(template, out var shelf))
-            {
-                while (shelf.Count < count)
-                    shelf.Push(Stock(template));
-            }
-            return;
-        }
-
-        var ready = 0;
-        foreach (var resting in queue)
-        {
-            if (!resting.IsRetired && Time.Clock - resting.RestingSince >= Quarantine) ready++;
-        }
-        if (ready >= count) return;
-
-        Grow(template, queue, count - ready);
-    }
-
-    /// <summary>Builds instances that rest ready, in front of those that wait out their quarantine.</summary>
-    static void Grow(Template template, Queue<SceneObject> queue, int count)
-    {
-        var waiting = queue.ToArray();
-        queue.Clear();
-        for (var i = 0; i < count; i++)
-        {
-            var instance = template.BuildDormant();
-            instance.Renewal = Renewal.Take(instance);
-            instance.Transform.Detach();
-            (instance.IsPooled, instance.IsResting, instance.RestingSince) = (true, true, double.NegativeInfinity);
-            queue.Enqueue(instance);
-        }
-        foreach (var resting in waiting)
-            queue.Enqueue(resting);
-        made[template] = made.GetValueOrDefault(template) + count;
     }
 
     /// <summary>The instances that rest in a template's pool.</summary>
@@ -200,9 +151,8 @@ public static class Pool
             while (shelf.TryPop(out var resting))
                 resting.Destroy();
         }
-        foreach (var (template, queue) in renewing)
+        foreach (var queue in renewing.Values)
         {
-            made[template] = made.GetValueOrDefault(template) - queue.Count;
             while (queue.TryDequeue(out var resting))
             {
                 if (!resting.IsRetired) Destruction.DestroyNow(resting);
@@ -214,7 +164,6 @@ public static class Pool
     {
         shelves.Clear();
         renewing.Clear();
-        made.Clear();
     }
 
     /// <summary>
@@ -276,22 +225,21 @@ public static class Pool
     static SceneObject Renew(Template template, Queue<SceneObject> queue)
     {
         while (queue.TryPeek(out var resting) && resting.IsRetired)
-        {
             queue.Dequeue();
-            made[template]--;
-        }
 
-        if (!queue.TryPeek(out var oldest) || Time.Clock - oldest.RestingSince < Quarantine)
+        SceneObject instance;
+        if (queue.TryPeek(out var oldest) && Time.Clock - oldest.RestingSince >= Quarantine)
         {
-            // Every one is still in quarantine. The pool grows by half of what it has made, ahead of need, so that a fight that
-            // goes on builds less and less often, as a list that doubles allocates less and less.
-            Grow(template, queue, Math.Max(1, made.GetValueOrDefault(template) / 2));
+            instance = queue.Dequeue();
+            instance.Transform.Detach();
+            instance.Renewal!.Restore();
+            instance.Transform.Attach(null);
         }
-
-        var instance = queue.Dequeue();
-        instance.Transform.Detach();
-        instance.Renewal!.Restore();
-        instance.Transform.Attach(null);
+        else
+        {
+            instance = template.BuildDormant();
+            instance.Renewal = Renewal.Take(instance);
+        }
         (instance.IsPooled, instance.IsResting) = (true, false);
         return instance;
     }

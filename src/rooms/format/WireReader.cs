@@ -9,6 +9,7 @@ namespace Vexmarch.Rooms;
 public sealed partial class WireReader
 {
     const int MaxBytesPerLetter = 3;
+    const int MaxTextBytes = Protocol.MaxTextLength * MaxBytesPerLetter;
 
     ReadOnlyMemory<byte> rest;
 
@@ -50,11 +51,10 @@ public sealed partial class WireReader
 
     public Quaternion Rotation() => new(Float(), Float(), Float(), Float());
 
-    public string Text()
-    {
-        var text = Encoding.UTF8.GetString(Take(Count(Protocol.MaxTextLength * MaxBytesPerLetter)).Span);
-        return text.Length <= Protocol.MaxTextLength && !HasControls(text) ? text : throw new MalformedMessageException("a text is unfit");
-    }
+    public string Text() => new(Letters(stackalloc char[MaxTextBytes]));
+
+    /// <summary>Checks a text as <see cref="Text"/> does, without making a string of it, for what only passes through.</summary>
+    public void SkipText() => Letters(stackalloc char[MaxTextBytes]);
 
     public byte[] Blob(int maxBytes) => Take(Count(maxBytes)).ToArray();
 
@@ -69,6 +69,20 @@ public sealed partial class WireReader
         ValueKind.Rotation => Rotation(),
         _ => throw new MalformedMessageException("a value is of no known kind"),
     };
+
+    /// <summary>Checks a value as <see cref="Value"/> does, without making a string of a text.</summary>
+    public void SkipValue()
+    {
+        if (rest.Span is [(byte)ValueKind.Text, ..])
+        {
+            Byte();
+            SkipText();
+        }
+        else
+        {
+            Value();
+        }
+    }
 
     public Dictionary<string, WireValue> Properties(int max = Protocol.MaxProperties)
     {
@@ -92,6 +106,15 @@ public sealed partial class WireReader
 
     static T Finite<T>(T value) where T : INumberBase<T> =>
         T.IsFinite(value) ? value : throw new MalformedMessageException("a number is not finite");
+
+    /// <summary>No byte decodes to more than one letter, so a buffer of the longest text's bytes holds all of its letters.</summary>
+    ReadOnlySpan<char> Letters(Span<char> buffer)
+    {
+        var letters = buffer[..Encoding.UTF8.GetChars(Take(Count(MaxTextBytes)).Span, buffer)];
+        if (letters.Length > Protocol.MaxTextLength || HasControls(letters)) throw new MalformedMessageException("a text is unfit");
+
+        return letters;
+    }
 
     uint Bits()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using LiteNetLib;
 
 namespace Vexmarch.Rooms;
@@ -75,7 +76,7 @@ sealed class Outflow(Session receiver, Traffic traffic, List<Session> unsent)
         if (round.Length > 0)
         {
             if (!IsBehind && HasRoom(peer))
-                Send(peer, round.Written, shares);
+                Send(peer, round.Written, CollectionsMarshal.AsSpan(shares));
             else
                 Hold();
             round.Clear();
@@ -100,7 +101,7 @@ sealed class Outflow(Session receiver, Traffic traffic, List<Session> unsent)
     {
         if (shares.Exists(share => share.Sender == sender))
         {
-            Release(shares.FindAll(share => share.Sender == sender));
+            Release(CollectionsMarshal.AsSpan(shares.FindAll(share => share.Sender == sender)));
             var (bytes, kept) = Without(round.Written, shares, sender);
             round.Clear();
             round.Raw(bytes);
@@ -125,7 +126,7 @@ sealed class Outflow(Session receiver, Traffic traffic, List<Session> unsent)
     /// <summary>Frees what waits for this receiver, which is going.</summary>
     public void Clear()
     {
-        Release(shares);
+        Release(CollectionsMarshal.AsSpan(shares));
         foreach (var bundle in backlog)
             Release(bundle.Shares);
         round.Clear();
@@ -150,13 +151,14 @@ sealed class Outflow(Session receiver, Traffic traffic, List<Session> unsent)
         BacklogBytes += round.Length;
     }
 
-    void Send(LiteNetPeer peer, ReadOnlySpan<byte> bytes, IReadOnlyList<Share> sent)
+    void Send(LiteNetPeer peer, ReadOnlySpan<byte> bytes, ReadOnlySpan<Share> sent)
     {
         Transport.Send(peer, bytes);
         Release(sent);
     }
 
-    void Release(IReadOnlyList<Share> released)
+    /// <summary>A span, since a list passed as an interface boxes its enumerator, for every bundle sent.</summary>
+    void Release(ReadOnlySpan<Share> released)
     {
         foreach (var share in released)
             traffic.Release(share.Sender, share.Length);

@@ -121,9 +121,9 @@ public sealed partial class RoomServer
         var routing = (Routing)body.Byte();
         var call = body.Rest;
         var view = body.Count();
-        body.Text();
+        body.SkipText();
         for (var left = body.Count(Protocol.MaxArguments); left > 0; left--)
-            body.Value();
+            body.SkipValue();
         if (routing > Routing.Echoed || !body.AtEnd) throw new MalformedMessageException("a call is unfit");
 
         member.Room.Call(member, view, routing, call);

@@ -115,7 +115,8 @@ public sealed partial class RoomServer : IDisposable
                 Drop(handshakes[0], "it never said hello");
             lobby.Tick(Now, sessions, stragglers);
             SweepOrigins();
-            stragglers.ForEach(straggler => Drop(straggler, "it did not load the scene in time"));
+            foreach (var straggler in stragglers)
+                Drop(straggler, "it did not load the scene in time");
             stragglers.Clear();
             Flush();
             Thread.Sleep(sessions.Count + handshakes.Count > 0 ? BusyPause : IdlePause);

@@ -22,6 +22,10 @@ public sealed class WireTests
         for (var i = 0; i < 20; i++)
             Assert.All(values, value => Assert.Equal(value, body.Value()));
         Assert.True(body.AtEnd);
+        body.Open(new WireReader().Open(writer.Written.ToArray()).Message()).Byte();
+        for (var left = values.Length * 20; left > 0; left--)
+            body.SkipValue();
+        Assert.True(body.AtEnd);
         Assert.Equal([(byte)Notice.DestroyAll], bundle.Message().ToArray());
     }
 
@@ -42,8 +46,11 @@ public sealed class WireTests
     [InlineData("04FFFFFFFF07")]
     [InlineData("0402410A")]
     [InlineData("0500000000")]
-    public void BadValuesAreRefused(string hex) =>
+    public void BadValuesAreRefused(string hex)
+    {
         Assert.Throws<MalformedMessageException>(() => new WireReader().Open(Convert.FromHexString(hex)).Value());
+        Assert.Throws<MalformedMessageException>(() => new WireReader().Open(Convert.FromHexString(hex)).SkipValue());
+    }
 
     [Theory]
     [InlineData(0, 0, 0, 0, 0, 0, 1)]

@@ -4,7 +4,7 @@ using static Vexmarch.Desktop.SurfaceFeatures;
 namespace Vexmarch.Desktop;
 
 /// <summary>Draws queues of meshes under their materials.</summary>
-sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
+sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps, ShadowPass shadows)
 {
     /// <summary>Weathering has faded out by here, and the shadows of what moves have ended.</summary>
     const float NearDistance = 36;
@@ -53,7 +53,7 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
         }
     }
 
-    static SurfaceFeatures FeaturesOf(MeshRenderer renderer, float distance, bool lamplit)
+    static SurfaceFeatures FeaturesOf(MeshRenderer renderer, float distance, bool lamplit, bool underMovers)
     {
         static SurfaceFeatures If(bool wanted, SurfaceFeatures features) => wanted ? features : None;
 
@@ -61,7 +61,7 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
         var (rich, near) = (Display.Quality > GraphicsQuality.Low, distance < NearDistance || !renderer.IsScenery);
         var polished = rich && (near || !Gl.IsSoftware);
         var shadowed = Display.Quality == GraphicsQuality.High && renderer.ReceivesShadows && distance < ShadowDistance;
-        var shadows = Shadowed | If(near, Near) | If(material.DoubleSided, Two_Sided)
+        var shadows = Shadowed | If(near && underMovers, Near) | If(material.DoubleSided, Two_Sided)
             | (Gl.IsSoftware ? If(distance > CoarseShadowDistance, Coarse_Shadows) : Soft_Shadows);
         var lighting = If(lamplit, Lamplit) | If(shadowed, shadows);
         return If(!renderer.IsScenery, Placed) | If(renderer.Opacity < 1, Faded) | If(material.Blend != Blend.Opaque, Blended) | If(material.Texture is not null, Textured)
@@ -82,7 +82,8 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
         foreach (var draw in batch)
             box = box.Including(draw.Bounds);
         var reaching = material.Shading is Shading.Lit or Shading.Water ? lamps.Reaching(box) : [];
-        var features = FeaturesOf(batch[0].Renderer, Vector3.Distance(Vector3.Clamp(eye, box.Min, box.Max), eye), !reaching.IsEmpty);
+        var underMovers = Display.Quality == GraphicsQuality.High && shadows.MoversMayShade(box);
+        var features = FeaturesOf(batch[0].Renderer, Vector3.Distance(Vector3.Clamp(eye, box.Min, box.Max), eye), !reaching.IsEmpty, underMovers);
         if (!shaders.TryGetValue(features, out var shader))
             shaders[features] = shader = new("surface", features.ToString().ToUpperInvariant().Split(", "));
 

@@ -21,7 +21,7 @@ sealed unsafe class WorldRenderer
     {
         this.textures = textures;
         shadows = new(meshes);
-        surfaces = new(textures, lamps);
+        surfaces = new(textures, lamps, shadows);
         sprites = new(textures);
     }
 

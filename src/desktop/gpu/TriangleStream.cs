@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vexmarch.Desktop;
 
 /// <summary>Triangles made afresh each frame. They go up in one piece and are drawn in one call for each run of the same texture.</summary>
-sealed unsafe class TriangleStream
+sealed unsafe class TriangleStream : FlatParts.IQuads
 {
     readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     readonly uint buffer = Gl.Create(Gl.GenBuffers);
@@ -28,16 +28,23 @@ sealed unsafe class TriangleStream
 
     public void Quad(in Corner a, in Corner b, in Corner c, in Corner d) => corners.AddRange(a, b, c, a, c, d);
 
-    public void Flush()
+    /// <summary>Draws and forgets the triangles. Given a plain texture, its runs are drawn by the plain shader and the rest by the other.</summary>
+    public void Flush((GpuTexture Texture, ShaderProgram Shader, ShaderProgram Plain)? plain = null)
     {
         Gl.BindVertexArray(layout);
         Gl.Upload<Corner>(Gl.ArrayBuffer, buffer, CollectionsMarshal.AsSpan(corners), Gl.StreamDraw);
+        ShaderProgram? current = null;
         for (var i = 0; i < runs.Count; i++)
         {
             var (texture, first) = runs[i];
             var end = i + 1 < runs.Count ? runs[i + 1].First : corners.Count;
             if (end == first) continue;
-            texture.Bind(TextureUnit.Picture);
+            if (plain is var (plainTexture, shader, plainShader))
+            {
+                var wanted = texture == plainTexture ? plainShader : shader;
+                if (wanted != current) (current = wanted).Use();
+            }
+            if (plain?.Texture != texture) texture.Bind(TextureUnit.Picture);
             Gl.DrawTriangles(first, end - first);
         }
         corners.Clear();

@@ -16,7 +16,11 @@ void main()
 #else
 void main()
 {
+#ifdef PLAIN
+    result = colour;
+#else
     // Pictures shrink to odd sizes; leaning towards the larger mip keeps icons crisp.
     result = texture(uPicture, uv, -0.45) * colour;
+#endif
 }
 #endif

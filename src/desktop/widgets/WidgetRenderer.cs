@@ -11,9 +11,16 @@ sealed unsafe class WidgetRenderer : IDisposable
     const float ShadowOpacity = 0.75f;
 
     readonly ShaderProgram shader = new("widget");
+
+    /// <summary>For shapes of one colour, which a software renderer fills several times faster when it samples nothing.</summary>
+    readonly ShaderProgram plainShader = new("widget", "PLAIN");
+
+    /// <summary>Marks the shapes for the plain shader. It is never sampled.</summary>
+    readonly GpuTexture plain = new(1, 1);
     readonly TriangleStream stream = new();
     readonly GlyphAtlas atlas = new();
     readonly WidgetOrder order = new();
+    readonly FlatParts flatParts = new();
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly TextLayout layout;
 
@@ -28,7 +35,7 @@ sealed unsafe class WidgetRenderer : IDisposable
         while (lowest >= 0 && !FillsScreen(items[lowest])) lowest--;
         order.Clear();
         foreach (var item in items[Math.Max(lowest, 0)..])
-            order.Add(item, BoxOf(item), item.Picture is { } picture ? textures[picture] : atlas.Texture);
+            order.Add(item, BoxOf(item), TextureOf(item));
         foreach (var (item, _, texture, _, _) in order.Sorted())
         {
             stream.Use(texture);
@@ -44,12 +51,19 @@ sealed unsafe class WidgetRenderer : IDisposable
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blending);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        var pixel = new Vector4(2 / Display.Size.X, -2 / Display.Size.Y, -1, 1);
+        plainShader.Use();
+        plainShader.Set("uPixel", pixel);
         shader.Use();
-        shader.Set("uPixel", new Vector4(2 / Display.Size.X, -2 / Display.Size.Y, -1, 1));
-        stream.Flush();
+        shader.Set("uPixel", pixel);
+        stream.Flush((plain, shader, plainShader));
     }
 
-    public void Dispose() => atlas.Dispose();
+    public void Dispose()
+    {
+        atlas.Dispose();
+        plain.Dispose();
+    }
 
     static Corner At(Vector2 pixel, Vector2 uv, uint colour) => new(new(pixel, 0), 0, uv, colour);
 
@@ -75,8 +89,21 @@ sealed unsafe class WidgetRenderer : IDisposable
         return doubleArea / 2 > Display.Size.X * Display.Size.Y * 0.9999f && (item.Picture is null || textures[item.Picture].IsOpaque);
     }
 
+    GpuTexture TextureOf(DrawItem item) => item switch
+    {
+        { IsText: true } => atlas.Texture,
+        { Picture: { } picture } when !AddFlat(item, null) => textures[picture],
+        _ => plain,
+    };
+
+    /// <summary>Draws a picture's rectangle in plain colour where it shows a part that is all one colour, if it can be.</summary>
+    bool AddFlat(DrawItem item, TriangleStream? into) =>
+        item.Picture is { } picture && flatParts.Add(into, picture, DrawList.Vertices.Slice(item.First, item.Count), item.Colour.ToVector4());
+
     void AddPolygon(DrawItem item)
     {
+        if (AddFlat(item, stream)) return;
+
         var colour = Gl.Pack(item.Colour.ToVector4());
         Corner CornerOf(DrawVertex vertex) => At(vertex.Position, item.Picture is null ? GlyphAtlas.White : vertex.Uv, colour);
 

@@ -9,6 +9,9 @@ sealed unsafe class ShadowPass(MeshLibrary meshes)
     const int SceneryTexels = 4096;
     const float MoverReach = 18, LongestShadow = 14;
 
+    /// <summary>How far a surface's reading of the movers' map strays from the surface: its lift, and the texels it blends.</summary>
+    const float ReadingReach = 0.25f;
+
     /// <summary>How far along the sun's rays a map reaches past what casts into it, to the ground that the shadows land on.</summary>
     const float Throw = 90;
 
@@ -17,6 +20,8 @@ sealed unsafe class ShadowPass(MeshLibrary meshes)
     readonly uint coarseSampler = CoarseSampler();
     readonly List<MeshDraw> scenery = [];
     readonly List<MeshDraw> movers = [];
+    readonly List<Bounds> moverFootprints = [];
+    Matrix4x4 toSunView;
     RenderTarget? sceneryMap, moverMap;
     (int Casters, Vector4 Sun) drawnScenery;
     ShadowWindow sceneryWindow;
@@ -64,11 +69,29 @@ sealed unsafe class ShadowPass(MeshLibrary meshes)
         return sampler;
     }
 
+    /// <summary>
+    /// Whether something in the movers' map lies between this box and the sun. Elsewhere that map holds nothing, so a surface
+    /// need not read it. In the sun's view a shadow falls straight behind its caster.
+    /// </summary>
+    public bool MoversMayShade(Bounds box)
+    {
+        var seen = box.Transformed(toSunView);
+        foreach (var caster in moverFootprints)
+        {
+            if (caster.Min.X < seen.Max.X + ReadingReach && caster.Max.X > seen.Min.X - ReadingReach
+                && caster.Min.Y < seen.Max.Y + ReadingReach && caster.Max.Y > seen.Min.Y - ReadingReach && caster.Min.Z < seen.Max.Z)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Gives a figure that changes whenever the scenery does.</summary>
     int Gather(in FrameBlock frame, in Viewpoint view, Bounds near, float texel)
     {
         scenery.Clear();
         movers.Clear();
+        moverFootprints.Clear();
+        toSunView = frame.ToSunView;
         var fingerprint = 0;
         for (var i = 0; i < Renderer.Active.Count; i++)
         {
@@ -92,6 +115,7 @@ sealed unsafe class ShadowPass(MeshLibrary meshes)
             // Shadows are seen at a slant, so they bear far coarser models than their owners.
             var mesh = meshes.For(caster, MathF.Max(texel * 2, Vector3.Distance(bounds.Centre, view.Eye) * view.PixelSize * 12));
             movers.Add(new(caster, mesh, bounds, mesh.Serial));
+            moverFootprints.Add(bounds.Transformed(frame.ToSunView));
         }
         movers.Sort();
         return fingerprint;

@@ -4,7 +4,7 @@ using static Vexmarch.Desktop.SurfaceFeatures;
 namespace Vexmarch.Desktop;
 
 /// <summary>Draws queues of meshes under their materials.</summary>
-sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
+sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps, ShadowPass shadows)
 {
     /// <summary>Weathering has faded out by here, and the shadows of what moves have ended.</summary>
     const float NearDistance = 36;
@@ -14,6 +14,33 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
     const float CoarseShadowDistance = 60;
 
     readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
+    readonly ShaderProgram sceneryDepth = new("surface", "DEPTH_ONLY"), placedDepth = new("surface", "DEPTH_ONLY", "PLACED");
+
+    /// <summary>
+    /// Draws opaque queues, laying down the depth of what is near before anything is shaded. A software renderer shades a block of
+    /// pixels for every triangle that touches it, and near surfaces bear the dearest shading and hide the most; farther off, the
+    /// shading is cheap and the second pass over the triangles would cost more than it saves.
+    /// </summary>
+    public void DrawOpaque(List<MeshDraw> draws, Vector3 eye)
+    {
+        draws.Sort();
+        Gl.WriteColour(false);
+        for (ReadOnlySpan<MeshDraw> queue = CollectionsMarshal.AsSpan(draws); !queue.IsEmpty;)
+        {
+            var batch = MeshBatch.Take(queue, anyMaterial: false);
+            queue = queue[batch.Length..];
+            var (renderer, bounds) = (batch[0].Renderer, batch[0].Bounds);
+            // What is drawn in part leaves holes that must not hide what is behind.
+            if (renderer.Opacity < 1 || Vector3.Distance(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye) > NearDistance) continue;
+
+            var shader = renderer.IsScenery ? sceneryDepth : placedDepth;
+            shader.Use();
+            Gl.Switch(Gl.CullFace, !renderer.Material.DoubleSided);
+            MeshBatch.Draw(batch, shader);
+        }
+        Gl.WriteColour(true);
+        Draw(draws, eye);
+    }
 
     public void Draw(List<MeshDraw> draws, Vector3 eye)
     {
@@ -26,7 +53,7 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
         }
     }
 
-    static SurfaceFeatures FeaturesOf(MeshRenderer renderer, float distance, bool lamplit)
+    static SurfaceFeatures FeaturesOf(MeshRenderer renderer, float distance, bool lamplit, bool underMovers)
     {
         static SurfaceFeatures If(bool wanted, SurfaceFeatures features) => wanted ? features : None;
 
@@ -34,7 +61,7 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
         var (rich, near) = (Display.Quality > GraphicsQuality.Low, distance < NearDistance || !renderer.IsScenery);
         var polished = rich && (near || !Gl.IsSoftware);
         var shadowed = Display.Quality == GraphicsQuality.High && renderer.ReceivesShadows && distance < ShadowDistance;
-        var shadows = Shadowed | If(near, Near) | If(material.DoubleSided, Two_Sided)
+        var shadows = Shadowed | If(near && underMovers, Near) | If(material.DoubleSided, Two_Sided)
             | (Gl.IsSoftware ? If(distance > CoarseShadowDistance, Coarse_Shadows) : Soft_Shadows);
         var lighting = If(lamplit, Lamplit) | If(shadowed, shadows);
         return If(!renderer.IsScenery, Placed) | If(renderer.Opacity < 1, Faded) | If(material.Blend != Blend.Opaque, Blended) | If(material.Texture is not null, Textured)
@@ -55,7 +82,8 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps)
         foreach (var draw in batch)
             box = box.Including(draw.Bounds);
         var reaching = material.Shading is Shading.Lit or Shading.Water ? lamps.Reaching(box) : [];
-        var features = FeaturesOf(batch[0].Renderer, Vector3.Distance(Vector3.Clamp(eye, box.Min, box.Max), eye), !reaching.IsEmpty);
+        var underMovers = Display.Quality == GraphicsQuality.High && shadows.MoversMayShade(box);
+        var features = FeaturesOf(batch[0].Renderer, Vector3.Distance(Vector3.Clamp(eye, box.Min, box.Max), eye), !reaching.IsEmpty, underMovers);
         if (!shaders.TryGetValue(features, out var shader))
             shaders[features] = shader = new("surface", features.ToString().ToUpperInvariant().Split(", "));
 

@@ -21,7 +21,7 @@ sealed unsafe class WorldRenderer
     {
         this.textures = textures;
         shadows = new(meshes);
-        surfaces = new(textures, lamps);
+        surfaces = new(textures, lamps, shadows);
         sprites = new(textures);
     }
 
@@ -52,7 +52,7 @@ sealed unsafe class WorldRenderer
         PassClock.Lap(FramePass.Shadows);
         finish.Begin();
         Gl.Clear(Gl.DepthBit);
-        surfaces.Draw(solid, view.Eye);
+        surfaces.DrawOpaque(solid, view.Eye);
         PassClock.Lap(FramePass.Solids);
         Gl.WriteDepth(false);
         sky.Draw(frame, camera);

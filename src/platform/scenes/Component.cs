@@ -91,6 +91,14 @@ public abstract class Component : SceneEntity
     /// <summary>Back to before its creation call, once it has had its destroy call, for an instance that its pool makes new.</summary>
     internal void Uncreate() => (IsCreated, HasStarted) = (false, false);
 
+    /// <summary>Back to before its creation call, switched on and off any object, for a destroyed component that is attached again.</summary>
+    internal void Revive()
+    {
+        SceneObject.Detach(this);
+        (IsDestroyed, enabled) = (false, true);
+        Uncreate();
+    }
+
     internal void Create()
     {
         if (IsCreated || !SceneObject.ActiveInHierarchy) return;

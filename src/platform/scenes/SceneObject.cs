@@ -56,9 +56,13 @@ public sealed partial class SceneObject : SceneEntity
 
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
-    /// <summary>Attaches a component. On a live object its creation and enable calls run at once, so set its values first.</summary>
+    /// <summary>
+    /// Attaches a component. On a live object its creation and enable calls run at once, so set its values first. One that was
+    /// removed and destroyed may be attached again, here or elsewhere: it gets every call that a new one gets, and keeps its values.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
+        if (component.IsDestroyed) component.Revive();
         component.SceneObject = this;
         component.Transform = Transform;
         components.Add(component);

@@ -116,6 +116,33 @@ public sealed class CharacterStatsTests : HostedTest
         Assert.Equal((3, 60, 300), (CharacterStats.searhableCharacters.Count, boss.currentHealth, boss.GetRewardScore()));
     }
 
+    [Fact]
+    public void AFallenActorsRecordServesAnotherOnlyAfterThePoolsQuarantine()
+    {
+        var fallen = Spawn(new() { maxHealth = 100 });
+        var record = fallen.MySearchableCharacter!;
+        record.IsInvisible = true;
+        fallen.SceneObject.Destroy();
+        Host.Step();
+        Assert.False(record.Exists());
+
+        var soon = Spawn(new() { maxHealth = 100 }, Foes);
+        Assert.NotSame(record, soon.MySearchableCharacter);
+
+        Host.Run((float)Pool.Quarantine);
+        var later = Spawn(new() { maxHealth = 100 }, Foes);
+        Assert.Same(record, later.MySearchableCharacter);
+        Assert.True(record.Exists());
+        Assert.Equal((later.SceneObject, Foes, false), (record.SceneObject, record.scTeamId, record.IsInvisible));
+        Assert.Same(record, later.Get<SearchableCharacter>());
+        Assert.Equal(2, CharacterStats.searhableCharacters.Count);
+
+        later.SceneObject.Destroy();
+        Host.Step();
+        Assert.False(record.Exists());
+        Assert.Equal([soon.MySearchableCharacter!], CharacterStats.searhableCharacters);
+    }
+
     static void Hit(CharacterStats stats, float damage, DamageType type = DamageType.Ballistic, int by = Friends) =>
         stats.TakeDamage(type, damage, 1, default, default, 0, 0, by);
 

@@ -161,6 +161,33 @@ public sealed class LifeCycleTests : HostedTest
     }
 
     [Fact]
+    public void APoolWithNoneToGiveBuildsAsManyAsItHasMadeAndCallsNoneUntilTaken()
+    {
+        var shell = new Template("shell", root => Watch("shell", root));
+        var scout = new Template("scout", root => Watch("scout", root));
+        Pool.Create(shell);
+        Pool.CreateRenewing(scout);
+
+        // One, one more, then two: a fourth rests, built and never called.
+        var shells = Enumerable.Range(0, 3).Select(_ => Pool.Spawn(shell)).ToList();
+        var scouts = Enumerable.Range(0, 3).Select(_ => Pool.Spawn(scout)).ToList();
+        Assert.Equal((1, 1), (Pool.Count(shell), Pool.Count(scout)));
+        Assert.Equal(6, record.Count(static call => call.EndsWith(".create", StringComparison.Ordinal)));
+        Assert.Equal(6, shells.Concat(scouts).Distinct().Count());
+
+        // The one built ahead goes first; after it, all that rest wait out their quarantine, and four more are built.
+        scouts.ForEach(Pool.Recycle);
+        var (ahead, next) = (Pool.Spawn(scout), Pool.Spawn(scout));
+        Assert.Equal(2, new[] { ahead, next }.Except(scouts).Distinct().Count());
+        Assert.Equal(3 + 3, Pool.Count(scout));
+
+        Host.Run((float)Pool.Quarantine);
+        Pool.DestroyResting();
+        Assert.Equal((0, 0), (Pool.Count(shell), Pool.Count(scout)));
+        Assert.DoesNotContain(Pool.Spawn(scout), scouts);
+    }
+
+    [Fact]
     public void ANewRunStartsFromFreshStatics()
     {
         Time.Scale = 0;

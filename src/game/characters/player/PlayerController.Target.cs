@@ -84,7 +84,9 @@ public sealed partial class PlayerController
         distanceToTarget = SightRange;
         if (!Physics.CastRay(cameraPosTransform.Position, LookControlVertical.Forward, out var hit, SightRange, canSeeLayers)) return null;
 
-        if (hit.Collider != targetHitCollider) Identify(hit);
+        // A record that fell with its actor, or that another actor has taken since, no longer names what the collider belongs to.
+        if (hit.Collider != targetHitCollider || searchableCharacter.Live() is { } known && known.SceneObject != hit.Collider.SceneObject)
+            Identify(hit);
         distanceToTarget = hit.Distance + correctionDist;
         return targetIsFriendly ? null : searchableCharacter.Live();
     }

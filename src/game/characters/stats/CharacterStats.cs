@@ -172,7 +172,7 @@ public sealed partial class CharacterStats : Component, IQuitListener
         if (MySearchableCharacter.Exists())
         {
             searhableCharacters.Remove(MySearchableCharacter);
-            MySearchableCharacter.Remove();
+            MySearchableCharacter.GiveUp();
             MySearchableCharacter = null;
         }
         DropHealthSlider();
@@ -181,7 +181,7 @@ public sealed partial class CharacterStats : Component, IQuitListener
 
     void Register()
     {
-        MySearchableCharacter = SceneObject.Add<SearchableCharacter>();
+        MySearchableCharacter = SceneObject.Add(SearchableCharacter.Take());
         MySearchableCharacter.SetSearchableCharacter(
             Transform, visCheckTransform, aimAtTransform, power, networkAgent.TeamId, networkAgent.PlayerId,
             Require<NetworkView>().Id, targetPriority, searchableCharacterType, this);

@@ -5,6 +5,14 @@ public sealed partial class SearchableCharacter : Component
 {
     const float LowestPriority = 0.25f;
 
+    /// <summary>
+    /// Records that fallen actors gave up, the oldest first. Another actor takes one only once it has rested as long as a pooled
+    /// actor does, so that whatever still holds it from before has let go.
+    /// </summary>
+    static readonly Queue<SearchableCharacter> resting = [];
+
+    double restingSince;
+
     /// <summary>Degrees off the local player's crosshair, at that player's last search.</summary>
     public float playerControllerLookAngle;
 
@@ -52,6 +60,23 @@ public sealed partial class SearchableCharacter : Component
     /// <summary>Under an invisibility field, where no search for targets finds it.</summary>
     public bool IsInvisible { get; set; }
 
+    /// <summary>A record for an actor to register: one that was given up long enough ago, else a new one.</summary>
+    public static SearchableCharacter Take()
+    {
+        if (!resting.TryPeek(out var oldest) || oldest.Exists() || Time.Clock - oldest.restingSince < Pool.Quarantine) return new();
+
+        resting.Dequeue().restingSince = 0;
+        return oldest;
+    }
+
+    /// <summary>Removes the record as its actor leaves the field, to rest until another takes it.</summary>
+    public void GiveUp()
+    {
+        Remove();
+        restingSince = Time.Clock;
+        resting.Enqueue(this);
+    }
+
     public void SetSearchableCharacter(
         Transform _transform, Transform? _visCheckTransform, Transform? _aimAtTransform, int _power, int _teamId, int _playerId,
         int _characterId, float _targetPriority, SearchableCharacterType _searchableCharacterType, CharacterStats _cs)
@@ -61,6 +86,7 @@ public sealed partial class SearchableCharacter : Component
         aimAtTransform = _aimAtTransform.Live() ?? scTransform;
         visCheckTransform = _visCheckTransform.Live() ?? scTransform;
         targetPriority = MathF.Max(_targetPriority, LowestPriority);
+        (playerControllerLookAngle, ScRadarArrow, IsInvisible) = (0, null, false);
         if (TryGet<Collider>(out var collider)) scBounds = collider.Bounds;
         scReach = 0;
         for (var i = 0; i < SceneObject.Components.Count; i++)

@@ -14,10 +14,13 @@ public sealed class BonusSpawner : Component
     /// <summary>Every pick so far. An actor's agent asks once, at its death, so the pack is never emptied.</summary>
     readonly List<Template> bonusPack = [];
 
+    /// <summary>What a missed roll gives, one for all, since most deaths drop nothing. Only to be read.</summary>
+    static readonly List<Template> NoPicks = [];
+
     /// <summary>Rolls the table and adds the picks to the pack, which it returns.</summary>
     public List<Template> GetBonusPack()
     {
-        if (Rng.Range(0f, 100) > overallDropChance) return [];
+        if (Rng.Range(0f, 100) > overallDropChance) return NoPicks;
 
         var totalDropChance = 0;
         foreach (var row in bonusPrefabs)

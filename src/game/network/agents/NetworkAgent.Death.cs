@@ -52,7 +52,9 @@ public sealed partial class NetworkAgent
         if (bonusSpawned) return;
 
         bonusSpawned = true;
-        foreach (var pickup in Transform.Root.Get<BonusSpawner>()?.GetBonusPack() ?? [])
+        if (Transform.Root.Get<BonusSpawner>() is not { } spawner) return;
+
+        foreach (var pickup in spawner.GetBonusPack())
             RoomClient.Instantiate(pickup.Name, Transform.Position, Transform.Rotation);
     }
 

@@ -104,11 +104,13 @@ public sealed class CharacterCustomizer : Component
             record.ResetMaterial();
     }
 
-    /// <summary>For good: nothing remembers what the body looked like before.</summary>
+    /// <summary>For good: nothing remembers what the body looked like before. A body takes it at every death, so no query.</summary>
     public void ChangeMaterialsSimple(Material material)
     {
-        foreach (var renderer in BodyRenderers)
-            renderer.Material = material;
+        foreach (var part in renderers)
+        {
+            if (part.Get<Renderer>() is { } renderer) renderer.Material = material;
+        }
     }
 
     /// <summary>

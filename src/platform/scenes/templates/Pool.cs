@@ -14,6 +14,9 @@ public static class Pool
 
     static readonly Dictionary<Template, Stack<SceneObject>> shelves = [];
     static readonly Dictionary<Template, Queue<SceneObject>> renewing = [];
+
+    /// <summary>How many instances of each template its pool has built and not yet seen destroyed, lent or resting.</summary>
+    static readonly Dictionary<Template, int> made = [];
     static SceneObject? storeroom;
 
     /// <summary>A list to reuse for <see cref="RecycleBelow"/>; one within another takes a new one.</summary>
@@ -31,8 +34,7 @@ public static class Pool
         if (shelves.ContainsKey(template) || renewing.ContainsKey(template)) return;
 
         var shelf = shelves[template] = [];
-        while (shelf.Count < preload)
-            shelf.Push(Stock(template));
+        Restock(template, shelf, preload);
     }
 
     /// <summary>
@@ -125,7 +127,11 @@ public static class Pool
 
         SceneObject? instance = null;
         while (!instance.Exists())
-            instance = shelf.TryPop(out var resting) ? resting : Stock(template);
+        {
+            if (instance is not null) made[template]--;
+            if (shelf.Count == 0) Restock(template, shelf, Share(template));
+            instance = shelf.Pop();
+        }
 
         (instance.IsPooled, instance.IsResting) = (true, false);
         instance.Transform.SetParent(null, keepWorldPose: false);
@@ -146,13 +152,15 @@ public static class Pool
     /// <summary>Destroys every resting instance. The pools stay, and fill again as they are used.</summary>
     public static void DestroyResting()
     {
-        foreach (var shelf in shelves.Values)
+        foreach (var (template, shelf) in shelves)
         {
+            made[template] = made.GetValueOrDefault(template) - shelf.Count;
             while (shelf.TryPop(out var resting))
                 resting.Destroy();
         }
-        foreach (var queue in renewing.Values)
+        foreach (var (template, queue) in renewing)
         {
+            made[template] = made.GetValueOrDefault(template) - queue.Count;
             while (queue.TryDequeue(out var resting))
             {
                 if (!resting.IsRetired) Destruction.DestroyNow(resting);
@@ -164,6 +172,7 @@ public static class Pool
     {
         shelves.Clear();
         renewing.Clear();
+        made.Clear();
     }
 
     /// <summary>
@@ -225,23 +234,49 @@ public static class Pool
     static SceneObject Renew(Template template, Queue<SceneObject> queue)
     {
         while (queue.TryPeek(out var resting) && resting.IsRetired)
+        {
             queue.Dequeue();
+            made[template]--;
+        }
 
-        SceneObject instance;
-        if (queue.TryPeek(out var oldest) && Time.Clock - oldest.RestingSince >= Quarantine)
-        {
-            instance = queue.Dequeue();
-            instance.Transform.Detach();
-            instance.Renewal!.Restore();
-            instance.Transform.Attach(null);
-        }
-        else
-        {
-            instance = template.BuildDormant();
-            instance.Renewal = Renewal.Take(instance);
-        }
+        if (!queue.TryPeek(out var oldest) || Time.Clock - oldest.RestingSince < Quarantine) Grow(template, queue, Share(template));
+
+        var instance = queue.Dequeue();
+        instance.Transform.Detach();
+        instance.Renewal!.Restore();
+        instance.Transform.Attach(null);
         (instance.IsPooled, instance.IsResting) = (true, false);
         return instance;
+    }
+
+    /// <summary>
+    /// What a pool builds when it has none to give: as many as it has made, as a list doubles, so that a fight that goes on builds
+    /// less and less often instead of one at every new peak. An instance built ahead gets no call until it is taken.
+    /// </summary>
+    static int Share(Template template) => Math.Max(1, made.GetValueOrDefault(template));
+
+    /// <summary>Builds instances that are ready at once, in front of those that wait out their quarantine.</summary>
+    static void Grow(Template template, Queue<SceneObject> queue, int count)
+    {
+        var waiting = queue.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var instance = template.BuildDormant();
+            instance.Renewal = Renewal.Take(instance);
+            instance.Transform.Detach();
+            (instance.IsPooled, instance.IsResting, instance.RestingSince) = (true, true, double.NegativeInfinity);
+            queue.Enqueue(instance);
+        }
+        for (var i = 0; i < waiting; i++)
+            queue.Enqueue(queue.Dequeue());
+        made[template] = made.GetValueOrDefault(template) + count;
+    }
+
+    static void Restock(Template template, Stack<SceneObject> shelf, int count)
+    {
+        for (var i = 0; i < count; i++)
+            shelf.Push(Stock(template));
+        made[template] = made.GetValueOrDefault(template) + count;
     }
 
     static SceneObject Stock(Template template)

@@ -39,12 +39,6 @@ static unsafe partial class Gl
 
     public static void WriteDepth(bool on) => DepthMask(on ? (byte)1 : (byte)0);
 
-    public static void WriteColour(bool on)
-    {
-        var mask = on ? (byte)1 : (byte)0;
-        ColorMask(mask, mask, mask, mask);
-    }
-
     public static void Upload<T>(int target, uint buffer, ReadOnlySpan<T> data, int usage) where T : unmanaged
     {
         BindBuffer(target, buffer);

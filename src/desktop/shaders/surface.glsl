@@ -20,8 +20,6 @@ between vec3 sunAt;
 #endif
 
 #ifdef VERTEX
-// The depth laid down first must be met exactly by the shading that follows it.
-invariant gl_Position;
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec4 aNormalAndBone;
 layout(location = 2) in vec4 aColour;
@@ -197,9 +195,6 @@ vec4 shade(vec3 normal, vec3 view, float range)
 }
 #endif
 
-#ifdef DEPTH_ONLY
-void main() { }
-#else
 void main()
 {
 #ifdef FADED
@@ -236,5 +231,4 @@ void main()
     result = vec4(mix(airColour(view), shown.rgb, clear), shown.a * clear);
 #endif
 }
-#endif
 #endif

@@ -14,33 +14,6 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps, Sh
     const float CoarseShadowDistance = 60;
 
     readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
-    readonly ShaderProgram sceneryDepth = new("surface", "DEPTH_ONLY"), placedDepth = new("surface", "DEPTH_ONLY", "PLACED");
-
-    /// <summary>
-    /// Draws opaque queues, laying down the depth of what is near before anything is shaded. A software renderer shades a block of
-    /// pixels for every triangle that touches it, and near surfaces bear the dearest shading and hide the most; farther off, the
-    /// shading is cheap and the second pass over the triangles would cost more than it saves.
-    /// </summary>
-    public void DrawOpaque(List<MeshDraw> draws, Vector3 eye)
-    {
-        draws.Sort();
-        Gl.WriteColour(false);
-        for (ReadOnlySpan<MeshDraw> queue = CollectionsMarshal.AsSpan(draws); !queue.IsEmpty;)
-        {
-            var batch = MeshBatch.Take(queue, anyMaterial: false);
-            queue = queue[batch.Length..];
-            var (renderer, bounds) = (batch[0].Renderer, batch[0].Bounds);
-            // What is drawn in part leaves holes that must not hide what is behind.
-            if (renderer.Opacity < 1 || Vector3.Distance(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye) > NearDistance) continue;
-
-            var shader = renderer.IsScenery ? sceneryDepth : placedDepth;
-            shader.Use();
-            Gl.Switch(Gl.CullFace, !renderer.Material.DoubleSided);
-            MeshBatch.Draw(batch, shader);
-        }
-        Gl.WriteColour(true);
-        Draw(draws, eye);
-    }
 
     public void Draw(List<MeshDraw> draws, Vector3 eye)
     {

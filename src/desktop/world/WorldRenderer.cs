@@ -52,7 +52,7 @@ sealed unsafe class WorldRenderer
         PassClock.Lap(FramePass.Shadows);
         finish.Begin();
         Gl.Clear(Gl.DepthBit);
-        surfaces.DrawOpaque(solid, view.Eye);
+        surfaces.Draw(solid, view.Eye);
         PassClock.Lap(FramePass.Solids);
         Gl.WriteDepth(false);
         sky.Draw(frame, camera);

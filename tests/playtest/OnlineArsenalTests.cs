@@ -25,14 +25,20 @@ public sealed class OnlineArsenalTests : IDisposable
     {
         var falcon = Trials.All.Single(trial => trial.Name == "FALCON MK-1");
         var (linesToPlayer, linesToCopies, copiesHealed) = (0, 0, 0);
+        var (frames, framesWithCopies, enemiesSeen) = (0, 0, 0);
         var worked = room.Run(falcon with { Worked = seen => Watch() && falcon.Worked(seen) }, game);
 
-        Assert.NotNull(worked);
+        // What the frames held, so that a rare failure tells how far the copies got.
+        Assert.True(
+            worked is not null, $"no hit by a copy in {frames} frames; copies in {framesWithCopies}, enemies at most {enemiesSeen}");
         Assert.True(linesToPlayer > 0);
         Assert.Equal((0, 0), (linesToCopies, copiesHealed));
 
         bool Watch()
         {
+            frames++;
+            framesWithCopies += Scenes.FindAll<NetworkAgent>().Any(agent => agent.PlayerId == Echo.Actor) ? 1 : 0;
+            enemiesSeen = Math.Max(enemiesSeen, CharacterStats.searhableCharacters.Count(actor => actor.scTeamId == Ids.World));
             copiesHealed += Scenes.FindAll<Ai>().Count(ai => ai.healer && IsCopy(ai.Target));
             if (PlayerSpawner.myActivePlayer.Live()?.Get<CharacterStats>()?.MySearchableCharacter is not { } player) return true;
 

@@ -86,16 +86,17 @@ public sealed class HostilePeerTests
     [Fact]
     public void MembersWhoseScenesNeverStandGoAndHoldUpOthersOnceAtMost()
     {
-        using var net = new TestServer(options: new() { TurnLimit = TimeSpan.FromSeconds(0.5) });
+        // The newcomer has to ask while the first loiterer's turn lasts, on a busy machine too.
+        using var net = new TestServer(options: new() { TurnLimit = TimeSpan.FromSeconds(2) });
         var master = net.Create();
         var loiterers = Enumerable.Range(0, 3).Select(_ => net.Connect()).ToList();
+        var newcomer = net.Connect(from: IPAddress.Parse("127.0.0.2"));
         foreach (var loiterer in loiterers)
         {
             loiterer.Arrives = false;
             loiterer.Send.JoinRoom(master.Entry!.Room.Name, []);
         }
         net.Until(() => master.Lines("PlayerJoined").Count == loiterers.Count);
-        var newcomer = net.Connect(from: IPAddress.Parse("127.0.0.2"));
         newcomer.Send.JoinRoom(master.Entry!.Room.Name, []);
         net.Until(() => newcomer.Load == 1 && loiterers.All(loiterer => loiterer.Line.Failure is not null));
 

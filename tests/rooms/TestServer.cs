@@ -78,10 +78,13 @@ public sealed class TestServer : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !condition(); AlsoPump?.Invoke())
         {
-            Assert.True(clock.Elapsed < Patience, $"Waited in vain. The server said:\n{string.Join('\n', Log)}");
+            if (clock.Elapsed >= Patience) Assert.Fail($"Waited in vain. {Failures()}The server said:\n{string.Join('\n', Log)}");
             Pump();
         }
     }
+
+    string Failures() =>
+        string.Concat(peers.Where(peer => peer.Line.Failure is not null).Select(peer => $"A peer failed: {peer.Line.Failure}.\n"));
 
     /// <summary>Lets the peers talk, and the server's thread have a turn.</summary>
     public void Pump()

@@ -109,7 +109,7 @@ public sealed class HostilePeerTests
         net.Drain(honest, master);
         master.Heard.Clear();
         master.Send.LoadScene(2, "arena");
-        net.Until(() => honest.Load == 2 && newcomer.Load == 2);
+        net.Until(() => honest.Load == 2 && newcomer.Load == 2 && master.Lines("PlayerAdmitted").Count >= 2);
         Assert.Equal([$"PlayerAdmitted {newcomer.Actor}", $"PlayerAdmitted {honest.Actor}"], master.Lines("PlayerAdmitted"));
     }
 

@@ -17,7 +17,7 @@ public sealed partial class RoomConnection
     readonly Inbox inbox = new();
     readonly WireReader body = new();
     readonly List<(ServerAddress Address, Task<IPEndPoint?> EndPoint)> lookups;
-    readonly Stopwatch? sinceLastPoll;
+    readonly Stopwatch? sinceLastUpdate;
     LiteNetPeer? peer;
     int attemptsLeft;
 
@@ -39,7 +39,11 @@ public sealed partial class RoomConnection
 
         manager = Transport.CreateManager(listener, SilenceLimit);
         manager.EnableStatistics = true;
-        sinceLastPoll = ownThreads ? null : Stopwatch.StartNew();
+
+        // By hand the library finds the peer that a datagram came from by its socket address, which matches only when it does not
+        // use native sockets: with them it makes an end point for every datagram.
+        manager.UseNativeSockets &= ownThreads;
+        sinceLastUpdate = ownThreads ? null : Stopwatch.StartNew();
         lookups = [.. servers.Distinct().Select(server => (server, server.Resolve()))];
         attemptsLeft = lookups.Count;
         if (!manager.Start(from ?? IPAddress.Any, IPAddress.IPv6Any, 0, manualMode: !ownThreads)) Failure = "no socket is to be had";
@@ -85,7 +89,7 @@ public sealed partial class RoomConnection
 
         Transport.Send(peer, Outbox);
         manager.TriggerUpdate();
-        UpdateByHand();
+        UpdateByHand(now: true);
     }
 
     /// <summary>Sends what is left and hangs up once it is through. The connection must not be used afterwards.</summary>
@@ -115,12 +119,17 @@ public sealed partial class RoomConnection
         }
     }
 
-    void UpdateByHand()
+    /// <summary>
+    /// As often as the library's own thread would: at its period, and at once after a flush. So a line that is polled more often
+    /// acknowledges no more often than a game's.
+    /// </summary>
+    void UpdateByHand(bool now = false)
     {
-        if (sinceLastPoll is null) return;
+        if (sinceLastUpdate is not { Elapsed.TotalMilliseconds: var elapsed }) return;
+        if (!now && elapsed < manager.UpdateTime) return;
 
-        manager.ManualUpdate((float)sinceLastPoll.Elapsed.TotalMilliseconds);
-        sinceLastPoll.Restart();
+        manager.ManualUpdate((float)elapsed);
+        sinceLastUpdate.Restart();
     }
 
     void Answered(LiteNetPeer server)

@@ -27,8 +27,11 @@ public sealed class WindowTests : IDisposable
         Until(() => Colours() > 30, "a picture");
         Until(MainMenuShows, "the main menu", nudge: () => Click(start));
         Until(() => !MainMenuShows(), "the settings", nudge: () => Click(settings));
-        screen.Do("sleep 1");
-        Click(autoAim);
+
+        // A click that lands while the screen still fades in does nothing, so the switch is clicked until it shows the change.
+        var switchOn = Steady(autoAim);
+        Until(() => Vector4.Distance(screen.ColourAt(window, autoAim).ToVector4(), switchOn.ToVector4()) > 0.1f, "the switch to turn",
+            nudge: () => Click(autoAim));
         screen.Do("sleep 0.5 key Escape");
         Until(MainMenuShows, "the way back");
 
@@ -36,6 +39,18 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), Outcome());
         using var reopened = new Host(new() { ProfileFolder = profile.Path });
         Assert.Equal(0, Preferences.GetInt("enableAutoAim", 1));
+
+        Colour Steady(Vector2 pixel)
+        {
+            var last = screen.ColourAt(window, pixel);
+            for (var look = 0; look < 50; look++)
+            {
+                Thread.Sleep(300);
+                if (screen.ColourAt(window, pixel) is var seen && seen == last) break;
+                last = seen;
+            }
+            return last;
+        }
     }
 
     [LinuxFact]

@@ -4,11 +4,14 @@ public sealed partial class ParticleEmitter
 {
     const float FlutterFrequency = 3;
 
-    Particle[] particles = [];
+    /// <summary>
+    /// Room that emitters gave back when their last particle died, by its size. It serves whichever emitter of that size plays
+    /// next, so that a new effect in a fight finds the room of one that has ended instead of making its own, and an emitter
+    /// that is not playing holds none.
+    /// </summary>
+    static readonly Dictionary<int, Stack<Particle[]>> spareRoom = [];
 
-    /// <summary>What the particles grew into, which an emitter that its pool makes new fills again: only the living are read.</summary>
-    [KeptOnRenewal]
-    Particle[]? grownBefore;
+    Particle[] particles = [];
     ParticleEmitter? leader;
     float clock;
     float owed;
@@ -159,15 +162,24 @@ public sealed partial class ParticleEmitter
     {
         var steady = Burst + (int)MathF.Ceiling(Rate * (Looping ? Lifetime.Max : MathF.Min(Lifetime.Max, Duration))) + 2;
         var size = Math.Min(MaxParticles, Math.Max(Math.Max(needed, steady), particles.Length * 2));
-        if (grownBefore is { } room && room != particles && room.Length >= size)
-        {
-            Array.Copy(particles, room, Count);
-            particles = room;
-            return;
-        }
-        Array.Resize(ref particles, size);
-        grownBefore = particles;
+        var room = spareRoom.TryGetValue(size, out var spares) && spares.TryPop(out var spare) ? spare : new Particle[size];
+        Array.Copy(particles, room, Count);
+        GiveRoomBack();
+        particles = room;
     }
+
+    /// <summary>Only the living particles are ever read, so the room goes back as it is.</summary>
+    void GiveRoomBack()
+    {
+        if (particles.Length == 0) return;
+
+        if (!spareRoom.TryGetValue(particles.Length, out var spares)) spareRoom[particles.Length] = spares = [];
+        spares.Push(particles);
+        particles = [];
+    }
+
+    /// <summary>Lets go of the spare room, which the next scene's effects may not fit.</summary>
+    internal static void Forget() => spareRoom.Clear();
 
     (Vector3 Offset, Vector3 Direction) Birthplace()
     {

@@ -150,7 +150,11 @@ public sealed partial class ParticleEmitter : Component
     void SetCount(int count)
     {
         if (Count == 0 && count > 0) live.Add(this);
-        if (Count > 0 && count == 0) live.Remove(this);
+        if (Count > 0 && count == 0)
+        {
+            live.Remove(this);
+            GiveRoomBack();
+        }
         Count = count;
     }
 }

@@ -70,6 +70,27 @@ public sealed class ParticleTests : HostedTest
         Assert.Empty(ParticleEmitter.Live);
     }
 
+    [Fact]
+    public void EffectsTakeOverTheRoomOfEndedOnesWithoutSharingIt()
+    {
+        var first = Spark(0);
+        Host.Run(0.3f);
+        Assert.Equal(0, first.Count);
+
+        var (second, third) = (Spark(10), Spark(20));
+        Host.Step();
+        Assert.Equal([4, 4], [second.Count, third.Count]);
+        Assert.All(SpritesOf(second), sprite => Assert.Equal(10, sprite.Position.X, 3));
+        Assert.All(SpritesOf(third), sprite => Assert.Equal(20, sprite.Position.X, 3));
+    }
+
+    static ParticleEmitter Spark(float x)
+    {
+        var spark = new SceneObject("spark");
+        spark.Transform.Position = new Vector3(x, 0, 0);
+        return spark.Add(new ParticleEmitter { Burst = 4, Lifetime = 0.1f });
+    }
+
     static ParticleSprite[] SpritesOf(ParticleEmitter emitter)
     {
         var sprites = new ParticleSprite[emitter.MaxParticles];

@@ -188,6 +188,25 @@ public sealed class LifeCycleTests : HostedTest
     }
 
     [Fact]
+    public void AReserveBuildsAheadSilentlyAndNeverTakesAway()
+    {
+        var shell = new Template("shell", root => Watch("shell", root));
+        var scout = new Template("scout", root => Watch("scout", root));
+        Pool.Create(shell, 1);
+        Pool.CreateRenewing(scout);
+        Pool.Reserve(shell, 4);
+        Pool.Reserve(shell, 2);
+        Pool.Reserve(scout, 3);
+        Assert.Equal((4, 4, 0, 0), (Pool.Count(shell), Pool.Made(shell), Pool.Count(scout), Pool.Made(scout)));
+        Assert.Empty(record);
+
+        // Past the reserve the pool grows as before, by as many as it has made.
+        var shells = Enumerable.Range(0, 5).Select(_ => Pool.Spawn(shell)).ToList();
+        Assert.Equal((3, 8), (Pool.Count(shell), Pool.Made(shell)));
+        Assert.Equal(5, shells.Distinct().Count());
+    }
+
+    [Fact]
     public void ANewRunStartsFromFreshStatics()
     {
         Time.Scale = 0;

@@ -21,6 +21,13 @@ public sealed partial class Ai
 
     // Room for a crowd from the start, so that a new brain does not grow it in its first fights.
     readonly List<SearchableCharacter> searchableCharactersSort = new(128);
+
+    /// <summary>
+    /// Sight passes made so far, started again once over, and over every life of the actor: a pass may still be looking when
+    /// the next search begins.
+    /// </summary>
+    [KeptOnRenewal]
+    readonly List<SightPass> sightPasses = [];
     Transform eyePoint = null!;
     Transform? targetTransform;
     SearchableCharacter? targetSearchabelCharacter;
@@ -55,7 +62,7 @@ public sealed partial class Ai
         var team = networkAgent.Live()?.TeamIdAi ?? Ids.Neutral;
         var best = healer ? FindPatient(team) : FindEnemy(team);
         if (!healer && advancedAi && best.Exists() && targetDistanceScan <= SightPassRange)
-            StartRoutine(SightPass(best));
+            IdleSightPass().Start(best);
         else
             Choose(best);
     }
@@ -97,21 +104,15 @@ public sealed partial class Ai
         return best;
     }
 
-    /// <summary>Spends one ray a frame, lowest priority first, and settles for the nearest when all are hidden.</summary>
-    IEnumerator<Wait> SightPass(SearchableCharacter nearest)
+    SightPass IdleSightPass()
     {
-        searchableCharactersSort.Sort(static (a, b) => a.targetPriority.CompareTo(b.targetPriority));
-        for (var i = 0; i < searchableCharactersSort.Count; i++)
+        foreach (var pass in sightPasses)
         {
-            var candidate = searchableCharactersSort[i];
-            if (candidate.Exists() && CanSeeTarget(candidate))
-            {
-                Choose(candidate);
-                yield break;
-            }
-            yield return Wait.Frame;
+            if (!pass.IsRunning) return pass;
         }
-        Choose(nearest);
+        var made = new SightPass(this);
+        sightPasses.Add(made);
+        return made;
     }
 
     void Choose(SearchableCharacter? record)
@@ -150,4 +151,42 @@ public sealed partial class Ai
     /// <summary>A higher priority makes an actor count as nearer.</summary>
     float WeightedDistance(SearchableCharacter record) =>
         Vector3.Distance(record.scTransform.Position, Transform.Position) / record.targetPriority;
+
+    /// <summary>Spends one ray a frame, lowest priority first, and settles for the nearest when all are hidden.</summary>
+    sealed class SightPass
+    {
+        readonly Ai ai;
+        readonly Steps steps;
+        SearchableCharacter? nearest;
+        int next;
+
+        public SightPass(Ai ai) => (this.ai, steps) = (ai, new(ai, Look));
+
+        public bool IsRunning => steps.IsRunning;
+
+        public void Start(SearchableCharacter nearest)
+        {
+            (this.nearest, next) = (nearest, -1);
+            steps.Start();
+        }
+
+        Wait? Look()
+        {
+            var candidates = ai.searchableCharactersSort;
+            if (++next == 0) candidates.Sort(static (a, b) => a.targetPriority.CompareTo(b.targetPriority));
+            if (next < candidates.Count)
+            {
+                var candidate = candidates[next];
+                if (!candidate.Exists() || !ai.CanSeeTarget(candidate)) return Wait.Frame;
+
+                ai.Choose(candidate);
+            }
+            else
+            {
+                ai.Choose(nearest);
+            }
+            nearest = null;
+            return null;
+        }
+    }
 }

@@ -23,7 +23,14 @@ public sealed partial class HumanoidAnimationControl
     float ikWeight;
     float ikGoalWeight;
     int weaponAnimTypeId;
-    Routine? modeChangeCor;
+
+    /// <summary>The hands' glide to new targets: the grip to reach, whether it ends in a sprint, and how far it has come.</summary>
+    readonly Steps gliding;
+    (Vector3, Quaternion) glideGrip;
+    bool glideToSprint, glideStarted;
+    float glideElapsed;
+
+    public HumanoidAnimationControl() => gliding = new(this, TargetsChange);
 
     public bool SprintMode => !readyToFire;
 
@@ -78,12 +85,15 @@ public sealed partial class HumanoidAnimationControl
 
         (rightHandTarget, leftHandTarget) = (rightHandTargetTr, leftHandTargetTr);
         rightHandTargetTr.SetParent(right);
-        StopRoutine(modeChangeCor);
+        gliding.Stop();
         var grip = (right.PointToLocal(left.Position), right.Rotation.Inverted * left.Rotation);
         if (_atOnce)
+        {
             GlideHands(grip, 1);
-        else
-            modeChangeCor = StartRoutine(TargetsChangeCor(grip, !readyToFire));
+            return;
+        }
+        (glideGrip, glideToSprint, glideStarted) = (grip, !readyToFire, false);
+        gliding.Start();
     }
 
     void IPoseAdjuster.OnAdjustPose(Animator animator)
@@ -114,16 +124,24 @@ public sealed partial class HumanoidAnimationControl
         if (lookAtObj.Exists()) weaponHolder.Live()?.LookAt(lookAtObj.Position);
     }
 
-    IEnumerator<Wait> TargetsChangeCor((Vector3, Quaternion) grip, bool _sprint)
+    Wait? TargetsChange()
     {
-        readyToFire = false;
-        for (var elapsed = 0f; elapsed < GlideTime; elapsed += Time.Delta)
+        if (glideStarted)
         {
-            GlideHands(grip, elapsed * 2);
-            yield return Wait.Frame;
+            glideElapsed += Time.Delta;
         }
-        GlideHands(grip, 1);
-        readyToFire = !_sprint;
+        else
+        {
+            (glideStarted, glideElapsed, readyToFire) = (true, 0, false);
+        }
+        if (glideElapsed < GlideTime)
+        {
+            GlideHands(glideGrip, glideElapsed * 2);
+            return Wait.Frame;
+        }
+        GlideHands(glideGrip, 1);
+        readyToFire = !glideToSprint;
+        return null;
     }
 
     void GlideHands((Vector3 Position, Quaternion Rotation) grip, float fraction)

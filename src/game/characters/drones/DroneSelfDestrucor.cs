@@ -8,18 +8,31 @@ public sealed class DroneSelfDestrucor : Component
     /// <summary>Shows the time left by its fill.</summary>
     public Image? indicator;
 
-    protected override void OnEnable() => StartRoutine(Lifetime());
+    readonly Steps fuse;
+    float lifeTime;
+    bool lit;
+
+    public DroneSelfDestrucor() => fuse = new(this, Lifetime);
+
+    protected override void OnEnable()
+    {
+        (lifeTime, lit) = (0, false);
+        fuse.Start();
+    }
 
     protected override void OnDisable() => StopAllRoutines();
 
-    IEnumerator<Wait> Lifetime()
+    Wait? Lifetime()
     {
-        for (var lifeTime = 0f; lifeTime < totalLifeTime; lifeTime += Time.Delta)
+        if (lit) lifeTime += Time.Delta;
+        lit = true;
+        if (lifeTime < totalLifeTime)
         {
             indicator.Live()?.Fill = 1 - lifeTime / totalLifeTime;
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
         Require<CharacterStats>().TakeDamage(
             Bullet.DamageType.Ballistic, CharacterStats.LethalDamage, 1, Transform.Position, Vector3.Zero, 0, 0, Ids.World);
+        return null;
     }
 }

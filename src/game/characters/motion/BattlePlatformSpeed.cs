@@ -30,6 +30,11 @@ public sealed class BattlePlatformSpeed : Component
     NetworkTransformAgent networkTransformAgent = null!;
     float linearSpeed;
     Vector3 reliefNormal = Vector3.Up;
+    bool checkedBefore, dustSettling;
+
+    readonly Steps checking, settlingDust;
+
+    public BattlePlatformSpeed() => (checking, settlingDust) = (new(this, CheckSpeedNow), new(this, SettleDust));
 
     protected override void OnCreate()
     {
@@ -43,7 +48,8 @@ public sealed class BattlePlatformSpeed : Component
         if (walkAnimType != 0) animator.Live()?.Set("WalkType", walkAnimType);
         Pace(0);
         moveParticles.Live()?.Active = false;
-        StartRoutine(CheckSpeedCor());
+        checkedBefore = false;
+        checking.Start();
     }
 
     protected override void OnDisable() => StopAllRoutines();
@@ -58,13 +64,11 @@ public sealed class BattlePlatformSpeed : Component
         linearSpeed = Maths.Lerp(linearSpeed, networkTransformAgent.LinearMovingSpeed, Time.Delta * SpeedSmoothing);
     }
 
-    IEnumerator<Wait> CheckSpeedCor()
+    Wait? CheckSpeedNow()
     {
-        while (true)
-        {
-            yield return Wait.Seconds(checkSpeedCdTime);
-            CheckSpeed();
-        }
+        if (checkedBefore) CheckSpeed();
+        checkedBefore = true;
+        return Wait.Seconds(checkSpeedCdTime);
     }
 
     void CheckSpeed()
@@ -73,19 +77,29 @@ public sealed class BattlePlatformSpeed : Component
         Pace(linearSpeed * coefficient);
 
         if (linearSpeed > DustSpeed)
+        {
             moveParticles.Live()?.Active = true;
+        }
         else if (moveParticles.Exists() && moveParticles.Active)
-            StartRoutine(DisableMoveParticles());
+        {
+            dustSettling = false;
+            settlingDust.Start();
+        }
 
         if (aroundRelief && Physics.CastRay(Transform.Position, Vector3.Down, out var hit, ProbeLength, checkLayers))
             reliefNormal = hit.Normal;
     }
 
     /// <summary>The dust outlasts a halt for a moment, and is off before the next check.</summary>
-    IEnumerator<Wait> DisableMoveParticles()
+    Wait? SettleDust()
     {
-        yield return Wait.Seconds(checkSpeedCdTime / 2);
+        if (!dustSettling)
+        {
+            dustSettling = true;
+            return Wait.Seconds(checkSpeedCdTime / 2);
+        }
         moveParticles.Live()?.Active = false;
+        return null;
     }
 
     void Pace(float speed)

@@ -26,22 +26,34 @@ public sealed class SpaceshipAnimationControl : Component
 
     protected override void OnCreate() => myPos = (krengenPlatform.Live() ?? Transform).Position;
 
-    protected override void OnEnable() => StartRoutine(CheckKrengen());
+    readonly Steps leaning;
+    bool leaningStarted;
+
+    public SpaceshipAnimationControl() => leaning = new(this, CheckKrengen);
+
+    protected override void OnEnable()
+    {
+        leaningStarted = false;
+        leaning.Start();
+    }
 
     protected override void OnDisable() => StopAllRoutines();
 
-    IEnumerator<Wait> CheckKrengen()
+    /// <summary>From the frame after the start, one frame of leaning at a time.</summary>
+    Wait? CheckKrengen()
     {
-        while (true)
+        if (!leaningStarted)
         {
-            yield return Wait.Frame;
-            if (krengenPlatform.Exists() && waitTime > maxWaitTime) Sample(krengenPlatform);
-            waitTime += Time.Delta;
-
-            krengenSpeedDynamicLerp = Maths.Lerp(krengenSpeedDynamicLerp, krengenSpeedDynamic, Time.Delta * EaseRate);
-            tangageSpeedDynamicLerp = Maths.Lerp(tangageSpeedDynamicLerp, tangageSpeedDynamic, Time.Delta * EaseRate);
-            Pose(krengenSpeedDynamicLerp, tangageSpeedDynamicLerp);
+            leaningStarted = true;
+            return Wait.Frame;
         }
+        if (krengenPlatform.Exists() && waitTime > maxWaitTime) Sample(krengenPlatform);
+        waitTime += Time.Delta;
+
+        krengenSpeedDynamicLerp = Maths.Lerp(krengenSpeedDynamicLerp, krengenSpeedDynamic, Time.Delta * EaseRate);
+        tangageSpeedDynamicLerp = Maths.Lerp(tangageSpeedDynamicLerp, tangageSpeedDynamic, Time.Delta * EaseRate);
+        Pose(krengenSpeedDynamicLerp, tangageSpeedDynamicLerp);
+        return Wait.Frame;
     }
 
     void Pose(float roll, float pitch)

@@ -12,19 +12,31 @@ public sealed class TankTrackControl : Component
 
     public float Speed { get; set; }
 
-    protected override void OnEnable() => StartRoutine(RotateTracksCor());
+    readonly Steps rolling;
+    bool rollingStarted;
+
+    public TankTrackControl() => rolling = new(this, RotateTracks);
+
+    protected override void OnEnable()
+    {
+        rollingStarted = false;
+        rolling.Start();
+    }
 
     protected override void OnDisable() => StopAllRoutines();
 
-    IEnumerator<Wait> RotateTracksCor()
+    /// <summary>From the frame after the start, one frame of scrolling at a time.</summary>
+    Wait? RotateTracks()
     {
-        while (true)
+        if (!rollingStarted)
         {
-            yield return Wait.Frame;
-            if (Speed == 0) continue;
-
-            textureOffset = Maths.Repeat(textureOffset + Speed * speedCoeff * Time.Delta, 1);
-            rend.OwnMaterial.TextureOffset = new(textureOffset, 0);
+            rollingStarted = true;
+            return Wait.Frame;
         }
+        if (Speed == 0) return Wait.Frame;
+
+        textureOffset = Maths.Repeat(textureOffset + Speed * speedCoeff * Time.Delta, 1);
+        rend.OwnMaterial.TextureOffset = new(textureOffset, 0);
+        return Wait.Frame;
     }
 }

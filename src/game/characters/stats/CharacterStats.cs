@@ -155,8 +155,11 @@ public sealed partial class CharacterStats : Component, IQuitListener
 
     protected override void OnEnable()
     {
-        if (deadBodyPrefab is not null) Pool.Create(deadBodyPrefab, 1);
-        if (deathEffectPrefab is not null) Pool.Create(deathEffectPrefab, 1);
+        // What a death leaves is gone before the actor's own pool may make the actor new, so no more of it lies about at once
+        // than that pool has built actors: as many are built along with them, and none at the height of a fight.
+        var actors = Transform.Root.SceneObject.Template is { } template ? Pool.Made(template) : 0;
+        if (deadBodyPrefab is not null) Reserve(deadBodyPrefab, actors);
+        if (deathEffectPrefab is not null) Reserve(deathEffectPrefab, actors);
         if (spownEffect is not null)
         {
             Pool.Create(spownEffect);
@@ -165,6 +168,12 @@ public sealed partial class CharacterStats : Component, IQuitListener
         }
         if (regenRate > 0) StartRoutine(RegenCor());
         if (actorMaxLifeTime > 0) StartRoutine(LifetimeCor());
+    }
+
+    static void Reserve(Template leftBehind, int actors)
+    {
+        Pool.Create(leftBehind, 1);
+        Pool.Reserve(leftBehind, actors);
     }
 
     protected override void OnDisable()

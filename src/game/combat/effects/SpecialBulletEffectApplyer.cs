@@ -27,6 +27,12 @@ public sealed class SpecialBulletEffectApplyer : Component
     float fireTime;
     float fireCooldown;
     float firePower;
+    float freezePower, freezeDuration, fireDuration, fireInterval;
+    int burner;
+
+    readonly Steps freezing, burning;
+
+    public SpecialBulletEffectApplyer() => (freezing, burning) = (new(this, Chill), new(this, Burn));
 
     Transform EffectBase => effectBaseTransform.Live() ?? Transform;
 
@@ -51,7 +57,10 @@ public sealed class SpecialBulletEffectApplyer : Component
         if (!networkAgent.LocalControl) return;
 
         freezeTime = 0;
-        if (!frostCorRunning) StartRoutine(FreezeCor(effectPower, effectTime));
+        if (frostCorRunning) return;
+
+        (freezePower, freezeDuration) = (effectPower, effectTime);
+        freezing.Start();
     }
 
     /// <summary>A second burn starts the first over at the new power; the first burner keeps the credit.</summary>
@@ -69,7 +78,11 @@ public sealed class SpecialBulletEffectApplyer : Component
         if (!networkAgent.LocalControl) return;
 
         (fireTime, fireCooldown, firePower) = (0, 0, _effectPower / fireTickCount);
-        if (!fireCorRunning) StartRoutine(FireCor(_effectTime, _playerId));
+        if (fireCorRunning) return;
+
+        // The half interval to spare keeps the last tick inside the burn.
+        (fireDuration, fireInterval, burner) = (_effectTime, _effectTime / (fireTickCount + 0.5f), _playerId);
+        burning.Start();
     }
 
     /// <summary>Only the glow: the health comes with the hit's own negative damage.</summary>
@@ -122,36 +135,39 @@ public sealed class SpecialBulletEffectApplyer : Component
         return visual;
     }
 
-    IEnumerator<Wait> FreezeCor(float _freezePower, float _freezeDuration)
+    Wait? Chill()
     {
-        frostCorRunning = true;
-        SetSpeedFactor(1 - _freezePower);
-        while (freezeTime < _freezeDuration)
+        if (!frostCorRunning)
+        {
+            frostCorRunning = true;
+            SetSpeedFactor(1 - freezePower);
+        }
+        if (freezeTime < freezeDuration)
         {
             freezeTime += Time.Delta;
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
         SetSpeedFactor(1);
         frostCorRunning = false;
+        return null;
     }
 
-    IEnumerator<Wait> FireCor(float _fireDuration, int _playerId)
+    Wait? Burn()
     {
-        // The half interval to spare keeps the last tick inside the burn.
-        var interval = _fireDuration / (fireTickCount + 0.5f);
         fireCorRunning = true;
-        while (fireTime < _fireDuration)
+        if (fireTime < fireDuration)
         {
             fireTime += Time.Delta;
             fireCooldown += Time.Delta;
-            if (fireCooldown > interval)
+            if (fireCooldown > fireInterval)
             {
                 fireCooldown = 0;
-                characterStats.TakeDamage(Bullet.DamageType.Fire, firePower, 1, Transform.Position, Vector3.Zero, 0, 0, _playerId);
+                characterStats.TakeDamage(Bullet.DamageType.Fire, firePower, 1, Transform.Position, Vector3.Zero, 0, 0, burner);
             }
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
         fireCorRunning = false;
+        return null;
     }
 
     void SetSpeedFactor(float factor)

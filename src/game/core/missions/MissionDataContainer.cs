@@ -25,7 +25,12 @@ public sealed class MissionDataContainer : Component
         var (missions, id) = RoomClient.Offline
             ? (instance.missionDataSingleplayer, Preferences.GetInt(ActiveMissionKey))
             : (instance.missionDataMultiplayer, DecimalText.ReadIndex(RoomClient.Room?.Property("diff"), OnlineDifficulties));
-        return Array.Find(missions, mission => mission.id == id);
+        // A loop and not a search with a predicate: the HUD asks every second, and a captured id would be garbage each time.
+        foreach (var mission in missions)
+        {
+            if (mission.id == id) return mission;
+        }
+        return null;
     }
 
     /// <summary>Raises the stored ratings to those of a cloud text, which lists them by id between semicolons.</summary>

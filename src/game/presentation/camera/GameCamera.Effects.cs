@@ -16,7 +16,9 @@ public sealed partial class GameCamera
     const float DeathRiseTime = 5;
 
     Vector3 offsetShake;
-    Routine? shakeCor;
+    Steps? shaking;
+    float shakeForceCalculated;
+    int shakeCount, jolt;
     Routine? deathEffectCor;
 
     public void SubscribeEvents(bool subscribe)
@@ -46,7 +48,11 @@ public sealed partial class GameCamera
     /// <summary>A shake that arrives during another is dropped.</summary>
     public void CameraShake(float shakeForce)
     {
-        if (shakeCor?.IsRunning != true) shakeCor = StartRoutine(CameraShakeCour(shakeForce * ShakeShare));
+        if (shaking?.IsRunning == true) return;
+
+        shakeForceCalculated = shakeForce * ShakeShare;
+        (shakeCount, jolt) = (Maths.Clamp((int)(shakeForceCalculated / ForcePerJolt), 4, 8), 0);
+        (shaking ??= new(this, Jolt)).Start();
     }
 
     /// <summary>Rises over the place of the player's death, and stays there until there is someone to follow again.</summary>
@@ -56,15 +62,15 @@ public sealed partial class GameCamera
         deathEffectCor = StartRoutine(DeathEffectCor(lastPos));
     }
 
-    IEnumerator<Wait> CameraShakeCour(float shakeForceCalculated)
+    Wait? Jolt()
     {
-        var shakeCount = Maths.Clamp((int)(shakeForceCalculated / ForcePerJolt), 4, 8);
-        for (var jolt = 1; jolt < shakeCount; jolt++)
+        if (++jolt < shakeCount)
         {
             offsetShake = Rng.OnSphere * shakeForceCalculated / (ForcePerUnit * jolt);
-            yield return Wait.Seconds(shakeTime);
+            return Wait.Seconds(shakeTime);
         }
         offsetShake = Vector3.Zero;
+        return null;
     }
 
     IEnumerator<Wait> DeathEffectCor(Vector3 deathPos)

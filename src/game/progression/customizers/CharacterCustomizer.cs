@@ -25,11 +25,19 @@ public sealed class CharacterCustomizer : Component
     int? activeMaterialId;
     bool componentsFound;
 
-    public Material DefaultMaterialMesh => defaultMaterialMesh ?? BodyRenderers.FirstOrDefault()?.Material ?? Material.Default;
+    public Material DefaultMaterialMesh => defaultMaterialMesh ?? FirstBodyRenderer()?.Material ?? Material.Default;
 
     public int HeadId => headId;
 
-    IEnumerable<Renderer> BodyRenderers => renderers.Select(part => part.Get<Renderer>()).OfType<Renderer>();
+    // Walked without a query, at every spawn and every change of scope.
+    Renderer? FirstBodyRenderer()
+    {
+        foreach (var part in renderers)
+        {
+            if (part.Get<Renderer>() is { } renderer) return renderer;
+        }
+        return null;
+    }
 
     /// <summary>Applies what the player has selected for this item, here and on the other clients.</summary>
     public void SetCharacterMods()
@@ -71,8 +79,10 @@ public sealed class CharacterCustomizer : Component
             ? ItemsStatsContainer.GetModsStats(actorId, materials, modId) is { } row ? row.material ?? issuedMaterial : null
             : customMaterials.ElementAtOrDefault(modId);
         defaultMaterialMesh = material ?? defaultMaterialMesh;
-        foreach (var record in renderingObjects.Where(record => record.matManContollable))
-            record.SetDefaultMaterial(defaultMaterialMesh);
+        foreach (var record in renderingObjects)
+        {
+            if (record.matManContollable) record.SetDefaultMaterial(defaultMaterialMesh);
+        }
     }
 
     public void SetHead(int headId)
@@ -86,8 +96,10 @@ public sealed class CharacterCustomizer : Component
 
     public void EnableBodyRenderers(bool enable)
     {
-        foreach (var renderer in BodyRenderers)
-            renderer.Enabled = enable;
+        foreach (var part in renderers)
+        {
+            if (part.Get<Renderer>() is { } renderer) renderer.Enabled = enable;
+        }
         activeHead.Live()?.Active = enable;
     }
 
@@ -121,10 +133,17 @@ public sealed class CharacterCustomizer : Component
     {
         if (!renderer.Exists()) return;
 
-        if (!matManContollable && renderingObjects.Find(record => record.myRend == renderer) is { } known)
-            known.SetDefaultMaterial(renderer.Material);
-        else
-            renderingObjects.Add(new(renderer, matManContollable));
+        if (!matManContollable)
+        {
+            foreach (var known in renderingObjects)
+            {
+                if (known.myRend != renderer) continue;
+
+                known.SetDefaultMaterial(renderer.Material);
+                return;
+            }
+        }
+        renderingObjects.Add(new(renderer, matManContollable));
     }
 
     void FindComponents()
@@ -132,8 +151,8 @@ public sealed class CharacterCustomizer : Component
         if (componentsFound) return;
 
         componentsFound = true;
-        foreach (var renderer in BodyRenderers)
-            AddRenderersToCollection(true, renderer);
+        foreach (var part in renderers)
+            AddRenderersToCollection(true, part.Get<Renderer>());
         if (!TryGet<CharacterStats>(out var stats)) return;
 
         actorId = stats.actorId;

@@ -52,6 +52,7 @@ public static partial class Scenes
         load = null;
         Destruction.DestroyNow(RootsWhere(root => !root.Persistent));
         Pool.Forget();
+        ParticleEmitter.Forget();
         ActiveName = current.Scene.Name;
         Authoring.Run(static scene => scene.Build(), current.Scene);
 

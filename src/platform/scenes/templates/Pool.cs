@@ -46,6 +46,19 @@ public static class Pool
         if (!shelves.ContainsKey(template) && !renewing.ContainsKey(template)) renewing.Add(template, []);
     }
 
+    /// <summary>
+    /// Builds ahead, without any call to the instances, until the template's pool has made at least that many; a pool that
+    /// <see cref="Create"/> did not give the template is left alone. A fight then need not build them at its peaks.
+    /// </summary>
+    public static void Reserve(Template template, int count)
+    {
+        if (shelves.TryGetValue(template, out var shelf) && count > made.GetValueOrDefault(template))
+            Restock(template, shelf, count - made.GetValueOrDefault(template));
+    }
+
+    /// <summary>How many instances of a template its pool has built, and not yet seen destroyed.</summary>
+    public static int Made(Template template) => made.GetValueOrDefault(template);
+
     /// <summary>The instances that rest in a template's pool.</summary>
     public static int Count(Template template) =>
         shelves.TryGetValue(template, out var shelf) ? shelf.Count : renewing.GetValueOrDefault(template)?.Count ?? 0;

@@ -7,7 +7,7 @@ namespace Vexmarch.Platform;
 
 /// <summary>Marks a field that keeps its value when a pooled instance is made new again, such as a counter that may only go up.</summary>
 [AttributeUsage(AttributeTargets.Field)]
-sealed class KeptOnRenewalAttribute : Attribute;
+public sealed class KeptOnRenewalAttribute : Attribute;
 
 /// <summary>
 /// What an instance was when its template had just built it, to make it so again. Every field of its objects, transforms and

@@ -20,30 +20,68 @@ public sealed class BeamLaser : Beam
     public bool randomRotation;
 
     LineRenderer lr = null!;
+    readonly Steps shooting, sweeping;
+    BeamStage stage;
+    float aimingTime;
+    bool jitters, jittered;
+
+    public BeamLaser() => (shooting, sweeping) = (new(this, Shoot), new(this, Sweep));
+
+    enum BeamStage { Start, Aiming, Swelling, Burning }
 
     public override void FindComponents() => lr = Require<LineRenderer>();
 
-    protected override void OnEnable() => StartRoutine(Shoot());
-
-    IEnumerator<Wait> Shoot()
+    protected override void OnEnable()
     {
-        var aimingTime = AimingShare * warmUpLifetime;
-        Transform.LocalEulerAngles = new Vector3(0, -rotateAngle, 0);
-        hitEffectStatic.Live()?.SceneObject.Active = false;
-        for (; lifetime < aimingTime; lifetime += Time.Delta)
-            yield return Shine(AimingWidth);
+        stage = BeamStage.Start;
+        shooting.Start();
+    }
 
-        ShakeCamera();
-        if (rotateAngle > 0) StartRoutine(randomRotation ? RotateBeamRandom() : RotateBeam());
-        for (; lifetime < warmUpLifetime; lifetime += Time.Delta)
-            yield return Shine(maxBeamPower * Maths.InverseLerp(aimingTime, warmUpLifetime, lifetime));
+    /// <summary>A frame of the aiming line, of the swelling or of the burn, each until its time is up.</summary>
+    Wait? Shoot()
+    {
+        switch (stage)
+        {
+            case BeamStage.Start:
+                aimingTime = AimingShare * warmUpLifetime;
+                Transform.LocalEulerAngles = new Vector3(0, -rotateAngle, 0);
+                hitEffectStatic.Live()?.SceneObject.Active = false;
+                break;
+            case BeamStage.Aiming or BeamStage.Swelling:
+                lifetime += Time.Delta;
+                break;
+            default:
+                Age();
+                break;
+        }
 
-        // Only from here on does the time to the next hit run.
-        hitEffectStatic.Live()?.SceneObject.Active = true;
-        for (; lifetime < maxLifeTime; Age())
-            yield return Shine(maxBeamPower);
+        if (stage <= BeamStage.Aiming)
+        {
+            stage = BeamStage.Aiming;
+            if (lifetime < aimingTime) return Shine(AimingWidth);
+
+            ShakeCamera();
+            if (rotateAngle > 0) StartSweeping();
+            stage = BeamStage.Swelling;
+        }
+        if (stage == BeamStage.Swelling)
+        {
+            if (lifetime < warmUpLifetime) return Shine(maxBeamPower * Maths.InverseLerp(aimingTime, warmUpLifetime, lifetime));
+
+            // Only from here on does the time to the next hit run.
+            hitEffectStatic.Live()?.SceneObject.Active = true;
+            stage = BeamStage.Burning;
+        }
+        if (lifetime < maxLifeTime) return Shine(maxBeamPower);
 
         SceneObject.Active = false;
+        return null;
+    }
+
+    void StartSweeping()
+    {
+        (jitters, jittered) = (randomRotation, false);
+        sweeping.Start();
     }
 
     /// <summary>One frame of the beam at a width.</summary>
@@ -54,23 +92,20 @@ public sealed class BeamLaser : Beam
         return Wait.Frame;
     }
 
-    IEnumerator<Wait> RotateBeam()
+    /// <summary>Sweeps from left to right over the beam's life, or jitters.</summary>
+    Wait? Sweep()
     {
-        while (true)
+        if (!jitters)
         {
             Transform.Rotate(new Vector3(0, 2 * rotateAngle / maxLifeTime * Time.Delta, 0));
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
-    }
-
-    IEnumerator<Wait> RotateBeamRandom()
-    {
-        Transform.LocalRotation = Quaternion.Identity;
-        while (true)
-        {
-            yield return Wait.Seconds(JitterInterval);
+        if (jittered)
             Transform.LocalEulerAngles = new Vector3(Jitter(), Jitter(), Jitter());
-        }
+        else
+            Transform.LocalRotation = Quaternion.Identity;
+        jittered = true;
+        return Wait.Seconds(JitterInterval);
     }
 
     float Jitter() => Rng.Range(-rotateAngle, rotateAngle);

@@ -72,11 +72,12 @@ public sealed partial class RoomServer : IDisposable
     /// <summary>Null if the port is in use or the address is not this machine's.</summary>
     public static RoomServer? TryStart(ServerOptions options)
     {
-        // Sockets that share a port would also share it with another server, which would take half of every room.
-        if (options.Port != 0 && !ServerSocket.IsFree(options.Address, options.Port)) return null;
+        // Sockets that share a port would also share it with another server, which would take half of every room. So would any
+        // port that the system gave them: it may give a sharing socket one that another sharing socket holds.
+        var port = options.Port != 0 ? options.Port : ServerSocket.FreePort(options.Address);
+        if (port == 0 || !ServerSocket.IsFree(options.Address, port)) return null;
 
         var server = new RoomServer(options);
-        var port = options.Port;
         foreach (var line in server.lines)
         {
             if (!line.Start(options.Address, IPAddress.IPv6Loopback, port))

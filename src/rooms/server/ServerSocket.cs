@@ -29,6 +29,21 @@ sealed class ServerSocket(ILiteNetEventListener listener) : LiteNetManager(liste
         }
     }
 
+    /// <summary>A port that nothing listens on, as the system picks one for a socket that shares with none; else 0.</summary>
+    public static int FreePort(IPAddress address)
+    {
+        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        try
+        {
+            probe.Bind(new IPEndPoint(address, 0));
+            return ((IPEndPoint)probe.LocalEndPoint!).Port;
+        }
+        catch (SocketException)
+        {
+            return 0;
+        }
+    }
+
     /// <summary>Once it listens.</summary>
     public void Widen()
     {

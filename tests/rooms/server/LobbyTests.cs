@@ -96,6 +96,38 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void AServerOnAnyPortTakesOneThatNoOtherServerHolds()
+    {
+        // Servers' sockets share their ports, and the system may give a sharing socket a port that another one holds.
+        var others = Enumerable.Range(0, 1000)
+            .Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp))
+            .ToList();
+        var servers = new List<RoomServer>();
+        try
+        {
+            foreach (var other in others)
+            {
+                other.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+                other.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            }
+            var held = others.Select(other => ((IPEndPoint)other.LocalEndPoint!).Port).ToHashSet();
+            for (var start = 0; start < 30; start++)
+            {
+                servers.Add(RoomServer.TryStart(new() { Port = 0 })!);
+                Assert.True(held.Add(servers[^1].Port));
+            }
+        }
+        finally
+        {
+            others.ForEach(other => other.Dispose());
+            // Each takes a while to stop, so they stop side by side.
+            var stoppers = servers.Select(server => new Thread(server.Dispose)).ToList();
+            stoppers.ForEach(stopper => stopper.Start());
+            stoppers.ForEach(stopper => stopper.Join());
+        }
+    }
+
+    [Fact]
     public void AnUnfinishedHandshakeHoldsNoSlot()
     {
         using var small = new TestServer(options: new() { MaxClients = 1, SilenceLimit = TimeSpan.FromSeconds(2) });

@@ -142,6 +142,17 @@ public sealed class RoutineTests : HostedTest
         owner.SceneObject.Active = true;
         Host.Run(0.5f);
         Assert.Equal((2, false), (steps, repeated.IsRunning));
+
+        // Started after a wait, the first step waits for it; a plain start calls that off and runs at once.
+        (left, steps) = (1, 0);
+        repeated.StartAfter(Wait.Seconds(0.25f));
+        Host.Run(0.2f);
+        Assert.Equal((0, true), (steps, repeated.IsRunning));
+        Host.Run(0.1f);
+        Assert.Equal((1, false), (steps, repeated.IsRunning));
+        repeated.StartAfter(Wait.Seconds(0.25f));
+        repeated.Start();
+        Assert.Equal(2, steps);
     }
 
     IEnumerator<Wait> Count(Wait wait)

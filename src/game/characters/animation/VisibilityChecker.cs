@@ -6,15 +6,10 @@ public sealed class VisibilityChecker : Component, IVisibilityListener
     readonly Steps seen;
     PlayerAnimationControl? pac;
     CharacterStats? cs;
-    bool waited;
 
     public VisibilityChecker() => seen = new(this, SetVisible);
 
-    void IVisibilityListener.OnSeen()
-    {
-        waited = false;
-        seen.Start();
-    }
+    void IVisibilityListener.OnSeen() => seen.StartAfter(Wait.Frame);
 
     void IVisibilityListener.OnUnseen() => Report(false);
 
@@ -29,11 +24,6 @@ public sealed class VisibilityChecker : Component, IVisibilityListener
     /// <summary>A frame later.</summary>
     Wait? SetVisible()
     {
-        if (!waited)
-        {
-            waited = true;
-            return Wait.Frame;
-        }
         Report(true);
         return null;
     }

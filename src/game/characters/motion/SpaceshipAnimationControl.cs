@@ -27,26 +27,16 @@ public sealed class SpaceshipAnimationControl : Component
     protected override void OnCreate() => myPos = (krengenPlatform.Live() ?? Transform).Position;
 
     readonly Steps leaning;
-    bool leaningStarted;
 
     public SpaceshipAnimationControl() => leaning = new(this, CheckKrengen);
 
-    protected override void OnEnable()
-    {
-        leaningStarted = false;
-        leaning.Start();
-    }
+    protected override void OnEnable() => leaning.StartAfter(Wait.Frame);
 
     protected override void OnDisable() => StopAllRoutines();
 
-    /// <summary>From the frame after the start, one frame of leaning at a time.</summary>
+    /// <summary>One frame of leaning.</summary>
     Wait? CheckKrengen()
     {
-        if (!leaningStarted)
-        {
-            leaningStarted = true;
-            return Wait.Frame;
-        }
         if (krengenPlatform.Exists() && waitTime > maxWaitTime) Sample(krengenPlatform);
         waitTime += Time.Delta;
 

@@ -13,26 +13,16 @@ public sealed class TankTrackControl : Component
     public float Speed { get; set; }
 
     readonly Steps rolling;
-    bool rollingStarted;
 
     public TankTrackControl() => rolling = new(this, RotateTracks);
 
-    protected override void OnEnable()
-    {
-        rollingStarted = false;
-        rolling.Start();
-    }
+    protected override void OnEnable() => rolling.StartAfter(Wait.Frame);
 
     protected override void OnDisable() => StopAllRoutines();
 
-    /// <summary>From the frame after the start, one frame of scrolling at a time.</summary>
+    /// <summary>One frame of scrolling.</summary>
     Wait? RotateTracks()
     {
-        if (!rollingStarted)
-        {
-            rollingStarted = true;
-            return Wait.Frame;
-        }
         if (Speed == 0) return Wait.Frame;
 
         textureOffset = Maths.Repeat(textureOffset + Speed * speedCoeff * Time.Delta, 1);

@@ -26,7 +26,6 @@ public sealed partial class NetworkAgent : NetworkComponent
     bool? localGame;
     int headId;
     bool isSetedUp;
-    bool autoSetWaited;
     readonly Steps autoSet;
 
     /// <summary>This client simulates the actor. Its neighbours may ask before the agent's own creation call.</summary>
@@ -151,8 +150,7 @@ public sealed partial class NetworkAgent : NetworkComponent
     protected override void OnEnable()
     {
         IsPlayer |= playerController.Exists() && (playerController.Enabled || ObjectFinder.GetDemoMode());
-        autoSetWaited = false;
-        autoSet.Start();
+        autoSet.StartAfter(Wait.Seconds(AutoSetDelay));
     }
 
     protected override void OnDisable() => StopAllRoutines();
@@ -160,11 +158,6 @@ public sealed partial class NetworkAgent : NetworkComponent
     /// <summary>A while after it is switched on, an agent that nobody has set up takes its side from what it knows.</summary>
     Wait? AutoSetCharacter()
     {
-        if (!autoSetWaited)
-        {
-            autoSetWaited = true;
-            return Wait.Seconds(AutoSetDelay);
-        }
         if (isSetedUp) return null;
 
         (localGame, localControl) = (null, null);

@@ -20,18 +20,26 @@ public sealed class Steps
 
     public bool IsRunning => run.IsRunning;
 
-    public void Start()
-    {
-        run.Stop();
-        run = owner.StartRoutine(enumerator);
-    }
+    public void Start() => Begin(null);
+
+    /// <summary>Starts with a wait, so that the first step comes only after it.</summary>
+    public void StartAfter(Wait first) => Begin(first);
 
     public void Stop() => run.Stop();
+
+    void Begin(Wait? first)
+    {
+        run.Stop();
+        enumerator.First = first;
+        run = owner.StartRoutine(enumerator);
+    }
 
     /// <summary>What a routine walks through; it lives as long as its steps.</summary>
     sealed class Enumerator(Steps steps) : IEnumerator<Wait>
     {
         Wait next;
+
+        public Wait? First { get; set; }
 
         public Wait Current => next;
 
@@ -39,9 +47,9 @@ public sealed class Steps
 
         public bool MoveNext()
         {
-            if (steps.step() is not { } wait) return false;
+            if ((First ?? steps.step()) is not { } wait) return false;
 
-            next = wait;
+            (next, First) = (wait, null);
             return true;
         }
 

@@ -6,24 +6,14 @@ public sealed class BulletExplosion : Bullet
     const float DirectHitRadius = 0.5f;
 
     readonly Steps hit;
-    bool waited;
 
     public BulletExplosion() => hit = new(this, Hit);
 
-    protected override void OnEnable()
-    {
-        waited = false;
-        hit.Start();
-    }
+    protected override void OnEnable() => hit.StartAfter(Wait.Frame);
 
     /// <summary>A frame after the explosion appears.</summary>
     Wait? Hit()
     {
-        if (!waited)
-        {
-            waited = true;
-            return Wait.Frame;
-        }
         Explode(EnemyAtCentre(), Transform.Position, Quaternion.Identity, true);
         return null;
     }

@@ -80,11 +80,19 @@ public abstract partial class Bullet : Component
     {
     }
 
+    /// <summary>
+    /// A shot leaves one mark at most, so its marks' pools are built ahead to as many as its own pool has built, and a fight that
+    /// comes into sight need not build them at its height.
+    /// </summary>
     public virtual void CreatePool()
     {
+        var shots = Transform.Root.SceneObject.Template is { } template ? Pool.Made(template) : 0;
         foreach (var effect in (ReadOnlySpan<Template?>)[hitEffectPrefab, hitEffectPrefabWall, hitEffectPrefabFlesh])
         {
-            if (effect is not null) Pool.Create(effect, 1);
+            if (effect is null) continue;
+
+            Pool.Create(effect, 1);
+            Pool.Reserve(effect, shots);
         }
     }
 

@@ -40,11 +40,18 @@ public sealed class BonusSpawner : Component
         throw new InvalidOperationException("The pointer lies beyond the drop table.");
     }
 
-    /// <summary>Pickups come and go all through a fight, on every client, so each kind is kept for reuse.</summary>
+    /// <summary>
+    /// Pickups come and go all through a fight, on every client, so each kind is kept for reuse. As with what a death leaves
+    /// behind, as many of each are built as the actor's own pool has built actors, and none at the height of a fight.
+    /// </summary>
     protected override void OnCreate()
     {
+        var actors = Transform.Root.SceneObject.Template is { } template ? Pool.Made(template) : 0;
         foreach (var row in bonusPrefabs)
+        {
             Pool.Create(row.bp);
+            Pool.Reserve(row.bp, actors);
+        }
     }
 
     /// <summary>Spawn points lie on the ground. This raises the pivot of an actor that has no navigation agent to do it.</summary>

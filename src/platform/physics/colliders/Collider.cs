@@ -48,6 +48,8 @@ public abstract class Collider : Component
     [field: KeptOnRenewal]
     internal ColliderProxy[] Proxies { get; private set; } = [];
 
+    /// <summary>Kept by a pool that renews the collider: a watch begins afresh at each arrival.</summary>
+    [field: KeptOnRenewal]
     internal TriggerWatch? Watch { get; set; }
 
     private protected virtual int PieceCount => 1;

@@ -23,6 +23,8 @@ public sealed partial class Animator : Component
             layers = new LayerPlayer[value?.Layers.Length ?? 0];
             for (var i = 0; i < layers.Length; i++) layers[i] = new LayerPlayer(this, value!, i);
             bones = null;
+            // Made with the figure, so that one that a pool built ahead binds without making it when it is first taken.
+            boundBefore = new (Transform?, Vector3, Quaternion, Vector3)[value?.Bones.Length ?? 0];
             entered = false;
         }
     }

@@ -6,7 +6,11 @@ public abstract class Collider : Component
     readonly Action onMoved;
     bool awaitsSync;
 
-    private protected Collider() => onMoved = MarkMoved;
+    /// <summary>
+    /// Most colliders are one piece, and their proxy is made along with them, so that an instance that a pool built ahead makes
+    /// none when it is first taken.
+    /// </summary>
+    private protected Collider() => (onMoved, Proxies) = (MarkMoved, [new ColliderProxy(this)]);
 
     /// <summary>A trigger is seen by rays and reports what is inside it, but stops no body.</summary>
     public bool IsTrigger
@@ -46,7 +50,7 @@ public abstract class Collider : Component
 
     /// <summary>Kept by a pool that renews the collider: a withdrawn proxy is as good as a new one.</summary>
     [field: KeptOnRenewal]
-    internal ColliderProxy[] Proxies { get; private set; } = [];
+    internal ColliderProxy[] Proxies { get; private set; }
 
     /// <summary>Kept by a pool that renews the collider: a watch begins afresh at each arrival.</summary>
     [field: KeptOnRenewal]

@@ -44,4 +44,21 @@ public sealed class Material
         new() { Shading = Shading.Field, Blend = Blend.Additive, Colour = colour, Ramp = ramp };
 
     public Material Copy() => (Material)MemberwiseClone();
+
+    /// <summary>
+    /// A copy, or the copy handed in given this material's values again, so that whatever a pool renews need not make a new
+    /// one at each life. A copy of another material, whose fixed values differ, is not reused.
+    /// </summary>
+    public Material Copy(Material? earlier)
+    {
+        if (earlier is null || earlier == this || !SharesFixedValues(earlier)) return Copy();
+
+        (earlier.Colour, earlier.Glow, earlier.Ramp) = (Colour, Glow, Ramp);
+        (earlier.TextureOffset, earlier.TextureScale) = (TextureOffset, TextureScale);
+        return earlier;
+    }
+
+    bool SharesFixedValues(Material other) =>
+        (Shading, Blend, DoubleSided, Camouflage, Weathering, Texture)
+        == (other.Shading, other.Blend, other.DoubleSided, other.Camouflage, other.Weathering, other.Texture);
 }

@@ -15,13 +15,10 @@ public sealed partial class ForceFieldNetworked
     float regenCooldownTime;
     float regenTickTime;
 
-    IEnumerator<Wait> ForceFieldCor()
+    Wait? StepSize()
     {
-        while (true)
-        {
-            yield return Wait.Frame;
-            UpdateSize();
-        }
+        UpdateSize();
+        return Wait.Frame;
     }
 
     void UpdateSize()

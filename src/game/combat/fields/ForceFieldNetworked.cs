@@ -30,8 +30,13 @@ public sealed partial class ForceFieldNetworked : ForceField
     Renderer rend = null!;
     Collider col = null!;
     Material matStatic = null!;
+
+    /// <summary>Kept by a pool that renews the shield, and given the static look again at each life.</summary>
+    [KeptOnRenewal]
     Material matDybamic = null!;
-    Routine? dynamicMatCor;
+
+    /// <summary>Made with the shield, so that one renewed with its actor makes no new ones.</summary>
+    readonly Steps sizing, flash;
     bool localControl;
     bool forceFieldEnabled;
     bool invisible;
@@ -69,7 +74,7 @@ public sealed partial class ForceFieldNetworked : ForceField
             hp -= damage;
         }
         flashTime = maxFlashTime;
-        if (maxFlashTime > 0 && dynamicMatCor is not { IsRunning: true }) dynamicMatCor = StartRoutine(DynamicMaterialCor());
+        if (maxFlashTime > 0 && !flash.IsRunning) flash.Start();
         return true;
     }
 
@@ -101,7 +106,7 @@ public sealed partial class ForceFieldNetworked : ForceField
         col = Require<Collider>();
         rend = Require<Renderer>();
         matStatic = rend.Material;
-        matDybamic = matStatic.Copy();
+        matDybamic = matStatic.Copy(matDybamic);
         startForceFieldScale = targetSize.IsNearZero ? Transform.LocalScale : targetSize;
         maxHp = startHp;
         RechargeForceField();
@@ -113,7 +118,9 @@ public sealed partial class ForceFieldNetworked : ForceField
         RechargeForceField();
     }
 
-    protected override void OnEnable() => StartRoutine(ForceFieldCor());
+    public ForceFieldNetworked() => (sizing, flash) = (new(this, StepSize), new(this, StepFlash));
+
+    protected override void OnEnable() => sizing.StartAfter(Wait.Frame);
 
     protected override void OnDisable()
     {
@@ -128,15 +135,18 @@ public sealed partial class ForceFieldNetworked : ForceField
         return networkAgent;
     }
 
-    IEnumerator<Wait> DynamicMaterialCor()
+    /// <summary>One frame of the flash of a hit, which fades as its time runs out.</summary>
+    Wait? StepFlash()
     {
-        rend.Material = matDybamic;
-        while (flashTime > 0)
+        if (flashTime <= 0)
         {
-            flashTime -= Time.Delta;
-            matDybamic.Ramp = matStatic.Ramp + FlashRamp * flashTime / maxFlashTime;
-            yield return Wait.Frame;
+            rend.Material = matStatic;
+            return null;
         }
-        rend.Material = matStatic;
+
+        rend.Material = matDybamic;
+        flashTime -= Time.Delta;
+        matDybamic.Ramp = matStatic.Ramp + FlashRamp * flashTime / maxFlashTime;
+        return Wait.Frame;
     }
 }

@@ -8,13 +8,18 @@ public abstract class Renderer : Component
     int slot = -1;
     Material? ownCopy;
 
+    /// <summary>The first copy of a life, kept by a pool that renews the renderer, to be reused at the next life.</summary>
+    [KeptOnRenewal]
+    Material? keptCopy;
+
     /// <summary>Every enabled renderer, in no particular order.</summary>
     public static IReadOnlyList<Renderer> Active => active;
 
     public Material Material { get; set; } = Material.Default;
 
     /// <summary>The material, first replaced by a copy that only this renderer uses.</summary>
-    public Material OwnMaterial => Material == ownCopy ? Material : Material = ownCopy = Material.Copy();
+    public Material OwnMaterial =>
+        Material == ownCopy ? Material : Material = ownCopy = keptCopy = Material.Copy(ownCopy is null ? keptCopy : null);
 
     /// <summary>
     /// The share of its pixels that are drawn, left out in an even scatter: the camera sees through the model it rides on rather

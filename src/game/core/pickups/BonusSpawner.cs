@@ -52,6 +52,9 @@ public sealed class BonusSpawner : Component
             Pool.Create(row.bp);
             Pool.Reserve(row.bp, actors);
         }
+
+        // The pack keeps its room over the lives that a pool renews, and the first drop may come many lives after the first.
+        bonusPack.EnsureCapacity(bonusDropCount);
     }
 
     /// <summary>Spawn points lie on the ground. This raises the pivot of an actor that has no navigation agent to do it.</summary>

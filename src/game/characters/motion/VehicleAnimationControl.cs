@@ -9,18 +9,24 @@ public sealed class VehicleAnimationControl : PlayerAnimationControl
     public Transform towerHorizontal = null!;
     public Transform towerVertical = null!;
 
-    protected override void OnEnable() => StartRoutine(FollowTargetCor(towerVertical.LocalRotation));
+    /// <summary>Made with the vehicle, so that one renewed by its pool makes no new one.</summary>
+    readonly Steps following;
+    Quaternion mountRest;
+
+    public VehicleAnimationControl() => following = new(this, FollowTarget);
+
+    protected override void OnEnable()
+    {
+        mountRest = towerVertical.LocalRotation;
+        following.StartAfter(Wait.Frame);
+    }
 
     protected override void OnDisable() => StopAllRoutines();
 
-    IEnumerator<Wait> FollowTargetCor(Quaternion mountRest)
+    Wait? FollowTarget()
     {
-        while (true)
-        {
-            yield return Wait.Frame;
-            if (lookAtObj.Exists())
-                Turret.Follow(towerHorizontal, towerVertical, towerHorizontal.Up, mountRest, lookAtObj.Position,
-                    rotationSpeed * Time.Delta);
-        }
+        if (lookAtObj.Exists())
+            Turret.Follow(towerHorizontal, towerVertical, towerHorizontal.Up, mountRest, lookAtObj.Position, rotationSpeed * Time.Delta);
+        return Wait.Frame;
     }
 }

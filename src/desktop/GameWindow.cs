@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly WidgetRenderer widgets;
     readonly DeviceReader devices = new();
     string shownScene = "";
+    bool drawnUnshown;
 
     /// <summary>Without a display, or without OpenGL 3.3, it says so and ends the process.</summary>
     public GameWindow(int width = 1280, int height = 720, bool waitForDisplay = false)
@@ -48,13 +49,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>Draws the run as it stands and shows it.</summary>
+    /// <summary>
+    /// Shows the last picture drawn and draws the run as it stands. A software renderer fills a picture on threads of its own,
+    /// so the new one is only handed to them here, and goes to the screen at the next call, once the game has been stepped
+    /// meanwhile: the screen shows each frame one step later, and the frames come that much sooner.
+    /// </summary>
     public void Show()
     {
         if (Raylib.IsWindowMinimized()) return;
         Draw();
-        Raylib.SwapScreenBuffer();
-        PassClock.Lap(FramePass.Showing);
+        Gl.Flush();
+        drawnUnshown = true;
     }
 
     /// <summary>Draws the run as it stands into a PNG file.</summary>
@@ -73,8 +78,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        ShowDrawn();
         widgets.Dispose();
         Raylib.CloseWindow();
+    }
+
+    void ShowDrawn()
+    {
+        if (!drawnUnshown) return;
+        Raylib.SwapScreenBuffer();
+        drawnUnshown = false;
+        PassClock.Lap(FramePass.Showing);
     }
 
     static void FitScreen()
@@ -97,14 +111,20 @@ public sealed unsafe class GameWindow : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
+    /// <summary>Works out the widgets before it waits for the last picture to be filled and shows it.</summary>
     void Draw()
     {
         FitScreen();
-        if (shownScene != Scenes.ActiveName) SettleIn();
-        Gl.DrawCalls = Gl.TrianglesDrawn = 0;
+        if (shownScene != Scenes.ActiveName)
+        {
+            ShowDrawn();
+            SettleIn();
+        }
         PassClock.Start();
         var covered = widgets.Prepare();
         PassClock.Lap(FramePass.Widgets);
+        ShowDrawn();
+        Gl.DrawCalls = Gl.TrianglesDrawn = 0;
         if (!covered && Camera.Main.Live() is { } camera)
         {
             world.Draw(camera);

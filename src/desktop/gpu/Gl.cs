@@ -39,6 +39,8 @@ static unsafe partial class Gl
 
     public static void WriteDepth(bool on) => DepthMask(on ? (byte)1 : (byte)0);
 
+    public static void WriteColour(bool on) => ColorMask(on ? (byte)1 : (byte)0, on ? (byte)1 : (byte)0, on ? (byte)1 : (byte)0, on ? (byte)1 : (byte)0);
+
     public static void Upload<T>(int target, uint buffer, ReadOnlySpan<T> data, int usage) where T : unmanaged
     {
         BindBuffer(target, buffer);

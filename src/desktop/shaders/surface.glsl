@@ -20,6 +20,8 @@ between vec3 sunAt;
 #endif
 
 #ifdef VERTEX
+// The scenery's depth is laid down first by the shadow shader, which works it out in the same way.
+invariant gl_Position;
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec4 aNormalAndBone;
 layout(location = 2) in vec4 aColour;

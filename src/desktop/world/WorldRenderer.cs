@@ -14,6 +14,7 @@ sealed unsafe class WorldRenderer
     readonly SpritePass sprites;
     readonly SkyPass sky = new();
     readonly FinishPass finish = new();
+    readonly DepthPass depths = new();
     readonly List<MeshDraw> solid = [], translucent = [], additive = [];
     GpuTexture? flatNoise;
 
@@ -52,6 +53,11 @@ sealed unsafe class WorldRenderer
         PassClock.Lap(FramePass.Shadows);
         finish.Begin();
         Gl.Clear(Gl.DepthBit);
+        if (Gl.IsSoftware && shadowed)
+        {
+            solid.Sort();
+            depths.Draw(solid);
+        }
         surfaces.Draw(solid, view.Eye);
         PassClock.Lap(FramePass.Solids);
         Gl.WriteDepth(false);

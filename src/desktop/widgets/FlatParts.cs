@@ -24,7 +24,10 @@ sealed class FlatParts
     /// <summary>How far a premultiplied channel may stray, between a strip's ends, from the straight line that the strip draws.</summary>
     const float FadeTolerance = 1f / 255;
 
-    /// <summary>Strips end on texel centres, so that between them the corners' colours blend as the filter blends texels.</summary>
+    /// <summary>
+    /// Strips end on texel centres, so that between them the corners' colours blend as the filter blends texels. The centres are
+    /// listed on the stack, so a longer fade is left to the picture.
+    /// </summary>
     const int MostFadeTexels = 1024;
 
     readonly Dictionary<Texture, Changes?> pictures = [];

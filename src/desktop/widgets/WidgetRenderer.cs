@@ -24,29 +24,27 @@ sealed unsafe class WidgetRenderer : IDisposable
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly TextLayout layout;
 
+    /// <summary>Of the widgets listed, the lowest to be drawn: the topmost that fills the screen, or the first.</summary>
+    int lowest;
+
     public WidgetRenderer(GpuCache<Texture, GpuTexture> textures) => (this.textures, layout) = (textures, new(atlas.Advance));
 
-    /// <summary>Works out this frame's triangles, and tells whether they hide the whole world.</summary>
+    /// <summary>Lists this frame's widgets, and tells whether they hide the whole world.</summary>
     public bool Prepare()
     {
-        atlas.BeginFrame();
         var items = DrawList.Build();
-        var lowest = items.Length - 1;
+        lowest = items.Length - 1;
         while (lowest >= 0 && !FillsScreen(items[lowest])) lowest--;
-        order.Clear();
-        foreach (var item in items[Math.Max(lowest, 0)..])
-            order.Add(item, BoxOf(item), TextureOf(item));
-        foreach (var (item, _, texture, _, _) in order.Sorted())
-        {
-            stream.Use(texture);
-            if (item.IsText) AddText(DrawList.Texts[item.First]);
-            else AddPolygon(item);
-        }
         return lowest >= 0;
     }
 
+    /// <summary>
+    /// Works out the triangles of the widgets listed and draws them. The processor works them out while the graphics card is still
+    /// drawing the world, which a software renderer does on threads of its own.
+    /// </summary>
     public void Draw()
     {
+        Arrange();
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blending);
@@ -63,6 +61,20 @@ sealed unsafe class WidgetRenderer : IDisposable
     {
         atlas.Dispose();
         plain.Dispose();
+    }
+
+    void Arrange()
+    {
+        atlas.BeginFrame();
+        order.Clear();
+        foreach (var item in DrawList.Items[Math.Max(lowest, 0)..])
+            order.Add(item, BoxOf(item), TextureOf(item));
+        foreach (var (item, _, texture, _, _) in order.Sorted())
+        {
+            stream.Use(texture);
+            if (item.IsText) AddText(DrawList.Texts[item.First]);
+            else AddPolygon(item);
+        }
     }
 
     static Corner At(Vector2 pixel, Vector2 uv, uint colour) => new(new(pixel, 0), 0, uv, colour);

@@ -9,6 +9,9 @@ public static class DrawList
     static readonly List<DrawVertex> vertices = [];
     static readonly List<TextRun> texts = [];
 
+    /// <summary>As the last build gave them.</summary>
+    public static ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
     public static ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public static ReadOnlySpan<TextRun> Texts => CollectionsMarshal.AsSpan(texts);

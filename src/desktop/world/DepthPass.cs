@@ -3,10 +3,17 @@ namespace Vexmarch.Desktop;
 /// <summary>
 /// Lays down the depth of the scenery before anything is shaded. Its pieces are merged meshes whose faces come in no order, so
 /// otherwise a software renderer shades most pixels of the scenery nearly twice over. That is worth shaping its triangles twice
-/// only where shadows make each pixel dear.
+/// only where shadows make each pixel dear, and where the renderer has few threads to share the pixels out: with many, the one
+/// thread that shapes the triangles and hands them out is what the frame waits for, and shaping them twice costs more than the
+/// pixels it saves.
 /// </summary>
 sealed class DepthPass
 {
+    /// <summary>Five threads gained a sixth of the frame, ten neither gained nor lost, fifteen lost a sixth.</summary>
+    const int MostProcessors = 8;
+
+    public static bool Pays => Gl.IsSoftware && Environment.ProcessorCount <= MostProcessors;
+
     readonly ShaderProgram shader = new("shadow", "SEEN");
 
     /// <summary>Takes the solids sorted.</summary>

@@ -53,7 +53,7 @@ sealed unsafe class WorldRenderer
         PassClock.Lap(FramePass.Shadows);
         finish.Begin();
         Gl.Clear(Gl.DepthBit);
-        if (Gl.IsSoftware && shadowed)
+        if (shadowed && DepthPass.Pays)
         {
             solid.Sort();
             depths.Draw(solid);

@@ -20,10 +20,12 @@ public abstract partial class Shooter
     bool shootingCorRunning;
     bool reloading;
     bool halfCooldownPassed;
+    bool reloadBegun;
     FireStage fireStage;
     readonly Steps fireLoop;
+    readonly Steps reloadLoop;
 
-    protected Shooter() => fireLoop = new(this, StepFireLoop);
+    protected Shooter() => (fireLoop, reloadLoop) = (new(this, StepFireLoop), new(this, StepReload));
 
     enum FireStage
     {
@@ -78,7 +80,12 @@ public abstract partial class Shooter
         CheckStopShootEffect();
     }
 
-    public void ReloadWeapon() => StartRoutine(Reload());
+    /// <summary>A reload started again starts from nothing, and the one before is called off.</summary>
+    public void ReloadWeapon()
+    {
+        reloadBegun = false;
+        reloadLoop.Start();
+    }
 
     /// <summary>Silences the reload, which itself runs on.</summary>
     public void CancelReload() => reloadAudio.Live()?.Stop();
@@ -212,18 +219,23 @@ public abstract partial class Shooter
         CheckStopShootEffect();
     }
 
-    IEnumerator<Wait> Reload()
+    /// <summary>One frame of the reload. It begins in its first step, which a gun that is put away never runs.</summary>
+    Wait? StepReload()
     {
-        reloading = true;
-        CheckStopShootEffect();
-        if (SettingsManager.enableSounds && reloadAudio.Exists() && !reloadAudio.IsPlaying) reloadAudio.Play();
-        for (cooldownTimePassed = 0; cooldownTimePassed < reloadTime;)
+        if (!reloadBegun)
+        {
+            (reloadBegun, reloading, cooldownTimePassed) = (true, true, 0);
+            CheckStopShootEffect();
+            if (SettingsManager.enableSounds && reloadAudio.Exists() && !reloadAudio.IsPlaying) reloadAudio.Play();
+        }
+        if (cooldownTimePassed < reloadTime)
         {
             cooldownTimePassed += Time.Delta;
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
         bulletInQueue = 0;
         reloading = false;
         Refill();
+        return null;
     }
 }

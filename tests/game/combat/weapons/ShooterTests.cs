@@ -50,6 +50,34 @@ public sealed class ShooterTests : ArmedTest
         Assert.InRange(ShotFrames[3] - ShotFrames[2], 50, 62);
     }
 
+    /// <summary>
+    /// A player starts a reload again after another action cut it short, and a copy reloads at each reload message it is sent.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReloadStartedAgainTakesItsWholeTime(bool asPlayer)
+    {
+        var gun = Arm(asPlayer, Automatic with { Clip = 30, ReloadTime = 1 });
+        HoldTrigger(gun, Host.FrameTime);
+        Reload();
+        Host.Run(0.5f);
+        if (asPlayer) gun.CancelActiveWEaponSlotReload();
+        Reload();
+        var restart = Time.Frame;
+
+        HoldTrigger(gun, 1.5f);
+        Assert.InRange(Shots[1].Frame - restart, 59, 62);
+
+        void Reload()
+        {
+            if (asPlayer)
+                gun.StartReloadActiveWeaponSlot();
+            else
+                gun.ReloadShootersNonPlayer();
+        }
+    }
+
     [Fact]
     public void SustainedFireDoublesTheSpreadButASlowBotHasNone()
     {

@@ -30,7 +30,7 @@ public sealed partial class HumanoidAnimationControl
     bool glideToSprint, glideStarted;
     float glideElapsed;
 
-    public HumanoidAnimationControl() => gliding = new(this, TargetsChange);
+    public HumanoidAnimationControl() => (gliding, actionSteps) = (new(this, TargetsChange), new(this, StepAction));
 
     public bool SprintMode => !readyToFire;
 

@@ -21,7 +21,11 @@ public sealed partial class HumanoidAnimationControl : PlayerAnimationControl, I
     bool demoMode;
     float meleeLayerWeight;
     float targetMeleeLayerWeight;
-    Routine? actionCor;
+    readonly Steps actionSteps;
+    string actionTrigger = "";
+    float actionTime;
+    bool actionByController;
+    int actionStage;
 
     public float LinearMovingSpeed { get; private set; }
 
@@ -53,12 +57,15 @@ public sealed partial class HumanoidAnimationControl : PlayerAnimationControl, I
             ActionsController.ActionType.Melee => HumanoidParameters.Melee,
             _ => null,
         };
-        if (trigger is not null) actionCor = StartRoutine(ActionCor(trigger, _actionTime, _byActionController));
+        if (trigger is null) return;
+
+        (actionTrigger, actionTime, actionByController, actionStage) = (trigger, _actionTime, _byActionController, 0);
+        actionSteps.Start();
     }
 
     public override void CanselActions()
     {
-        StopRoutine(actionCor);
+        actionSteps.Stop();
         foreach (var trigger in ActionTriggers)
             EndAction(trigger);
         ikWeight = ikGoalWeight = 1;
@@ -92,25 +99,31 @@ public sealed partial class HumanoidAnimationControl : PlayerAnimationControl, I
         if (parent.Exists()) Transform.EulerAngles = new(0, parent.EulerAngles.Y, 0);
     }
 
-    IEnumerator<Wait> ActionCor(string trigger, float time, bool byActionController)
+    /// <summary>One stage of the running action's animation. A new action calls off the last, so a cancel stops whatever runs.</summary>
+    Wait? StepAction()
     {
-        if (trigger == HumanoidParameters.Melee) SetMeleeLayerWeight(1);
-        figure.Set(HumanoidParameters.ActionSpeed,
-            trigger == HumanoidParameters.Reload && time > 0 ? HumanoidParameters.ReloadClipLength / time : 1);
-        figure.Set(HumanoidParameters.WeaponType, weaponAnimTypeId);
-        figure.Set(HumanoidParameters.MeleeType, MeleeAnimationId);
-        figure.Trigger(trigger);
-        SetAimMode(false, true);
-        yield return Wait.Frame;
-
-        figure.Trigger(HumanoidParameters.Reset);
-        yield return Wait.Seconds(time * ActionMainShare);
-
-        // The timed actions bring the aim back by their own timeline.
-        if (!byActionController) SetAimMode(true, true);
-        yield return Wait.Seconds(time * (1 - ActionMainShare));
-
-        EndAction(trigger);
+        switch (actionStage++)
+        {
+            case 0:
+                if (actionTrigger == HumanoidParameters.Melee) SetMeleeLayerWeight(1);
+                figure.Set(HumanoidParameters.ActionSpeed,
+                    actionTrigger == HumanoidParameters.Reload && actionTime > 0 ? HumanoidParameters.ReloadClipLength / actionTime : 1);
+                figure.Set(HumanoidParameters.WeaponType, weaponAnimTypeId);
+                figure.Set(HumanoidParameters.MeleeType, MeleeAnimationId);
+                figure.Trigger(actionTrigger);
+                SetAimMode(false, true);
+                return Wait.Frame;
+            case 1:
+                figure.Trigger(HumanoidParameters.Reset);
+                return Wait.Seconds(actionTime * ActionMainShare);
+            case 2:
+                // The timed actions bring the aim back by their own timeline.
+                if (!actionByController) SetAimMode(true, true);
+                return Wait.Seconds(actionTime * (1 - ActionMainShare));
+            default:
+                EndAction(actionTrigger);
+                return null;
+        }
     }
 
     void EndAction(string trigger)

@@ -16,7 +16,11 @@ public sealed partial class PlayerController
     bool aimed;
 
     Routine? aimingCor;
-    Routine? autoShootingCor;
+
+    /// <summary>Made with the controller, since auto-fire starts and stops with every target that passes the crosshair.</summary>
+    readonly Steps autoShooting;
+
+    public PlayerController() => autoShooting = new(this, AutoShoot);
 
     public bool AutoFireSetting { get; set; } = true;
 
@@ -49,12 +53,12 @@ public sealed partial class PlayerController
         var (error, limit) = AimError(camera);
         if (error > limit)
         {
-            StopRoutine(autoShootingCor);
+            autoShooting.Stop();
             shootingIntentionAuto = false;
         }
-        else if (error < limit / 2 && autoShootingCor?.IsRunning != true)
+        else if (error < limit / 2 && !autoShooting.IsRunning)
         {
-            autoShootingCor = StartRoutine(AutoShootingCor());
+            autoShooting.StartAfter(Wait.Seconds(AutoFireDelay));
         }
     }
 
@@ -69,13 +73,9 @@ public sealed partial class PlayerController
         return (Maths.Angle(directionToTarget, camera.Forward), limit);
     }
 
-    IEnumerator<Wait> AutoShootingCor()
+    Wait? AutoShoot()
     {
-        yield return Wait.Seconds(AutoFireDelay);
-        while (true)
-        {
-            shootingIntentionAuto = aimed;
-            yield return Wait.Frame;
-        }
+        shootingIntentionAuto = aimed;
+        return Wait.Frame;
     }
 }

@@ -20,7 +20,12 @@ public sealed class DynamicCrosshair : Component
     Vector2 initialSize, currentSize, currentSizeTemp, targetSize;
     float changeSizeTime, changeSizeTempTime;
     float lastMultiplayer;
-    Routine? settle, recoil;
+    Routine? settle;
+
+    /// <summary>Made with the crosshair, which every shot kicks open.</summary>
+    readonly Steps recoil;
+
+    public DynamicCrosshair() => recoil = new(this, Recoil);
 
     public void ChangeSizeConstant(float multiplier)
     {
@@ -37,10 +42,8 @@ public sealed class DynamicCrosshair : Component
     public void ChangeSizeTemp(float multiplier)
     {
         currentSizeTemp = currentSize * (multiplier + 1);
-        if (recoil is { IsRunning: true })
-            changeSizeTempTime = 0;
-        else
-            recoil = StartRoutine(Recoil());
+        changeSizeTempTime = 0;
+        if (!recoil.IsRunning) recoil.Start();
     }
 
     /// <summary>Takes the lock's progress; 0 hides the ring.</summary>
@@ -73,18 +76,18 @@ public sealed class DynamicCrosshair : Component
         }
     }
 
-    IEnumerator<Wait> Recoil()
+    Wait? Recoil()
     {
-        changeSizeTempTime = 0;
-        while (changeSizeTempTime < changeSizeTempMaxTime)
+        if (changeSizeTempTime < changeSizeTempMaxTime)
         {
             Show(Maths.Lerp(currentSizeTemp, targetSize, changeSizeTempTime / changeSizeTempMaxTime));
             changeSizeTempTime += Time.Delta;
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
 
         // The blend stops a frame short of its end, which would leave the crosshair open by a twelfth of the kick.
         Show(targetSize);
+        return null;
     }
 
     void Show(Vector2 size) => crossHair.Size = currentSize = size;

@@ -23,6 +23,11 @@ public sealed class BulletMelee : Bullet
     public float hitCapsuleRadius;
     public SoundSource? hitSound;
 
+    /// <summary>
+    /// What the blows find, shared so that it is as long as the most that any blow has found; one within another takes a new one.
+    /// </summary>
+    static List<Collider>? spareFound;
+
     float startSoundPitch;
 
     /// <summary>Made with the blow, so that an actor renewed with its fists makes no new one.</summary>
@@ -35,12 +40,16 @@ public sealed class BulletMelee : Bullet
     public void ProcessHit()
     {
         hittedActorIds.Clear();
-        Physics.OverlapCapsule(hitCapsulePoint1.Position, hitCapsulePoint2.Position, hitCapsuleRadius, Colliders, layerMask);
+        var found = spareFound ?? [];
+        spareFound = null;
+        Physics.OverlapCapsule(hitCapsulePoint1.Position, hitCapsulePoint2.Position, hitCapsuleRadius, found, layerMask);
         var hittedTargets = 0;
-        for (var i = 0; i < Colliders.Count && hittedTargets < maxHitCount; i++)
+        for (var i = 0; i < found.Count && hittedTargets < maxHitCount; i++)
         {
-            if (IsNewVictim(Colliders[i]) && Strike(Colliders[i], hittedTargets)) hittedTargets++;
+            if (IsNewVictim(found[i]) && Strike(found[i], hittedTargets)) hittedTargets++;
         }
+        found.Clear();
+        spareFound = found;
 
         if (hittedActorIds.Count == 0 || !SettingsManager.enableSounds || !hitSound.Exists() || hitSound.IsPlaying) return;
 

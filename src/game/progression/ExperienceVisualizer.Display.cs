@@ -17,11 +17,15 @@ public sealed partial class ExperienceVisualizer
     public Colour flashEfectColor = Colour.White;
 
     SceneObject? expEffectObject;
-    Routine? expEffectCoroutine;
     Image? sliderImage;
     Colour startSliderColor;
     float effectShowTime;
     int bonusAccumulated;
+
+    /// <summary>Made with the bar, which every gain flashes again.</summary>
+    readonly Steps expEffect;
+
+    public ExperienceVisualizer() => expEffect = new(this, FlashGain);
 
     void PrepareWidgets()
     {
@@ -49,23 +53,25 @@ public sealed partial class ExperienceVisualizer
     {
         if (!expBonusText.Exists() || !expEffectObject.Exists()) return;
 
-        var running = expEffectCoroutine is { IsRunning: true };
+        var running = expEffect.IsRunning;
         bonusAccumulated = running ? bonusAccumulated + bonus : bonus;
         expBonusText.Text = $"+{bonusAccumulated}";
         effectShowTime = 0;
-        if (!running) expEffectCoroutine = StartRoutine(ExpVisCoroutine(expEffectObject));
+        if (!running) expEffect.Start();
         expEffectObject.Get<Animator>()?.Play("PopUpSh");
     }
 
-    IEnumerator<Wait> ExpVisCoroutine(SceneObject popUp)
+    /// <summary>A gain during the flash starts its time over, and the pop-up stays up.</summary>
+    Wait? FlashGain()
     {
-        popUp.Active = true;
-        while (effectShowTime < effectMaxShowTime)
+        if (effectShowTime < effectMaxShowTime)
         {
+            if (effectShowTime == 0) expEffectObject.Live()?.Active = true;
             effectShowTime += Time.Delta;
             sliderImage.Live()?.Colour = Colour.Lerp(flashEfectColor, startSliderColor, effectShowTime / effectMaxShowTime);
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
-        popUp.Active = false;
+        expEffectObject.Live()?.Active = false;
+        return null;
     }
 }

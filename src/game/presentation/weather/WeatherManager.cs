@@ -56,15 +56,21 @@ public sealed class WeatherManager : Component
 
             var rainTime = GetNextRainTime();
             var fadeTime = rainTime * FadeShare;
-            foreach (var frame in Fade(effectOffLightPower, effectOnLightPower, fadeTime))
-                yield return frame;
+            for (var faded = 0f; faded < fadeTime; faded += Time.Delta)
+            {
+                Fade(effectOffLightPower, effectOnLightPower, faded / fadeTime);
+                yield return Wait.Frame;
+            }
 
             particleEmitters.ForEach(static emitter => emitter.EnablePS());
             weatherEffect.Active = true;
             yield return Wait.Seconds(rainTime - 2 * fadeTime);
 
-            foreach (var frame in Fade(effectOnLightPower, effectOffLightPower, fadeTime))
-                yield return frame;
+            for (var faded = 0f; faded < fadeTime; faded += Time.Delta)
+            {
+                Fade(effectOnLightPower, effectOffLightPower, faded / fadeTime);
+                yield return Wait.Frame;
+            }
 
             particleEmitters.ForEach(static emitter => emitter.DisableEmission());
             yield return Wait.Seconds(maxPsLifeTime);
@@ -72,12 +78,6 @@ public sealed class WeatherManager : Component
         }
     }
 
-    IEnumerable<Wait> Fade(float from, float to, float seconds)
-    {
-        for (var lifetime = 0f; lifetime < seconds; lifetime += Time.Delta)
-        {
-            mainGameLight.Intensity = Maths.Lerp(from, to, lifetime / seconds);
-            yield return Wait.Frame;
-        }
-    }
+    /// <summary>A fade is written out in the loop that runs it, since a nested sequence would be made anew at every shower.</summary>
+    void Fade(float from, float to, float share) => mainGameLight.Intensity = Maths.Lerp(from, to, share);
 }

@@ -19,7 +19,11 @@ public sealed class DamageVisualiser : Component
     float damageShowTime;
     float timeFromLastHit;
     int damageNow;
-    Routine? visualisation;
+
+    /// <summary>Made with the marker, which every hit that the player deals shows again.</summary>
+    readonly Steps visualisation;
+
+    public DamageVisualiser() => visualisation = new(this, Visualise);
 
     public void VisualiseDamage(float damage, float coeff)
     {
@@ -28,7 +32,7 @@ public sealed class DamageVisualiser : Component
 
         // The marker takes the number's size as it stands, so a quick run of hits swells it.
         crossHairDamageInd.Widget.Scale = startScale * scaleCoeff;
-        if (visualisation is { IsRunning: true })
+        if (visualisation.IsRunning)
         {
             damageNow = timeFromLastHit < ComboTime ? damageNow + damageInt : damageInt;
             damageText.Text = damageNow.ToString();
@@ -37,7 +41,9 @@ public sealed class DamageVisualiser : Component
         else
         {
             damageNow = damageInt;
-            visualisation = StartRoutine(Visualise());
+            damageText.Text = damageNow.ToString();
+            damageShowTime = timeFromLastHit = 0;
+            visualisation.Start();
         }
         if (SettingsManager.enableSounds && damageAudio.Exists() && !damageAudio.IsPlaying) damageAudio.Play();
     }
@@ -50,17 +56,15 @@ public sealed class DamageVisualiser : Component
 
     protected override void OnDisable()
     {
-        StopRoutine(visualisation);
+        visualisation.Stop();
         CharacterStats.OnDamageReceived -= VisualiseDamage;
         canvasGroup.Alpha = crossHairDamageInd.Alpha = 0;
     }
 
     // The marker fades over the first second and the number over the second, shrinking to half its size meanwhile.
-    IEnumerator<Wait> Visualise()
+    Wait? Visualise()
     {
-        damageText.Text = damageNow.ToString();
-        damageShowTime = timeFromLastHit = 0;
-        while (damageShowTime < damageMaxShowTime)
+        if (damageShowTime < damageMaxShowTime)
         {
             var left = 1 - damageShowTime / damageMaxShowTime;
             canvasGroup.Alpha = Maths.Clamp01(left * 2);
@@ -69,8 +73,9 @@ public sealed class DamageVisualiser : Component
             damageText.Widget.Scale = startScale * scaleCoeff;
             damageShowTime += Time.Delta;
             timeFromLastHit += Time.Delta;
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
         canvasGroup.Alpha = crossHairDamageInd.Alpha = 0;
+        return null;
     }
 }

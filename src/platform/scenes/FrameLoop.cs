@@ -13,6 +13,9 @@ static class FrameLoop
     static readonly List<Place> frameCalls = [];
     static readonly List<Place> lateCalls = [];
 
+    /// <summary>Components on objects that override each call, for the room of its queue.</summary>
+    static int starters, physicsSteppers, framers, laters;
+
     public static FrameCalls CallsOf(Type type)
     {
         if (overridden.TryGetValue(type, out var calls)) return calls;
@@ -23,6 +26,25 @@ static class FrameLoop
             if (method?.DeclaringType != typeof(Component)) calls |= call;
         }
         return overridden[type] = calls;
+    }
+
+    /// <summary>
+    /// Counts a component that an object gains or loses, and keeps each queue room for every component that may join it, so that
+    /// the queues grow as objects are built, as when a pool builds ahead, and not at the height of a fight.
+    /// </summary>
+    public static void Count(Component component, int change)
+    {
+        var calls = component.Calls;
+        if (Has(calls, FrameCalls.Start)) Reserve(starts, ref starters, change);
+        if (Has(calls, FrameCalls.PhysicsStep)) Reserve(physicsStepCalls, ref physicsSteppers, change);
+        if (Has(calls, FrameCalls.Frame)) Reserve(frameCalls, ref framers, change);
+        if (Has(calls, FrameCalls.LateFrame)) Reserve(lateCalls, ref laters, change);
+    }
+
+    static void Reserve(List<Place> places, ref int components, int change)
+    {
+        components += change;
+        if (components > places.Capacity) places.EnsureCapacity(components);
     }
 
     public static void Enter(Component component)

@@ -66,6 +66,7 @@ public sealed partial class SceneObject : SceneEntity
         component.SceneObject = this;
         component.Transform = Transform;
         components.Add(component);
+        FrameLoop.Count(component, 1);
         component.Create();
         component.Refresh();
         return component;
@@ -108,13 +109,19 @@ public sealed partial class SceneObject : SceneEntity
 
     public override string ToString() => Transform.Parent.Exists() ? $"{Transform.Parent.SceneObject}/{Name}" : Name;
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (components.Remove(component)) FrameLoop.Count(component, -1);
+    }
 
     internal void MarkDestroyed()
     {
         IsRetired = IsDestroyed = Transform.IsDestroyed = true;
         foreach (var component in components)
+        {
             component.IsDestroyed = true;
+            FrameLoop.Count(component, -1);
+        }
         components.Clear();
     }
 }

@@ -11,6 +11,11 @@ public sealed partial class ParticleEmitter
     /// </summary>
     static readonly Dictionary<int, Stack<Particle[]>> spareRoom = [];
 
+    /// <summary>By size, the room made, spare or in use, and the emitters that the pools hold and that play in that much.</summary>
+    static readonly Dictionary<int, (int Made, int Held)> roomTaken = [];
+
+    static readonly List<ParticleEmitter> reserving = [];
+
     Particle[] particles = [];
     ParticleEmitter? leader;
     float clock;
@@ -157,15 +162,51 @@ public sealed partial class ParticleEmitter
         SetCount(Count + count);
     }
 
+    /// <summary>The room for the steady state, which an emitter takes when it first plays.</summary>
+    int SteadyRoom => Math.Min(MaxParticles, Burst + (int)MathF.Ceiling(Rate * (Looping ? Lifetime.Max : MathF.Min(Lifetime.Max, Duration))) + 2);
+
+    /// <summary>
+    /// Counts the emitters of an instance that a pool builds, or takes them off when it destroys one, and makes room ahead so
+    /// that there is as much as all the emitters that the pools hold would take at once. A fight then plays all its effects in
+    /// room made as its pools grew, and room made once serves what the pools build again.
+    /// </summary>
+    internal static void Reserve(SceneObject instance, int change)
+    {
+        instance.CollectInChildren(reserving, includeInactive: true);
+        foreach (var emitter in reserving)
+        {
+            var size = emitter.SteadyRoom;
+            var (made, held) = roomTaken.GetValueOrDefault(size);
+            held += change;
+            if (made < held)
+            {
+                Spares(size).Push(new Particle[size]);
+                made++;
+            }
+            roomTaken[size] = (made, held);
+        }
+        reserving.Clear();
+    }
+
     /// <summary>Makes room for the steady state at once, so that a running effect allocates nothing.</summary>
     void Grow(int needed)
     {
-        var steady = Burst + (int)MathF.Ceiling(Rate * (Looping ? Lifetime.Max : MathF.Min(Lifetime.Max, Duration))) + 2;
-        var size = Math.Min(MaxParticles, Math.Max(Math.Max(needed, steady), particles.Length * 2));
-        var room = spareRoom.TryGetValue(size, out var spares) && spares.TryPop(out var spare) ? spare : new Particle[size];
+        var size = Math.Min(MaxParticles, Math.Max(Math.Max(needed, SteadyRoom), particles.Length * 2));
+        if (!Spares(size).TryPop(out var room))
+        {
+            room = new Particle[size];
+            var (made, held) = roomTaken.GetValueOrDefault(size);
+            roomTaken[size] = (made + 1, held);
+        }
         Array.Copy(particles, room, Count);
         GiveRoomBack();
         particles = room;
+    }
+
+    static Stack<Particle[]> Spares(int size)
+    {
+        if (!spareRoom.TryGetValue(size, out var spares)) spareRoom[size] = spares = [];
+        return spares;
     }
 
     /// <summary>Only the living particles are ever read, so the room goes back as it is.</summary>
@@ -173,13 +214,16 @@ public sealed partial class ParticleEmitter
     {
         if (particles.Length == 0) return;
 
-        if (!spareRoom.TryGetValue(particles.Length, out var spares)) spareRoom[particles.Length] = spares = [];
-        spares.Push(particles);
+        Spares(particles.Length).Push(particles);
         particles = [];
     }
 
     /// <summary>Lets go of the spare room, which the next scene's effects may not fit.</summary>
-    internal static void Forget() => spareRoom.Clear();
+    internal static void Forget()
+    {
+        spareRoom.Clear();
+        roomTaken.Clear();
+    }
 
     (Vector3 Offset, Vector3 Direction) Birthplace()
     {

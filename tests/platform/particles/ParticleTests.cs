@@ -84,6 +84,24 @@ public sealed class ParticleTests : HostedTest
         Assert.All(SpritesOf(third), sprite => Assert.Equal(20, sprite.Position.X, 3));
     }
 
+    [Fact]
+    public void EffectsThatAPoolBuiltAheadPlayAtOnceInRoomMadeWithThem()
+    {
+        var template = new Template("sparks", root => root.Add(new ParticleEmitter { Burst = 4, Lifetime = 0.1f }));
+        Pool.Create(template, 3);
+        Host.Step();
+
+        var sparks = new ParticleEmitter[3];
+        for (var i = 0; i < sparks.Length; i++)
+            sparks[i] = Pool.Spawn(template, new Vector3(10 * i, 0, 0)).Get<ParticleEmitter>()!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        for (var i = 0; i < sparks.Length; i++)
+            Assert.All(SpritesOf(sparks[i]), sprite => Assert.Equal(10 * i, sprite.Position.X, 3));
+    }
+
     static ParticleEmitter Spark(float x)
     {
         var spark = new SceneObject("spark");

@@ -169,13 +169,17 @@ public static class Pool
         {
             made[template] = made.GetValueOrDefault(template) - shelf.Count;
             while (shelf.TryPop(out var resting))
+            {
+                ParticleEmitter.Reserve(resting, -1);
                 resting.Destroy();
+            }
         }
         foreach (var (template, queue) in renewing)
         {
             made[template] = made.GetValueOrDefault(template) - queue.Count;
             while (queue.TryDequeue(out var resting))
             {
+                ParticleEmitter.Reserve(resting, -1);
                 if (!resting.IsRetired) Destruction.DestroyNow(resting);
             }
         }
@@ -275,6 +279,7 @@ public static class Pool
         for (var i = 0; i < count; i++)
         {
             var instance = template.BuildDormant();
+            ParticleEmitter.Reserve(instance, 1);
             instance.Renewal = Renewal.Take(instance);
             instance.Transform.Detach();
             (instance.IsPooled, instance.IsResting, instance.RestingSince) = (true, true, double.NegativeInfinity);
@@ -288,7 +293,11 @@ public static class Pool
     static void Restock(Template template, Stack<SceneObject> shelf, int count)
     {
         for (var i = 0; i < count; i++)
-            shelf.Push(Stock(template));
+        {
+            var instance = Stock(template);
+            ParticleEmitter.Reserve(instance, 1);
+            shelf.Push(instance);
+        }
         made[template] = made.GetValueOrDefault(template) + count;
     }
 

@@ -90,6 +90,13 @@ public sealed partial class Animator
         foreach (var adjuster in adjusters) adjuster.OnAdjustPose(this);
     }
 
+    internal override void Pooled(int change)
+    {
+        if (change <= 0) return;
+        Gather(ref listenersBefore);
+        Gather(ref adjustersBefore);
+    }
+
     (Transform?, Vector3, Quaternion, Vector3)[] Bind()
     {
         listeners = Gather(ref listenersBefore);

@@ -14,8 +14,6 @@ public sealed partial class ParticleEmitter
     /// <summary>By size, the room made, spare or in use, and the emitters that the pools hold and that play in that much.</summary>
     static readonly Dictionary<int, (int Made, int Held)> roomTaken = [];
 
-    static readonly List<ParticleEmitter> reserving = [];
-
     Particle[] particles = [];
     ParticleEmitter? leader;
     float clock;
@@ -163,29 +161,29 @@ public sealed partial class ParticleEmitter
     }
 
     /// <summary>The room for the steady state, which an emitter takes when it first plays.</summary>
-    int SteadyRoom => Math.Min(MaxParticles, Burst + (int)MathF.Ceiling(Rate * (Looping ? Lifetime.Max : MathF.Min(Lifetime.Max, Duration))) + 2);
+    int SteadyRoom =>
+        Math.Min(MaxParticles, Burst + (int)MathF.Ceiling(Rate * (Looping ? Lifetime.Max : MathF.Min(Lifetime.Max, Duration))) + 2);
 
     /// <summary>
-    /// Counts the emitters of an instance that a pool builds, or takes them off when it destroys one, and makes room ahead so
-    /// that there is as much as all the emitters that the pools hold would take at once. A fight then plays all its effects in
-    /// room made as its pools grew, and room made once serves what the pools build again.
+    /// Counts the emitters that the pools hold and makes room ahead, so that there is as much as they would all take at once. A
+    /// fight then plays its effects in room made as its pools grew, and room made once serves what the pools build again.
     /// </summary>
-    internal static void Reserve(SceneObject instance, int change)
+    internal override void Pooled(int change)
     {
-        instance.CollectInChildren(reserving, includeInactive: true);
-        foreach (var emitter in reserving)
+        var size = SteadyRoom;
+        var (made, held) = roomTaken.GetValueOrDefault(size);
+        held += change;
+        if (made < held)
         {
-            var size = emitter.SteadyRoom;
-            var (made, held) = roomTaken.GetValueOrDefault(size);
-            held += change;
-            if (made < held)
-            {
-                Spares(size).Push(new Particle[size]);
-                made++;
-            }
-            roomTaken[size] = (made, held);
+            Spares(size).Push(new Particle[size]);
+            made++;
         }
-        reserving.Clear();
+        roomTaken[size] = (made, held);
+        if (change < 0) return;
+
+        // Sized now, so that finding the layers when the emitter first plays makes nothing.
+        CollectInChildren(layers, includeInactive: true);
+        layers.Clear();
     }
 
     /// <summary>Makes room for the steady state at once, so that a running effect allocates nothing.</summary>

@@ -6,7 +6,8 @@ sealed class TriggerWatch(Collider collider)
     static readonly List<ColliderProxy> candidates = [];
     static readonly List<Touch> touches = [];
 
-    readonly List<Touch> inside = [];
+    /// <summary>Made with room for a few, so that a watch that a pool built ahead makes nothing at its first touches.</summary>
+    readonly List<Touch> inside = new(4);
     Vector3 lastCentre;
 
     public static bool HasListener(Collider collider) =>

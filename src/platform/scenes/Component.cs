@@ -88,6 +88,14 @@ public abstract class Component : SceneEntity
     {
     }
 
+    /// <summary>
+    /// When a pool builds the instance ahead, with 1, or destroys it at rest, with -1: what the component would make when it is
+    /// first taken is made here, and what the pools hold is counted.
+    /// </summary>
+    internal virtual void Pooled(int change)
+    {
+    }
+
     /// <summary>Back to before its creation call, once it has had its destroy call, for an instance that its pool makes new.</summary>
     internal void Uncreate() => (IsCreated, HasStarted) = (false, false);
 

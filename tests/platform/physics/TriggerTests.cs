@@ -107,4 +107,41 @@ public sealed class TriggerTests : PhysicsTest
             if (stops) shell.SceneObject.Active = false;
         }
     }
+
+    [Fact]
+    public void ATriggerThatAPoolBuiltAheadHearsItsFirstTouchWithoutMakingAnything()
+    {
+        Wall(0);
+        var template = new Template("sensor", root =>
+        {
+            root.Layer = Movers;
+            root.Add(new SphereCollider { IsTrigger = true });
+            root.Add(new EntryCounter());
+        });
+        Pool.Create(template, 2);
+        var first = Pool.Spawn(template, Vector3.Zero);
+        Host.Run(0.1f);
+
+        var second = Pool.Spawn(template, new Vector3(1, 0, 0));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Run(0.1f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal([1, 1], [first.Get<EntryCounter>()!.Entries, second.Get<EntryCounter>()!.Entries]);
+    }
+
+    sealed class EntryCounter : Component, ITriggerListener
+    {
+        public int Entries { get; private set; }
+
+        public void OnTriggerEnter(Collider other) => Entries++;
+
+        public void OnTriggerStay(Collider other)
+        {
+        }
+
+        public void OnTriggerExit(Collider other)
+        {
+        }
+    }
 }

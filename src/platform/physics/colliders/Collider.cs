@@ -58,6 +58,11 @@ public abstract class Collider : Component
 
     private protected virtual int PieceCount => 1;
 
+    internal override void Pooled(int change)
+    {
+        if (change > 0 && this is not MeshCollider && TriggerWatch.HasListener(this)) Watch ??= new(this);
+    }
+
     /// <summary>Appends the surface in world space, three corners a triangle, wound so that Cross(b - a, c - a) points outwards.</summary>
     public void AppendTriangles(List<Vector3> corners)
     {

@@ -19,6 +19,9 @@ public static class Pool
     static readonly Dictionary<Template, int> made = [];
     static SceneObject? storeroom;
 
+    /// <summary>The components of an instance that the pool builds or destroys at rest.</summary>
+    static readonly List<Component> parts = [];
+
     /// <summary>A list to reuse for <see cref="RecycleBelow"/>; one within another takes a new one.</summary>
     static List<SceneObject>? spare;
 
@@ -170,7 +173,7 @@ public static class Pool
             made[template] = made.GetValueOrDefault(template) - shelf.Count;
             while (shelf.TryPop(out var resting))
             {
-                ParticleEmitter.Reserve(resting, -1);
+                Pooled(resting, -1);
                 resting.Destroy();
             }
         }
@@ -179,7 +182,7 @@ public static class Pool
             made[template] = made.GetValueOrDefault(template) - queue.Count;
             while (queue.TryDequeue(out var resting))
             {
-                ParticleEmitter.Reserve(resting, -1);
+                Pooled(resting, -1);
                 if (!resting.IsRetired) Destruction.DestroyNow(resting);
             }
         }
@@ -279,7 +282,7 @@ public static class Pool
         for (var i = 0; i < count; i++)
         {
             var instance = template.BuildDormant();
-            ParticleEmitter.Reserve(instance, 1);
+            Pooled(instance, 1);
             instance.Renewal = Renewal.Take(instance);
             instance.Transform.Detach();
             (instance.IsPooled, instance.IsResting, instance.RestingSince) = (true, true, double.NegativeInfinity);
@@ -290,12 +293,20 @@ public static class Pool
         made[template] = made.GetValueOrDefault(template) + count;
     }
 
+    static void Pooled(SceneObject instance, int change)
+    {
+        instance.CollectInChildren(parts, includeInactive: true);
+        foreach (var part in parts)
+            part.Pooled(change);
+        parts.Clear();
+    }
+
     static void Restock(Template template, Stack<SceneObject> shelf, int count)
     {
         for (var i = 0; i < count; i++)
         {
             var instance = Stock(template);
-            ParticleEmitter.Reserve(instance, 1);
+            Pooled(instance, 1);
             shelf.Push(instance);
         }
         made[template] = made.GetValueOrDefault(template) + count;

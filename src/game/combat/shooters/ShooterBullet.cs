@@ -36,7 +36,12 @@ public class ShooterBullet : Shooter
         if (slave) return;
 
         if (bulletPrefab is not null && !IsNetworked(bulletPrefab)) Pool.Create(bulletPrefab, 1);
-        if (shellPrefab is not null) Pool.Create(shellPrefab, 1);
+        if (shellPrefab is null) return;
+
+        // Casings show only near the camera, which mostly follows one gun: its pool holds what that gun throws out while they fly.
+        Pool.Create(shellPrefab, 1);
+        if (shellPrefab.Prototype.Get<ShellLifetime>() is { } casing)
+            Pool.Reserve(shellPrefab, (int)MathF.Ceiling(fireRate / 60 * casing.maxLifeTime) + 1);
     }
 
     static bool IsNetworked(Template template) => template.Prototype.Get<NetworkAgentBullet>() is not null;

@@ -158,7 +158,8 @@ sealed class GlyphAtlas : IDisposable
     Area? Copy(Texture picture, int halvings)
     {
         var (width, height) = (picture.Width >> halvings, picture.Height >> halvings);
-        if (picture.Repeats || width * height > MostPictureTexels) return null;
+        // Pictures stop at the atlas's first half, so that with the glyphs they never fill it every frame and start it afresh.
+        if (picture.Repeats || width * height > MostPictureTexels || y + height > Size / 2) return null;
         if (Reserve(width + PictureBorder * 2, height + PictureBorder * 2) is not var (left, top)) return null;
 
         Texture.Write(left, top, width + PictureBorder * 2, height + PictureBorder * 2, Bordered(picture, halvings, PictureBorder));

@@ -52,7 +52,8 @@ sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, mode);
     }
 
-    static byte[] Premultiplied(byte[] straight, out bool isOpaque)
+    /// <summary>The pixels themselves where they are opaque throughout.</summary>
+    public static byte[] Premultiplied(byte[] straight, out bool isOpaque)
     {
         isOpaque = true;
         var pixels = straight;

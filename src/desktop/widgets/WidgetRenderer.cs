@@ -73,7 +73,7 @@ sealed unsafe class WidgetRenderer : IDisposable
         {
             stream.Use(texture);
             if (item.IsText) AddText(DrawList.Texts[item.First]);
-            else AddPolygon(item);
+            else AddPolygon(item, texture == atlas.Texture);
         }
     }
 
@@ -104,20 +104,31 @@ sealed unsafe class WidgetRenderer : IDisposable
     GpuTexture TextureOf(DrawItem item) => item switch
     {
         { IsText: true } => atlas.Texture,
-        { Picture: { } picture } when !AddFlat(item, null) => textures[picture],
+        { Picture: { } picture } when !AddFlat(item, null) => InAtlas(item, picture) is null ? textures[picture] : atlas.Texture,
         _ => plain,
     };
+
+    /// <summary>
+    /// Where the atlas holds the copy of the picture that the widget shows, if it does. Only a software renderer, which spends
+    /// the same on each draw however small, takes pictures from the atlas; a graphics card blends between their copies besides.
+    /// </summary>
+    Area? InAtlas(DrawItem item, Texture picture) =>
+        Gl.IsSoftware && GlyphAtlas.CopyShown(DrawList.Vertices.Slice(item.First, item.Count), picture) is { } halvings
+            ? atlas.Picture(picture, halvings)
+            : null;
 
     /// <summary>Draws a picture's rectangle in plain colour where it shows a part that is all one colour, if it can be.</summary>
     bool AddFlat(DrawItem item, TriangleStream? into) =>
         item.Picture is { } picture && flatParts.Add(into, picture, DrawList.Vertices.Slice(item.First, item.Count), item.Colour.ToVector4());
 
-    void AddPolygon(DrawItem item)
+    void AddPolygon(DrawItem item, bool inAtlas)
     {
         if (AddFlat(item, stream)) return;
 
         var colour = Gl.Pack(item.Colour.ToVector4());
-        Corner CornerOf(DrawVertex vertex) => At(vertex.Position, item.Picture is null ? GlyphAtlas.White : vertex.Uv, colour);
+        var place = inAtlas && item.Picture is { } picture ? InAtlas(item, picture) : null;
+        Corner CornerOf(DrawVertex vertex) =>
+            At(vertex.Position, item.Picture is null ? GlyphAtlas.White : place?.At(vertex.Uv) ?? vertex.Uv, colour);
 
         var fan = DrawList.Vertices.Slice(item.First, item.Count);
         for (var i = 2; i < fan.Length; i++)

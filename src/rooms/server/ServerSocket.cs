@@ -69,12 +69,19 @@ sealed class ServerSocket : LiteNetManager
         delivering.Clear();
     }
 
-    /// <summary>Called on the library's threads, and on the server's own for what it does to a peer.</summary>
+    /// <summary>
+    /// Called on the library's threads, and on the server's own for what it does to a peer. Only the first of a batch wakes the
+    /// server's thread, which takes the rest with it.
+    /// </summary>
     protected override void ProcessEvent(NetEvent evt)
     {
+        bool isFirst;
         lock (gate)
+        {
+            isFirst = arrived.Count == 0;
             arrived.Add(evt);
-        arrival.Set();
+        }
+        if (isFirst) arrival.Set();
     }
 
     /// <summary>Once it listens.</summary>

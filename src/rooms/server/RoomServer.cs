@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Security.Cryptography;
 using LiteNetLib;
@@ -7,10 +8,19 @@ namespace Vexmarch.Rooms;
 /// <summary>A relay with memory, on a thread of its own. It runs no game rules, and a bad message costs only its sender.</summary>
 public sealed partial class RoomServer : IDisposable
 {
-    /// <summary>Milliseconds between rounds, which is most of the time that a message spends here.</summary>
+    /// <summary>
+    /// Milliseconds between rounds when nothing comes in, for what has to happen in time: a line that has cleared takes more of what
+    /// waits for it, and a handshake or a load runs out. A message that comes in starts a round at once.
+    /// </summary>
     const int BusyPause = 2;
 
     const int IdlePause = 20;
+
+    /// <summary>
+    /// Least time between two calls on the library to send, each of which makes its threads go through every client. When each
+    /// message that came in sent them round at once, the server took half as much processor time again.
+    /// </summary>
+    static readonly long SendGap = Stopwatch.Frequency / 2000;
 
     /// <summary>Beyond this the oldest unfinished handshake makes way, so that a flood of them keeps nobody out.</summary>
     const int MaxHandshakes = 1024;
@@ -32,6 +42,7 @@ public sealed partial class RoomServer : IDisposable
     readonly ServerSocket[] lines;
     readonly Lobby lobby;
     readonly Thread thread;
+    readonly AutoResetEvent arrival = new(false);
     readonly byte[] salt = RandomNumberGenerator.GetBytes(Passwords.Size);
     readonly List<Session> handshakes = [];
     readonly HashSet<Session> sessions = [];
@@ -40,7 +51,8 @@ public sealed partial class RoomServer : IDisposable
     readonly List<(Session Culprit, string Reason)> culprits = [];
     readonly List<Session> stragglers = [];
     readonly Dictionary<IPAddress, Origin> origins = [];
-    long lastSwept;
+    long lastSwept, lastSent;
+    bool isSendDue;
     volatile bool stopping;
 
     RoomServer(ServerOptions options)
@@ -51,7 +63,7 @@ public sealed partial class RoomServer : IDisposable
         listener.NetworkReceiveEvent += Receive;
 
         this.options = options;
-        lines = [.. Enumerable.Range(0, Lines).Select(_ => Transport.Configure(new ServerSocket(listener), options.SilenceLimit))];
+        lines = [.. Enumerable.Range(0, Lines).Select(_ => Transport.Configure(new ServerSocket(listener, arrival), options.SilenceLimit))];
         foreach (var line in lines)
         {
             line.PacketPoolSize = PooledPackets / Lines;
@@ -96,6 +108,7 @@ public sealed partial class RoomServer : IDisposable
     public void Dispose()
     {
         stopping = true;
+        arrival.Set();
         thread.Join();
         Stop();
     }
@@ -111,7 +124,7 @@ public sealed partial class RoomServer : IDisposable
         while (!stopping)
         {
             foreach (var line in lines)
-                line.PollEvents();
+                line.Deliver();
             while (handshakes.Count > 0 && Now - handshakes[0].ConnectedAt > options.SilenceLimit.TotalMilliseconds)
                 Drop(handshakes[0], "it never said hello");
             lobby.Tick(Now, sessions, stragglers);
@@ -120,7 +133,8 @@ public sealed partial class RoomServer : IDisposable
                 Drop(straggler, "it did not load the scene in time");
             stragglers.Clear();
             Flush();
-            Thread.Sleep(sessions.Count + handshakes.Count > 0 ? BusyPause : IdlePause);
+            if (isSendDue && Stopwatch.GetTimestamp() - lastSent >= SendGap) Send();
+            arrival.WaitOne(isSendDue ? 1 : sessions.Count + handshakes.Count > 0 ? BusyPause : IdlePause);
         }
     }
 
@@ -146,10 +160,14 @@ public sealed partial class RoomServer : IDisposable
         foreach (var (culprit, reason) in culprits)
             Drop(culprit, reason);
         culprits.Clear();
-        if (!sent) return;
+        isSendDue |= sent;
+    }
 
+    void Send()
+    {
         foreach (var line in lines)
             line.TriggerUpdate();
+        (lastSent, isSendDue) = (Stopwatch.GetTimestamp(), false);
     }
 
     void Consider(LiteConnectionRequest request)

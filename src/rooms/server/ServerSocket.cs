@@ -9,10 +9,25 @@ namespace Vexmarch.Rooms;
 /// milliseconds of them: when its receiving thread waits that long for a processor, the system throws the rest away, and each one
 /// lost holds up its line until it is sent again, tens of milliseconds later.
 /// </summary>
-sealed class ServerSocket(ILiteNetEventListener listener) : LiteNetManager(listener)
+sealed class ServerSocket : LiteNetManager
 {
     /// <summary>Most systems grant less, and give what they can.</summary>
     const int ReceiveBufferBytes = 16 * 1024 * 1024;
+
+    readonly EventWaitHandle arrival;
+    readonly object gate = new();
+    List<NetEvent> arrived = [], delivering = [];
+
+    /// <param name="listener">Hears every event, on the thread that calls <see cref="Deliver"/>.</param>
+    /// <param name="arrival">Set whenever an event comes in, so that the server's thread need not look for them at a fixed pace.</param>
+    public ServerSocket(ILiteNetEventListener listener, EventWaitHandle arrival)
+        : base(listener)
+    {
+        this.arrival = arrival;
+
+        // The library's threads hand every event to the override below, which only queues it.
+        UnsyncedEvents = true;
+    }
 
     /// <summary>Whether anything at all listens there, whether or not it shares its port.</summary>
     public static bool IsFree(IPAddress address, int port)
@@ -42,6 +57,31 @@ sealed class ServerSocket(ILiteNetEventListener listener) : LiteNetManager(liste
         {
             return 0;
         }
+    }
+
+    /// <summary>Passes on the events that have come in, in the order they came, on the calling thread.</summary>
+    public void Deliver()
+    {
+        lock (gate)
+            (arrived, delivering) = (delivering, arrived);
+        foreach (var evt in delivering)
+            base.ProcessEvent(evt);
+        delivering.Clear();
+    }
+
+    /// <summary>
+    /// Called on the library's threads, and on the server's own for what it does to a peer. Only the first of a batch wakes the
+    /// server's thread, which takes the rest with it.
+    /// </summary>
+    protected override void ProcessEvent(NetEvent evt)
+    {
+        bool isFirst;
+        lock (gate)
+        {
+            isFirst = arrived.Count == 0;
+            arrived.Add(evt);
+        }
+        if (isFirst) arrival.Set();
     }
 
     /// <summary>Once it listens.</summary>

@@ -161,12 +161,14 @@ public abstract partial class Bullet : Component
     protected void Release(Template template, Vector3 position, Quaternion rotation, float itsDamage) =>
         Pool.Spawn(template, position, rotation).Get<Bullet>()?.SetBullet(playerId, teamId, itsDamage, 0, 0, targetId);
 
+    /// <summary>How far the shot reaches from a gun with that fall-off pattern and range.</summary>
+    public float RangeFrom(int pattern, float distance) => MathF.Min(pattern >= 1 && distance > 0 ? distance : shootDistance, LongestRange);
+
     void SetRange(int pattern, float distance)
     {
         var fallsOff = pattern >= 1 && distance > 0;
-        if (fallsOff) shootDistance = distance;
         effectiveDistance = fallsOff ? distance / 3 : shootDistance;
         minDamageCoeff = fallsOff && pattern > 1 ? GentleFallOffFloor : SteepFallOffFloor;
-        shootDistance = MathF.Min(shootDistance, LongestRange);
+        shootDistance = RangeFrom(pattern, distance);
     }
 }

@@ -35,7 +35,16 @@ public class ShooterBullet : Shooter
     {
         if (slave) return;
 
-        if (bulletPrefab is not null && !IsNetworked(bulletPrefab)) Pool.Create(bulletPrefab, 1);
+        if (bulletPrefab is not null && !IsNetworked(bulletPrefab))
+        {
+            // A hitscan shot is only a picture, of its flight and then its fading: its pool holds what the gun fires in that time.
+            Pool.Create(bulletPrefab, 1);
+            if (bulletPrefab.Prototype.Get<BulletHitscan>() is { } shot)
+            {
+                var shown = fireRate / 60 * shot.PictureTime(shot.RangeFrom(damageReducePattern, distance)) * Math.Max(1, bulletsAtOnce);
+                Pool.Reserve(bulletPrefab, (int)MathF.Ceiling(shown) + 1);
+            }
+        }
         if (shellPrefab is null) return;
 
         // Casings show only near the camera, which mostly follows one gun: its pool holds what that gun throws out while they fly.

@@ -13,6 +13,20 @@ public sealed class ShooterTests : ArmedTest
         Assert.Equal(frames, ShotFrames[..frames.Length]);
     }
 
+    /// <summary>A hitscan gun's pool holds every picture that a held trigger keeps in the air, so a string of shots builds none.</summary>
+    [Fact]
+    public void AHitscanGunsPoolIsBuiltAheadForItsStringOfShots()
+    {
+        var tracer = Projectiles.Tracer[default];
+        var bot = Arm(asPlayer: false, Automatic with { Projectile = tracer });
+        var built = Pool.Made(tracer);
+
+        HoldTrigger(bot, 2);
+
+        Assert.InRange(built, 2, 20);
+        Assert.Equal(built, Pool.Made(tracer));
+    }
+
     [Fact]
     public void TappingIsNoFasterThanHolding()
     {

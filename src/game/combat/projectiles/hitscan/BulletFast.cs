@@ -42,6 +42,9 @@ public class BulletFast : BulletHitscan
         FadeOut(myTrailRenderer);
     }
 
+    public override float PictureTime(float range) =>
+        range / fakeBuletSpeed + (fadeTime > 0 ? fadeTime : (myTrailRenderer.Live() ?? fakeBullet.GetInChildren<TrailRenderer>())?.Lifetime ?? 0);
+
     public void ResetTrailGradient() => SetOpacity(1);
 
     protected override void OnEnable()

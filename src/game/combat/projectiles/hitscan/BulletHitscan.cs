@@ -65,6 +65,9 @@ public abstract class BulletHitscan : Bullet
 
     protected override void OnDisable() => UpdateManager.Unregister(this);
 
+    /// <summary>Seconds that the picture of a shot that reaches that far shows: its flight, then its fading.</summary>
+    public virtual float PictureTime(float range) => fadeTime;
+
     /// <summary>Starts the picture, once the hit distance is known.</summary>
     protected abstract void ShowShot();
 

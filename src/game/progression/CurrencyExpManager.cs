@@ -50,9 +50,9 @@ public sealed class CurrencyExpManager : Component
         ShowCrystals();
     }
 
-    public static int GetCurrencyCount() => Read(ppCKey, CrystalKey);
+    public static int GetCurrencyCount() => Read(ppCKey, ccPswd, MenuManager.MidState);
 
-    public static int GetExperienceCount() => Read(ppEKey, ExperienceKey);
+    public static int GetExperienceCount() => Read(ppEKey, expPswd, MenuManager.EndState);
 
     /// <summary>Adds crystals, or spends them unless there are too few.</summary>
     public static void ChangeCurrencyCount(int count)
@@ -96,22 +96,27 @@ public sealed class CurrencyExpManager : Component
 
     static void Write(string key, string password, int count) => ScrambledPreferences.Write(key, password, MakeString(count));
 
-    static int Read(string key, string password)
+    /// <summary>The password is the two pieces of the key, which are put together on the stack, since counts are read often.</summary>
+    static int Read(string key, string password, string passwordEnd)
     {
-        var text = ScrambledPreferences.Read(key, password);
-        if (ReadString(text) is { } count) return count;
+        var length = password.Length + passwordEnd.Length;
+        var whole = length <= 64 ? stackalloc char[64] : new char[length];
+        password.CopyTo(whole);
+        passwordEnd.CopyTo(whole[password.Length..]);
+        var (count, empty) = ScrambledPreferences.Read(key, whole[..length], static text => (ReadString(text), text.IsEmpty));
+        if (count is { } found) return found;
 
-        if (text.Length > 0) Preferences.ReportUnreadable(key);
+        if (!empty) Preferences.ReportUnreadable(key);
         return 0;
     }
 
     static string MakeString(int count) => Prefix + count;
 
     /// <summary>The first run of digits; none when there is no such run or it is too long for a count.</summary>
-    static int? ReadString(ReadOnlySpan<char> text)
+    static int? ReadString(ReadOnlySpan<byte> text)
     {
-        text = text.IndexOfAnyInRange('0', '9') is >= 0 and var start ? text[start..] : [];
-        if (text.IndexOfAnyExceptInRange('0', '9') is >= 0 and var end) text = text[..end];
+        text = text.IndexOfAnyInRange((byte)'0', (byte)'9') is >= 0 and var start ? text[start..] : [];
+        if (text.IndexOfAnyExceptInRange((byte)'0', (byte)'9') is >= 0 and var end) text = text[..end];
         return int.TryParse(text, out var count) ? count : null;
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class ExperienceVisualizer
     float effectShowTime;
     int bonusAccumulated;
 
+    /// <summary>The level and experience that the texts show.</summary>
+    (int Level, int Experience)? shownTexts;
+
     /// <summary>Made with the bar, which every gain flashes again.</summary>
     readonly Steps expEffect;
 
@@ -39,11 +42,17 @@ public sealed partial class ExperienceVisualizer
     {
         var (start, length) = (Table.StartOf(currentLevel), Table.LengthOf(currentLevel));
         currentExperince = Math.Min(CurrencyExpManager.GetExperienceCount(), Table.Top);
-        levelText1.Live()?.Text = $"{currentLevel + 1}";
-        levelText2.Live()?.Text = $"{currentLevel + 1}";
+        if (shownTexts != (currentLevel, currentExperince))
+        {
+            // A gain is shown twice over, as it is stored and as it is counted, and the second time changes no text.
+            shownTexts = (currentLevel, currentExperince);
+            var level = $"{currentLevel + 1}";
+            levelText1.Live()?.Text = level;
+            levelText2.Live()?.Text = level;
+            xpText.Live()?.Text = $"{currentExperince - start}/{length}";
+        }
         rankImage1.Live()?.Picture = GetLevelSprite(currentLevel);
         rankImage2.Live()?.Picture = GetLevelSprite(currentLevel);
-        xpText.Live()?.Text = $"{currentExperince - start}/{length}";
         if (expSlider.Exists()) (expSlider.Min, expSlider.Max, expSlider.Value) = (start, start + length, currentExperince);
         if (bonus > 0) ShowGain(bonus);
     }

@@ -17,6 +17,20 @@ static class ScrambledPreferences
         }
     }
 
+    /// <summary>Like <see cref="Read(string, string)"/>, handing the text to the reader as UTF-8 instead of making it.</summary>
+    public static T Read<T>(string key, ReadOnlySpan<char> password, Func<ReadOnlySpan<byte>, T> read)
+    {
+        try
+        {
+            return B64X.Decrypt(Preferences.GetString(key), password, read);
+        }
+        catch (FormatException)
+        {
+            Preferences.ReportUnreadable(key);
+            return read([]);
+        }
+    }
+
     public static void Write(string key, string password, string text)
     {
         Preferences.SetString(key, B64X.Encrypt(text, password));

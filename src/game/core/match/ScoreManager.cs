@@ -19,7 +19,17 @@ public sealed class ScoreManager : Component
 
     public static void ChangeScore(int count) => instance.Store(GetScore() + count);
 
-    public static int GetScore() => DecimalText.Read(string.Concat(B64X.Decode(instance.scoreStringEncrypted).Where(char.IsAsciiDigit)));
+    /// <summary>The digits of the scrambled text, read together as one number; 0 when they do not make a whole number.</summary>
+    public static int GetScore() => B64X.Decode(instance.scoreStringEncrypted, static text =>
+    {
+        var digits = text.Length <= 64 ? stackalloc byte[64] : new byte[text.Length];
+        var count = 0;
+        foreach (var letter in text)
+        {
+            if (char.IsAsciiDigit((char)letter)) digits[count++] = letter;
+        }
+        return int.TryParse(digits[..count], out var score) ? score : 0;
+    });
 
     public void FindElements()
     {

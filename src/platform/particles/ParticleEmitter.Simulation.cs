@@ -173,11 +173,7 @@ public sealed partial class ParticleEmitter
         var size = SteadyRoom;
         var (made, held) = roomTaken.GetValueOrDefault(size);
         held += change;
-        if (made < held)
-        {
-            Spares(size).Push(new Particle[size]);
-            made++;
-        }
+        if (made < held) Spares(size, ++made).Push(new Particle[size]);
         roomTaken[size] = (made, held);
         if (change < 0) return;
 
@@ -195,6 +191,7 @@ public sealed partial class ParticleEmitter
             room = new Particle[size];
             var (made, held) = roomTaken.GetValueOrDefault(size);
             roomTaken[size] = (made + 1, held);
+            Spares(size, made + 1);
         }
         Array.Copy(particles, room, Count);
         GiveRoomBack();
@@ -204,6 +201,14 @@ public sealed partial class ParticleEmitter
     static Stack<Particle[]> Spares(int size)
     {
         if (!spareRoom.TryGetValue(size, out var spares)) spareRoom[size] = spares = [];
+        return spares;
+    }
+
+    /// <summary>The spare room of a size, with space for all of it that has been made, so that giving it back makes nothing.</summary>
+    static Stack<Particle[]> Spares(int size, int made)
+    {
+        var spares = Spares(size);
+        spares.EnsureCapacity(made);
         return spares;
     }
 

@@ -19,7 +19,8 @@ public sealed partial class RigidBody
     static readonly List<Contact> contacts = [];
     static readonly List<Support> supports = [];
 
-    readonly List<Collider> touching = [];
+    /// <summary>Sized as the body is built, since pooled bodies meet their first contact in the thick of a fight.</summary>
+    readonly List<Collider> touching = new(4);
 
     Vector3 CentreOfMass => solids.Count > 0 ? solids[0].Piece(0).Centre : Transform.Position;
 

@@ -79,6 +79,8 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation =
         (delegate* unmanaged<uint, byte*, int>)Find("glGetUniformLocation");
     public static readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)Find("glLinkProgram");
+    public static readonly delegate* unmanaged<int, int*, int, nint*, int, void> MultiDrawElements =
+        (delegate* unmanaged<int, int*, int, nint*, int, void>)Find("glMultiDrawElements");
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset =
         (delegate* unmanaged<float, float, void>)Find("glPolygonOffset");
     public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find("glReadBuffer");

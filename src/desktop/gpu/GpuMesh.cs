@@ -5,6 +5,9 @@ sealed unsafe class GpuMesh : IDisposable
 {
     static int made;
 
+    readonly TriangleRuns runs;
+    readonly int[] runFirsts, runCounts;
+    readonly nint[] runStarts;
     readonly uint layout = Gl.Create(Gl.GenVertexArrays);
     readonly uint vertices = Gl.Create(Gl.GenBuffers);
     readonly uint indices = Gl.Create(Gl.GenBuffers);
@@ -21,6 +24,8 @@ sealed unsafe class GpuMesh : IDisposable
                 Gl.Pack(mesh.Colours[i].ToVector4()), mesh.Uvs?[i] ?? default);
         }
         indexCount = mesh.Indices.Length;
+        runs = new(mesh);
+        (runFirsts, runCounts, runStarts) = (new int[runs.Count], new int[runs.Count], new nint[runs.Count]);
         Gl.BindVertexArray(layout);
         Gl.Upload<Vertex>(Gl.ArrayBuffer, vertices, packed, Gl.StaticDraw);
         Gl.Upload<int>(Gl.IndexBuffer, indices, mesh.Indices, Gl.StaticDraw);
@@ -38,6 +43,24 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(layout);
         Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, copies);
         Gl.Count(indexCount / 3 * copies);
+    }
+
+    /// <summary>Draws one copy, without the runs of triangles that lie wholly outside a frustum given in the mesh's own space.</summary>
+    public void Draw(in Frustum seenFrom)
+    {
+        var (ranges, triangles) = (runs.Select(seenFrom, runFirsts, runCounts), 0);
+        if (ranges == 0) return;
+
+        for (var i = 0; i < ranges; i++)
+        {
+            runStarts[i] = runFirsts[i] * sizeof(int);
+            triangles += runCounts[i] / 3;
+        }
+        Gl.BindVertexArray(layout);
+        fixed (int* counts = runCounts)
+        fixed (nint* starts = runStarts)
+            Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, starts, ranges);
+        Gl.Count(triangles);
     }
 
     public void Dispose()

@@ -17,7 +17,7 @@ sealed class DepthPass
     readonly ShaderProgram shader = new("shadow", "SEEN");
 
     /// <summary>Takes the solids sorted.</summary>
-    public void Draw(List<MeshDraw> solids)
+    public void Draw(List<MeshDraw> solids, in Viewpoint view)
     {
         shader.Use();
         Gl.WriteColour(false);
@@ -26,7 +26,7 @@ sealed class DepthPass
             // What fades drops pixels of its own, which the depth laid down here would keep.
             if (!draw.Renderer.IsScenery || draw.Renderer.Opacity < 1) continue;
             Gl.Switch(Gl.CullFace, !draw.Renderer.Material.DoubleSided);
-            MeshBatch.Draw(new(in draw), shader);
+            MeshBatch.Draw(new(in draw), shader, view.ViewProjection);
         }
         Gl.WriteColour(true);
     }

@@ -22,7 +22,8 @@ static unsafe class MeshBatch
         return queue[..count];
     }
 
-    public static void Draw(ReadOnlySpan<MeshDraw> batch, ShaderProgram shader)
+    /// <summary>Given the camera's view and projection, leaves out what of a piece of scenery it cannot see.</summary>
+    public static void Draw(ReadOnlySpan<MeshDraw> batch, ShaderProgram shader, Matrix4x4? viewProjection = null)
     {
         var figure = batch[0].Renderer as SkinnedRenderer;
         var count = figure.Exists() ? figure.Bones.Count : batch.Length;
@@ -33,6 +34,9 @@ static unsafe class MeshBatch
         }
         shader.Set("uRows", Rows.AsSpan(0, count * 3));
         Gl.FrontFace(batch[0].IsMirrored ? Gl.Anticlockwise : Gl.Clockwise);
-        batch[0].Mesh.Draw(batch.Length);
+        if (viewProjection is { } seen && batch is [{ Renderer.IsScenery: true } piece])
+            piece.Mesh.Draw(new Frustum(piece.Renderer.Transform.Matrix * seen));
+        else
+            batch[0].Mesh.Draw(batch.Length);
     }
 }

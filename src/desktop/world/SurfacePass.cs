@@ -15,13 +15,13 @@ sealed class SurfacePass(GpuCache<Texture, GpuTexture> textures, Lamps lamps, Sh
 
     readonly Dictionary<SurfaceFeatures, ShaderProgram> shaders = [];
 
-    public void Draw(List<MeshDraw> draws, Vector3 eye)
+    public void Draw(List<MeshDraw> draws, in Viewpoint view)
     {
         draws.Sort();
         for (ReadOnlySpan<MeshDraw> queue = CollectionsMarshal.AsSpan(draws); !queue.IsEmpty;)
         {
             var batch = MeshBatch.Take(queue, anyMaterial: false);
-            MeshBatch.Draw(batch, Prepare(batch, eye));
+            MeshBatch.Draw(batch, Prepare(batch, view.Eye), view.ViewProjection);
             queue = queue[batch.Length..];
         }
     }

@@ -3,6 +3,7 @@ namespace Vexmarch.Desktop;
 /// <summary>The camera, worked out once for a frame.</summary>
 readonly struct Viewpoint(Camera camera)
 {
+    public readonly Matrix4x4 ViewProjection = camera.View * camera.Projection;
     public readonly Frustum Frustum = camera.Frustum;
     public readonly Vector3 Eye = camera.Transform.Position;
     public readonly Vector3 Right = camera.Transform.Right;

@@ -56,9 +56,9 @@ sealed unsafe class WorldRenderer
         if (shadowed && DepthPass.Pays)
         {
             solid.Sort();
-            depths.Draw(solid);
+            depths.Draw(solid, view);
         }
-        surfaces.Draw(solid, view.Eye);
+        surfaces.Draw(solid, view);
         PassClock.Lap(FramePass.Solids);
         Gl.WriteDepth(false);
         sky.Draw(frame, camera);
@@ -66,9 +66,9 @@ sealed unsafe class WorldRenderer
 
         Gl.Enable(Gl.Blending);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSecondAlpha);
-        surfaces.Draw(translucent, view.Eye);
+        surfaces.Draw(translucent, view);
         sprites.Draw(view, frame.Daylight);
-        surfaces.Draw(additive, view.Eye);
+        surfaces.Draw(additive, view);
         PassClock.Lap(FramePass.Blended);
 
         Gl.Disable(Gl.Blending);

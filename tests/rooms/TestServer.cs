@@ -38,10 +38,18 @@ public sealed class TestServer : IDisposable
         return peer;
     }
 
+    /// <summary>A peer in the lobby, which the test cannot do without.</summary>
+    Peer Enter()
+    {
+        var peer = Connect();
+        if (peer.Line.Failure is { } failure) Assert.Fail($"A peer was not let in: {failure}. The server said:\n{string.Join('\n', Log)}");
+        return peer;
+    }
+
     /// <summary>The master of a new room, settled in its first load.</summary>
     public Peer Create(int maxPlayers = 8, string password = "", bool settles = true)
     {
-        var master = Connect();
+        var master = Enter();
         master.SettlesAtOnce = settles;
         var key = Passwords.Key(password, master.Line.Welcome!);
         master.Send.CreateRoom(maxPlayers, new Dictionary<string, WireValue> { ["map"] = "3" }, key);
@@ -54,7 +62,7 @@ public sealed class TestServer : IDisposable
 
     public Peer Join(string room, bool admitted = true, string password = "")
     {
-        var peer = Connect();
+        var peer = Enter();
         peer.Send.JoinRoom(room, Passwords.Proof(password, peer.Line.Welcome!));
         Until(() => peer.Refusal is not null || (admitted ? peer.Load > 0 : peer.Entry is not null));
         return peer;

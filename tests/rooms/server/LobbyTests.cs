@@ -98,7 +98,9 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void AServerOnAnyPortTakesOneThatNoOtherServerHolds()
     {
-        // Servers' sockets share their ports, and the system may give a sharing socket a port that another one holds.
+        // Servers' sockets share their ports, and the system may give a sharing socket a port that another one holds. On the address
+        // of the other tests these would also join the servers that tests in other processes run meanwhile, and take their clients.
+        var address = IPAddress.Parse("127.0.0.3");
         var others = Enumerable.Range(0, 1000)
             .Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp))
             .ToList();
@@ -108,12 +110,12 @@ public sealed class LobbyTests : IDisposable
             foreach (var other in others)
             {
                 other.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
-                other.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+                other.Bind(new IPEndPoint(address, 0));
             }
             var held = others.Select(other => ((IPEndPoint)other.LocalEndPoint!).Port).ToHashSet();
             for (var start = 0; start < 30; start++)
             {
-                servers.Add(RoomServer.TryStart(new() { Port = 0 })!);
+                servers.Add(RoomServer.TryStart(new() { Address = address, Port = 0 })!);
                 Assert.True(held.Add(servers[^1].Port));
             }
         }

@@ -23,13 +23,13 @@ public sealed class TextLayoutTests
     public void ColourTagsCountOnlyInRichText()
     {
         var run = Run("a<color=#ff0000>b</color>c<color=#nothex>", new(900, 20));
-        Assert.Equal(run.Text, Arrange(run));
+        Assert.Equal(run.Text.ToString(), Arrange(run));
         Assert.Equal("abc<color=#nothex>", Arrange(run with { RichText = true }));
         Assert.Equal([Colour.White, Colour.Red, Colour.White], layout.Letters[..3].ToArray().Select(letter => letter.Colour));
     }
 
     static TextRun Run(string text, Vector2 size) =>
-        new() { Text = text, Box = new(default, size), FontSize = 10, Caret = -1, Colour = Colour.White };
+        new() { Text = text.AsMemory(), Box = new(default, size), FontSize = 10, Caret = -1, Colour = Colour.White };
 
     string Arrange(TextRun run)
     {

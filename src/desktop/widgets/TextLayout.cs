@@ -68,7 +68,7 @@ sealed class TextLayout(Func<int, Typeface, float> advanceOf)
         var colour = run.Colour;
         for (var i = 0; i < run.Text.Length;)
         {
-            var rest = run.Text.AsSpan(i);
+            var rest = run.Text.Span[i..];
             var length = run.RichText && rest[0] == '<' ? ReadTag(rest, run.Colour, ref colour) : 0;
             if (length == 0)
             {

@@ -36,8 +36,8 @@ public sealed class Label : Visual
         if (Text.Length == 0 && Caret < 0) return;
         var scale = new Vector2(placement.ToScreen.M21, placement.ToScreen.M22).Length() * Screen.Scale;
         DrawList.Add(new TextRun(
-            Text, InPixels(placement.OnScreen), InPixels(clip.Area), FontSize * scale, Typeface, Alignment with { Y = 1 - Alignment.Y },
-            Tracking, Wraps, RichText, Shadow, Caret, colour));
+            Text.AsMemory(), InPixels(placement.OnScreen), InPixels(clip.Area), FontSize * scale, Typeface,
+            Alignment with { Y = 1 - Alignment.Y }, Tracking, Wraps, RichText, Shadow, Caret, colour));
     }
 
     static Area InPixels(Area area) => new(Screen.ToPixels(new(area.Min.X, area.Max.Y)), Screen.ToPixels(new(area.Max.X, area.Min.Y)));

@@ -1,7 +1,7 @@
 namespace Vexmarch.Platform;
 
 /// <summary>A text to draw, in window pixels with y down.</summary>
-/// <param name="Text">What to write; a line feed starts a new line.</param>
+/// <param name="Text">What to write, which holds until the next build; a line feed starts a new line.</param>
 /// <param name="Box">The rectangle that it has to fit.</param>
 /// <param name="Clip">Nothing may show outside this.</param>
 /// <param name="FontSize">The height of the em.</param>
@@ -14,5 +14,5 @@ namespace Vexmarch.Platform;
 /// <param name="Caret">The index to draw a caret before, or -1.</param>
 /// <param name="Colour">Its colour, with every fade applied.</param>
 public readonly record struct TextRun(
-    string Text, Area Box, Area Clip, float FontSize, Typeface Typeface, Vector2 Alignment,
+    ReadOnlyMemory<char> Text, Area Box, Area Clip, float FontSize, Typeface Typeface, Vector2 Alignment,
     float Tracking, bool Wraps, bool RichText, bool Shadow, int Caret, Colour Colour);

@@ -3,11 +3,31 @@ namespace Vexmarch.Platform;
 /// <summary>A text. One that is too long for its rectangle shrinks a little and is then cut short.</summary>
 public sealed class Label : Visual
 {
+    /// <summary>Room for the characters that <see cref="Write"/> sets, kept from one text to the next.</summary>
+    char[] written = [];
+
+    ReadOnlyMemory<char> shown = "".AsMemory();
+
+    /// <summary>Null after a <see cref="Write"/>, until the text is asked for.</summary>
+    string? text = "";
+
     public string Text
     {
-        get;
-        set => field = value ?? "";
-    } = "";
+        get => text ??= shown.ToString();
+        set => shown = (text = value ?? "").AsMemory();
+    }
+
+    /// <summary>
+    /// Sets the text from characters that the label copies into room of its own, so that a text that changes often, such as a
+    /// count, makes no new string each time.
+    /// </summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        if (characters.SequenceEqual(shown.Span)) return;
+        if (characters.Length > written.Length) written = new char[Math.Max(characters.Length, written.Length * 2)];
+        characters.CopyTo(written);
+        (shown, text) = (written.AsMemory(0, characters.Length), null);
+    }
 
     /// <summary>The height of the em, in logical units.</summary>
     public float FontSize { get; set; } = 24;
@@ -33,10 +53,10 @@ public sealed class Label : Visual
 
     internal override void Draw(in Placement placement, in Clip clip, Colour colour)
     {
-        if (Text.Length == 0 && Caret < 0) return;
+        if (shown.IsEmpty && Caret < 0) return;
         var scale = new Vector2(placement.ToScreen.M21, placement.ToScreen.M22).Length() * Screen.Scale;
         DrawList.Add(new TextRun(
-            Text.AsMemory(), InPixels(placement.OnScreen), InPixels(clip.Area), FontSize * scale, Typeface,
+            shown, InPixels(placement.OnScreen), InPixels(clip.Area), FontSize * scale, Typeface,
             Alignment with { Y = 1 - Alignment.Y }, Tracking, Wraps, RichText, Shadow, Caret, colour));
     }
 

@@ -48,6 +48,30 @@ public sealed class DrawListTests : WidgetTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void ALabelWrittenFromCharactersShowsThemAndMakesNoStringUntilAskedForOne()
+    {
+        var count = Box(Root, 0, 0).SceneObject.AddChild("Count");
+        count.Add<Widget>();
+        var label = count.Add<Label>();
+        label.Write("12/30");
+        DrawList.Build();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Write("9/30");
+        DrawList.Build();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("9/30", DrawList.Texts[0].Text.ToString());
+        Assert.Equal("9/30", label.Text);
+
+        label.Text = "ready";
+        label.Write("ready");
+        Assert.Same("ready", label.Text);
+        label.Write("longer than the room so far");
+        DrawList.Build();
+        Assert.Equal(["longer than the room so far"], DrawList.Texts.ToArray().Select(run => run.Text.ToString()));
+    }
+
     static float DrawnArea()
     {
         var area = 0f;

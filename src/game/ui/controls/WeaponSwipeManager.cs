@@ -7,6 +7,9 @@ public sealed class WeaponSwipeManager : Component, IPointerTarget
     const int EndlessSingleCount = -999;
     const float ErrorFlashTime = 0.25f;
 
+    /// <summary>Enough for any count, with room for a sign of more than one character.</summary>
+    const int CountRoom = 16;
+
     public Image weaponImage = null!;
     public Image overheatImage = null!;
     public Image errorImage = null!;
@@ -21,14 +24,19 @@ public sealed class WeaponSwipeManager : Component, IPointerTarget
     {
         if (shown == (ammoInInventory, ammoInClip)) return;
         shown = (ammoInInventory, ammoInClip);
-        ammoText.Text = $"{Count(ammoInClip, null)}/{Count(ammoInInventory, EndlessInventory)}";
+        Span<char> text = stackalloc char[2 * CountRoom + 1];
+        var length = Count(text, ammoInClip, null);
+        text[length++] = '/';
+        length += Count(text[length..], ammoInInventory, EndlessInventory);
+        ammoText.Write(text[..length]);
     }
 
     public void SetText(int ammoInInventory)
     {
         if (shown == (ammoInInventory, null)) return;
         shown = (ammoInInventory, null);
-        ammoText.Text = Count(ammoInInventory, EndlessSingleCount);
+        Span<char> text = stackalloc char[CountRoom];
+        ammoText.Write(text[..Count(text, ammoInInventory, EndlessSingleCount)]);
     }
 
     /// <summary>From 0 to 1; a negative heat hides the bar.</summary>
@@ -66,5 +74,16 @@ public sealed class WeaponSwipeManager : Component, IPointerTarget
 
     protected override void OnStart() => errorImage.SceneObject.Active = false;
 
-    static string Count(int count, int? endless) => count == 0 ? " - " : count == endless ? " ∞ " : count.ToString();
+    /// <summary>Writes a count at the start of the room and tells how many characters it took.</summary>
+    static int Count(Span<char> into, int count, int? endless)
+    {
+        ReadOnlySpan<char> word = count == 0 ? " - " : count == endless ? " ∞ " : [];
+        if (!word.IsEmpty)
+        {
+            word.CopyTo(into);
+            return word.Length;
+        }
+        count.TryFormat(into, out var length);
+        return length;
+    }
 }

@@ -96,6 +96,16 @@ public abstract class Component : SceneEntity
     {
     }
 
+    /// <summary>
+    /// When a pool builds the instance ahead, before any other call: room that the component's lists would take in its first
+    /// life can be made here, so that the life makes none. A pool that renews its instances keeps that room for each life.
+    /// </summary>
+    protected virtual void OnBuiltAhead()
+    {
+    }
+
+    internal void BuiltAhead() => OnBuiltAhead();
+
     /// <summary>Back to before its creation call, once it has had its destroy call, for an instance that its pool makes new.</summary>
     internal void Uncreate() => (IsCreated, HasStarted) = (false, false);
 

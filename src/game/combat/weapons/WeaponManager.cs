@@ -153,6 +153,16 @@ public sealed partial class WeaponManager : Component
         if (!ObjectFinder.GetDemoMode()) WeaponChange(primaryWeaponNum);
     }
 
+    /// <summary>Makes the lists of guns big enough for what the creation call finds: the actor's own and those its weapons bring.</summary>
+    protected override void OnBuiltAhead()
+    {
+        CollectInChildren(shootersAll, includeInactive: true);
+        weaponsPrefab?.Prototype.CollectInChildren(shootersAll, includeInactive: true);
+        shooters.EnsureCapacity(shootersAll.Count);
+        ActiveShooters.EnsureCapacity(shootersAll.Count);
+        shootersAll.Clear();
+    }
+
     protected override void OnDisable() => RemoveSlots();
 
     void CollectShooters()

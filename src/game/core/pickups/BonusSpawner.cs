@@ -57,6 +57,8 @@ public sealed class BonusSpawner : Component
         bonusPack.EnsureCapacity(bonusDropCount);
     }
 
+    protected override void OnBuiltAhead() => bonusPack.EnsureCapacity(bonusDropCount);
+
     /// <summary>Spawn points lie on the ground. This raises the pivot of an actor that has no navigation agent to do it.</summary>
     protected override void OnEnable() => Transform.Position += Vector3.Up;
 }

@@ -26,4 +26,6 @@ public sealed class ParticleSystemMultiplier : Component
     }
 
     protected override void OnStart() => Apply();
+
+    protected override void OnBuiltAhead() => authored.EnsureCapacity(GetAllInChildren<ParticleEmitter>().Length);
 }

@@ -297,7 +297,10 @@ public static class Pool
     {
         instance.CollectInChildren(parts, includeInactive: true);
         foreach (var part in parts)
+        {
             part.Pooled(change);
+            if (change > 0) part.BuiltAhead();
+        }
         parts.Clear();
     }
 

@@ -17,6 +17,11 @@ public sealed class CharacterCustomizer : Component
     public int headId;
 
     readonly List<RenderingObject> renderingObjects = [];
+
+    /// <summary>Every record made, in the order taken, kept over the lives that a pool renews so that each takes them up again.</summary>
+    [KeptOnRenewal]
+    readonly List<RenderingObject> recordsMade = [];
+
     SceneObject? activeHead;
     Material? issuedMaterial;
     (ItemType Type, ModType Materials)? item;
@@ -143,7 +148,23 @@ public sealed class CharacterCustomizer : Component
                 return;
             }
         }
-        renderingObjects.Add(new(renderer, matManContollable));
+        renderingObjects.Add(Record(renderer, matManContollable));
+    }
+
+    /// <summary>The record that the last life took at this place, if it was of this renderer, or a new one.</summary>
+    RenderingObject Record(Renderer renderer, bool managed)
+    {
+        var place = renderingObjects.Count;
+        if (place < recordsMade.Count && recordsMade[place] is var kept && kept.myRend == renderer && kept.matManContollable == managed)
+        {
+            kept.TakeUp();
+            return kept;
+        }
+
+        var record = new RenderingObject(renderer, managed);
+        if (place < recordsMade.Count) recordsMade[place] = record;
+        else recordsMade.Add(record);
+        return record;
     }
 
     void FindComponents()

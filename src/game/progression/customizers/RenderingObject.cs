@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vexmarch.Game;
 
 /// <summary>Remembers how one renderer of an actor looks, so that an effect can swap its material and put it back.</summary>
@@ -6,15 +8,14 @@ sealed class RenderingObject
     /// <summary>A laser's beam fades out over the last twentieth of its length.</summary>
     const float BeamFadeStart = 0.95f;
 
-    readonly Material initialMaterial;
-    readonly bool castsShadows;
+    Material initialMaterial;
+    bool castsShadows;
     Material myMataterial;
 
     public RenderingObject(Renderer renderer, bool managed)
     {
         (myRend, matManContollable) = (renderer, managed);
-        (initialMaterial, myMataterial, castsShadows) = (renderer.Material, renderer.Material, renderer.CastsShadows);
-        SetDefaultMaterial(null);
+        TakeUp();
     }
 
     public Renderer myRend { get; }
@@ -30,6 +31,14 @@ sealed class RenderingObject
             line.Gradient = new([(0, material.Colour), (1, material.Colour)], [(BeamFadeStart, 1), (1, 0)]);
         else
             myRend.Material = myMataterial = material;
+    }
+
+    /// <summary>Reads the renderer's looks afresh, as a new record would, for a record used again in a later life of its actor.</summary>
+    [MemberNotNull(nameof(initialMaterial), nameof(myMataterial))]
+    public void TakeUp()
+    {
+        (initialMaterial, myMataterial, castsShadows) = (myRend.Material, myRend.Material, myRend.CastsShadows);
+        SetDefaultMaterial(null);
     }
 
     public void ChangeMaterial(Material material, bool forceDisableShadows) =>

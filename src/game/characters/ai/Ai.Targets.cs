@@ -104,6 +104,12 @@ public sealed partial class Ai
         return best;
     }
 
+    /// <summary>Makes the first sight pass, which a searching brain takes in its first fight, and with it room for a few more.</summary>
+    protected override void OnBuiltAhead()
+    {
+        if (!healer && advancedAi && sightPasses.Count == 0) sightPasses.Add(new(this));
+    }
+
     SightPass IdleSightPass()
     {
         foreach (var pass in sightPasses)

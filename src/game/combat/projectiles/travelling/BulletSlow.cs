@@ -87,6 +87,12 @@ public class BulletSlow : Bullet, ITriggerListener, ICollisionListener
 
     void Recycle() => Pool.Recycle(SceneObject);
 
+    /// <summary>Makes the wait for the trail along with the shell, so that its first landing makes nothing.</summary>
+    protected override void OnBuiltAhead()
+    {
+        if (destroyWithDelay) recycling ??= new(this, Recycle);
+    }
+
     void Touch(Collider other)
     {
         if (start && !collided && !IsShooter(other)) ProcessCollision(other);

@@ -4,6 +4,9 @@ public sealed partial class ExperienceVisualizer
 {
     const float effectMaxShowTime = 2;
 
+    /// <summary>Enough for two counts and a stroke between them.</summary>
+    const int TextRoom = 32;
+
     /// <summary>By level index.</summary>
     public Texture[] rankSprites = [];
     public Image? rankImage1, rankImage2;
@@ -46,10 +49,12 @@ public sealed partial class ExperienceVisualizer
         {
             // A gain is shown twice over, as it is stored and as it is counted, and the second time changes no text.
             shownTexts = (currentLevel, currentExperince);
-            var level = $"{currentLevel + 1}";
-            levelText1.Live()?.Text = level;
-            levelText2.Live()?.Text = level;
-            xpText.Live()?.Text = $"{currentExperince - start}/{length}";
+            Span<char> text = stackalloc char[TextRoom];
+            text.TryWrite($"{currentLevel + 1}", out var written);
+            levelText1.Live()?.Write(text[..written]);
+            levelText2.Live()?.Write(text[..written]);
+            text.TryWrite($"{currentExperince - start}/{length}", out written);
+            xpText.Live()?.Write(text[..written]);
         }
         rankImage1.Live()?.Picture = GetLevelSprite(currentLevel);
         rankImage2.Live()?.Picture = GetLevelSprite(currentLevel);
@@ -64,7 +69,9 @@ public sealed partial class ExperienceVisualizer
 
         var running = expEffect.IsRunning;
         bonusAccumulated = running ? bonusAccumulated + bonus : bonus;
-        expBonusText.Text = $"+{bonusAccumulated}";
+        Span<char> text = stackalloc char[TextRoom];
+        text.TryWrite($"+{bonusAccumulated}", out var written);
+        expBonusText.Write(text[..written]);
         effectShowTime = 0;
         if (!running) expEffect.Start();
         expEffectObject.Get<Animator>()?.Play("PopUpSh");

@@ -39,7 +39,12 @@ public sealed class ScoreManager : Component
 
     public void InstanceResetScore() => Store(0);
 
-    public void VisualiseScore(int total) => scoreText.Live()?.Text = total.ToString();
+    public void VisualiseScore(int total)
+    {
+        Span<char> text = stackalloc char[16];
+        total.TryFormat(text, out var written);
+        scoreText.Live()?.Write(text[..written]);
+    }
 
     void Store(int total)
     {

@@ -98,7 +98,8 @@ public abstract class Component : SceneEntity
 
     /// <summary>
     /// When a pool builds the instance ahead, before any other call: room that the component's lists would take in its first
-    /// life can be made here, so that the life makes none. A pool that renews its instances keeps that room for each life.
+    /// life can be made here, so that the life makes none, and what its first life would settle for its parts, so that they make
+    /// room for that. A pool that renews its instances keeps that room for each life.
     /// </summary>
     protected virtual void OnBuiltAhead()
     {

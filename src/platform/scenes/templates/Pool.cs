@@ -296,11 +296,15 @@ public static class Pool
     static void Pooled(SceneObject instance, int change)
     {
         instance.CollectInChildren(parts, includeInactive: true);
-        foreach (var part in parts)
+
+        // First, so that what the parts settle there is what the room is made for.
+        if (change > 0)
         {
-            part.Pooled(change);
-            if (change > 0) part.BuiltAhead();
+            foreach (var part in parts)
+                part.BuiltAhead();
         }
+        foreach (var part in parts)
+            part.Pooled(change);
         parts.Clear();
     }
 

@@ -42,6 +42,12 @@ public class BulletFast : BulletHitscan
         FadeOut(myTrailRenderer);
     }
 
+    /// <summary>Sets the trail's life as the creation call will, so that the trail makes room for as many marks as it lays.</summary>
+    protected override void OnBuiltAhead()
+    {
+        if (fadeTime > 0 && (myTrailRenderer.Live() ?? fakeBullet.GetInChildren<TrailRenderer>()) is { } trail) trail.Lifetime = 2 * fadeTime;
+    }
+
     public override float PictureTime(float range) =>
         range / fakeBuletSpeed + (fadeTime > 0 ? fadeTime : (myTrailRenderer.Live() ?? fakeBullet.GetInChildren<TrailRenderer>())?.Lifetime ?? 0);
 

@@ -23,7 +23,7 @@ public sealed class TrailRenderer : RibbonRenderer
 
     public override Vector3 WorldPoint(int index) => index == 0 ? Transform.Position : marks[^index].Position;
 
-    /// <summary>Room for all the marks that a trail lays while they last, at one a frame at the game's rate, so that a fight grows none.</summary>
+    /// <summary>Room for every mark that a trail lays while they last, one a frame, so that no fight grows it.</summary>
     internal override void Pooled(int change)
     {
         if (change > 0) marks.EnsureCapacity((int)(Lifetime / Host.FrameTime) + 2);

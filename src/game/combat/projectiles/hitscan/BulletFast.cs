@@ -45,7 +45,8 @@ public class BulletFast : BulletHitscan
     /// <summary>Sets the trail's life as the creation call will, so that the trail makes room for as many marks as it lays.</summary>
     protected override void OnBuiltAhead()
     {
-        if (fadeTime > 0 && (myTrailRenderer.Live() ?? fakeBullet.GetInChildren<TrailRenderer>()) is { } trail) trail.Lifetime = 2 * fadeTime;
+        if (fadeTime > 0 && (myTrailRenderer.Live() ?? fakeBullet.GetInChildren<TrailRenderer>()) is { } trail)
+            trail.Lifetime = 2 * fadeTime;
     }
 
     public override float PictureTime(float range) =>

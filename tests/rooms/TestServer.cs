@@ -17,7 +17,9 @@ public sealed class TestServer : IDisposable
 
     public TestServer(bool lossy = false, ServerOptions? options = null)
     {
-        Server = RoomServer.TryStart((options ?? new()) with { Port = 0, Log = Log.Enqueue })!;
+        options ??= new();
+        var log = options.Log;
+        Server = RoomServer.TryStart(options with { Port = 0, Log = line => { Log.Enqueue(line); log(line); } })!;
         relay = lossy ? new LossyRelay(Server.Port, 100, 5) : null;
     }
 

@@ -50,6 +50,7 @@ public sealed partial class RoomServer : IDisposable
     readonly Traffic traffic = new();
     readonly List<(Session Culprit, string Reason)> culprits = [];
     readonly List<Session> stragglers = [];
+    /// <summary>Also counted on the receiving threads, under its own lock.</summary>
     readonly Dictionary<IPAddress, Origin> origins = [];
     long lastSwept, lastSent;
     bool isSendDue;
@@ -59,6 +60,7 @@ public sealed partial class RoomServer : IDisposable
     {
         var listener = new EventBasedLiteNetListener();
         listener.ConnectionRequestEvent += Consider;
+        listener.PeerConnectedEvent += Connect;
         listener.PeerDisconnectedEvent += (peer, info) => Forget(peer, $"{info.Reason}");
         listener.NetworkReceiveEvent += Receive;
 
@@ -170,28 +172,40 @@ public sealed partial class RoomServer : IDisposable
         (lastSent, isSendDue) = (Stopwatch.GetTimestamp(), false);
     }
 
+    /// <summary>On the receiving thread of the line that the request came in on.</summary>
     void Consider(LiteConnectionRequest request)
     {
         var version = request.Data.TryGetInt(out var stated) ? stated : 0;
         if (version != Protocol.Version)
             Reject(request, $"the server speaks protocol {Protocol.Version}, this game {version}");
-        else if (origins.GetValueOrDefault(request.RemoteEndPoint.Address)?.Sessions >= options.MaxClientsPerAddress)
+        else if (!TryCount(request.RemoteEndPoint.Address))
             Reject(request, "too many players come from this address");
         else
-            Connect(request.Accept(), request.RemoteEndPoint.Address);
+            request.Accept();
+    }
+
+    /// <summary>At once, and not when the library reports it, so that a burst of requests cannot pass the limit of an address.</summary>
+    bool TryCount(IPAddress address)
+    {
+        lock (origins)
+        {
+            if (!origins.TryGetValue(address, out var origin)) origins[address] = origin = new(options, Now);
+            if (origin.Sessions >= options.MaxClientsPerAddress) return false;
+
+            origin.Sessions++;
+            return true;
+        }
     }
 
     static void Reject(LiteConnectionRequest request, string reason) => request.RejectForce(new WireWriter().Text(reason).Written);
 
-    /// <summary>At once, and not when the library reports it, so that a burst of requests cannot pass the limit of an address.</summary>
-    void Connect(LiteNetPeer peer, IPAddress address)
+    /// <summary>Once for each peer that a request made, before anything that it sent. Its address has been counted.</summary>
+    void Connect(LiteNetPeer peer)
     {
-        // A request that was repeated before the first was answered gets the same peer, which has its session already.
-        if (peer.Tag is Session) return;
-
         if (handshakes.Count == MaxHandshakes) Drop(handshakes[0], "it never said hello");
-        if (!origins.TryGetValue(address, out var origin)) origins[address] = origin = new(options, Now);
-        origin.Sessions++;
+        Origin origin;
+        lock (origins)
+            origin = origins[peer.Address];
         var session = new Session(peer, Now, traffic, origin, unsent);
         peer.Tag = session;
         handshakes.Add(session);
@@ -210,9 +224,12 @@ public sealed partial class RoomServer : IDisposable
         if (Now - lastSwept < Period) return;
 
         lastSwept = Now;
-        foreach (var (address, origin) in origins)
+        lock (origins)
         {
-            if (origin.IsSpent(Now)) origins.Remove(address);
+            foreach (var (address, origin) in origins)
+            {
+                if (origin.IsSpent(Now)) origins.Remove(address);
+            }
         }
     }
 
@@ -228,7 +245,8 @@ public sealed partial class RoomServer : IDisposable
         if (!wasWelcome && !handshakes.Remove(session)) return;
 
         if (session.Peer.Tag == session) session.Peer.Tag = null;
-        session.Origin.Sessions--;
+        lock (origins)
+            session.Origin.Sessions--;
         lobby.Leave(session);
         session.Outflow.Clear();
         if (session is { IsFlooding: true, Queued: > 0 })

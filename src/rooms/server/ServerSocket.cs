@@ -75,6 +75,15 @@ sealed class ServerSocket : LiteNetManager
     /// </summary>
     protected override void ProcessEvent(NetEvent evt)
     {
+        // A request is answered at once, on the receiving thread, which is the one that looks up the peer of every datagram. The
+        // library tells the client that it is in before it adds the peer, so when another thread accepted and lost the processor in
+        // between, the client's first datagrams found no peer, and the client was told that the server did not know it.
+        if (evt.Type == NetEvent.EType.ConnectionRequest)
+        {
+            base.ProcessEvent(evt);
+            return;
+        }
+
         bool isFirst;
         lock (gate)
         {

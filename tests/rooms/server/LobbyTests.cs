@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -141,6 +142,47 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal("the server is full", small.Connect().Line.Failure);
         small.Until(() => mute.Failure is not null);
         mute.Close();
+    }
+
+    [Fact]
+    public void ARequestIsAnsweredWhileTheServersThreadIsHeldUp()
+    {
+        // The library tells a client that it is in before it adds the peer, and the line's receiving thread answers the client's next
+        // datagrams from what it has added. So the server accepts on that thread, and not on its own, which may lose the processor.
+        using var holding = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        using var busy = new TestServer(options: new() { Log = _ => Hold(holding, release) });
+        var (first, second) = (new Peer(busy.Port), default(Peer));
+        try
+        {
+            busy.AlsoPump = first.Pump;
+            busy.Until(() => holding.IsSet);
+            second = new Peer(busy.Port);
+            busy.AlsoPump += second.Pump;
+            busy.Until(() => second.Line.Server is not null || second.Line.Failure is not null);
+            var heard = Stopwatch.StartNew();
+            busy.Until(() => second.Line.Failure is not null || heard.ElapsedMilliseconds > 200);
+            Assert.Null(second.Line.Failure);
+
+            release.Set();
+            busy.Until(() => second.Rooms is not null || second.Line.Failure is not null);
+            Assert.Null(second.Line.Failure);
+        }
+        finally
+        {
+            release.Set();
+            first.Line.Close();
+            second?.Line.Close();
+        }
+    }
+
+    /// <summary>Holds the server's thread in its first line of log.</summary>
+    static void Hold(ManualResetEventSlim holding, ManualResetEventSlim release)
+    {
+        if (holding.IsSet) return;
+
+        holding.Set();
+        release.Wait(TimeSpan.FromSeconds(10));
     }
 
     [Fact]

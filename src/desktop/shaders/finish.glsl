@@ -1,4 +1,5 @@
-between vec2 uv;
+// The triangle lies flat in the window, so its corners' values are blended straight, without the correction for depth.
+noperspective between vec2 uv;
 
 #ifdef VERTEX
 void main()

@@ -128,9 +128,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (!covered && Camera.Main.Live() is { } camera)
         {
             world.Draw(camera);
+            widgets.Arrange();
+            PassClock.Lap(FramePass.Widgets);
+            world.Finish();
         }
         else
         {
+            widgets.Arrange();
             RenderTarget.UseWindow();
             Gl.ClearColor(0, 0, 0, 1);
             Gl.Clear(Gl.ColourBit);

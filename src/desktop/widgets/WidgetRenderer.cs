@@ -38,13 +38,9 @@ sealed unsafe class WidgetRenderer : IDisposable
         return lowest >= 0;
     }
 
-    /// <summary>
-    /// Works out the triangles of the widgets listed and draws them. The processor works them out while the graphics card is still
-    /// drawing the world, which a software renderer does on threads of its own.
-    /// </summary>
+    /// <summary>Draws the triangles that <see cref="Arrange"/> worked out.</summary>
     public void Draw()
     {
-        Arrange();
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blending);
@@ -63,7 +59,11 @@ sealed unsafe class WidgetRenderer : IDisposable
         plain.Dispose();
     }
 
-    void Arrange()
+    /// <summary>
+    /// Works out the triangles of the widgets listed. The processor works them out while the graphics card is still drawing the
+    /// world, which a software renderer does on threads of its own.
+    /// </summary>
+    public void Arrange()
     {
         atlas.BeginFrame();
         order.Clear();

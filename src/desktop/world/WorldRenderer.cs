@@ -35,6 +35,7 @@ sealed unsafe class WorldRenderer
     /// </summary>
     const float CloseUp = 10, InMotion = 1.6f;
 
+    /// <summary>Draws the scene, up to its finishing, which <see cref="Finish"/> does.</summary>
     public void Draw(Camera camera)
     {
         var (frame, view) = (new FrameBlock(camera), new Viewpoint(camera));
@@ -74,6 +75,13 @@ sealed unsafe class WorldRenderer
         Gl.Disable(Gl.Blending);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
+        // Finishing has to wait until the scene is filled. What is handed over now is filled while the processor does other work.
+        Gl.Flush();
+    }
+
+    /// <summary>Takes the scene drawn to the window.</summary>
+    public void Finish()
+    {
         finish.End();
         Gl.Flush();
         PassClock.Lap(FramePass.Finishing);

@@ -11,8 +11,11 @@ public partial class Bullet
     /// <summary>Between 0 and 1, makes a blast keep its strength farther out.</summary>
     public float damageReduceDecreasePow;
 
-    // Made with the projectile, so that a renewed one keeps what they have grown to.
-    readonly List<SearchableCharacter> searchableCharactersToHit = [];
+    /// <summary>
+    /// Lists of the enemies near a blast, which all projectiles share, so that they grow once to the most that a blast finds; a
+    /// blast set off while another walks its list takes one of its own.
+    /// </summary>
+    static readonly Stack<List<SearchableCharacter>> spareNear = [];
 
     /// <summary>Scratch space for this projectile's overlap queries.</summary>
     protected List<Collider> Colliders { get; } = [];
@@ -32,10 +35,12 @@ public partial class Bullet
         var centre = _explosionPos.IsNearZero ? here : _explosionPos;
         ShowBlast(centre, _explosionRot);
         BlastFromInside(centre);
-        foreach (var actor in EnemiesNear(centre))
+        var near = EnemiesNear(centre);
+        foreach (var actor in near)
         {
             if (CastAt(actor, centre, layerMask, out var hit)) Blast(hit.Collider, centre, hit.Point, fallsOff: true);
         }
+        GiveBack(near);
         if (_disableAfterExplosion) DisableBullet();
     }
 
@@ -46,7 +51,8 @@ public partial class Bullet
         hittedActorIds.Clear();
         var centre = _explosionPos.IsNearZero ? Transform.Position : _explosionPos;
         ShowBlast(centre, _explosionRot);
-        foreach (var actor in EnemiesNear(centre))
+        var near = EnemiesNear(centre);
+        foreach (var actor in near)
         {
             // The ray misses an actor that stands on the centre, since it starts inside the hit box.
             if (CastAt(actor, centre, layerMaskHittable, out var hit))
@@ -54,6 +60,7 @@ public partial class Bullet
             else if (Vector3.Distance(actor.scTransform.Position, centre) < explosionRadius / 3 && HitBoxOf(actor) is { } hitBox)
                 Blast(hitBox, centre, actor.scTransform.Position, _decreaseDamageWithDistance);
         }
+        GiveBack(near);
         if (_disableAfterExplosion) DisableBullet();
     }
 
@@ -77,17 +84,22 @@ public partial class Bullet
     bool CastAt(SearchableCharacter actor, Vector3 centre, int mask, out RayHit hit) =>
         Physics.CastRay(centre, actor.scTransform.Position - centre, out hit, explosionRadius, mask);
 
-    /// <summary>A copy, since a kill may change the registry.</summary>
+    /// <summary>A copy, since a kill may change the registry, to give back once walked.</summary>
     List<SearchableCharacter> EnemiesNear(Vector3 centre)
     {
-        var found = searchableCharactersToHit;
-        found.Clear();
+        var found = spareNear.TryPop(out var spare) ? spare : [];
         foreach (var actor in CharacterStats.searhableCharacters)
         {
             var reach = explosionRadius + actor.scBounds.Size.Z / 2;
             if (actor.scTeamId != teamId && Vector3.Distance(actor.scTransform.Position, centre) <= reach) found.Add(actor);
         }
         return found;
+    }
+
+    static void GiveBack(List<SearchableCharacter> near)
+    {
+        near.Clear();
+        spareNear.Push(near);
     }
 
     /// <summary>No ray finds an enemy who stands on the grenade, since it would start inside the hit box.</summary>

@@ -17,8 +17,8 @@ public partial class Bullet
     /// </summary>
     static readonly Stack<List<SearchableCharacter>> spareNear = [];
 
-    /// <summary>Scratch space for this projectile's overlap queries.</summary>
-    protected List<Collider> Colliders { get; } = [];
+    /// <summary>Scratch space for the projectiles' overlap queries, shared in the same way.</summary>
+    static readonly Stack<List<Collider>> spareColliders = [];
 
     /// <summary>A blast that walls and shields stop. What it hit directly takes the full damage.</summary>
     public virtual void Explode(Collider? _directHitCol, Vector3 _explosionPos, Quaternion _explosionRot, bool _disableAfterExplosion)
@@ -102,15 +102,26 @@ public partial class Bullet
         spareNear.Push(near);
     }
 
+    /// <summary>A list for an overlap query, to give back once walked.</summary>
+    protected static List<Collider> TakeColliders() => spareColliders.TryPop(out var spare) ? spare : [];
+
+    protected static void GiveBack(List<Collider> colliders)
+    {
+        colliders.Clear();
+        spareColliders.Push(colliders);
+    }
+
     /// <summary>No ray finds an enemy who stands on the grenade, since it would start inside the hit box.</summary>
     void BlastFromInside(Vector3 centre)
     {
-        Physics.OverlapSphere(centre, Maths.Tiny, Colliders, Layers.HitBoxMask);
-        foreach (var collider in Colliders)
+        var colliders = TakeColliders();
+        Physics.OverlapSphere(centre, Maths.Tiny, colliders, Layers.HitBoxMask);
+        foreach (var collider in colliders)
         {
             if (collider.TryGet<DamageReciever>(out var hitBox) && hitBox.TeamId != teamId)
                 Blast(collider, centre, centre, fallsOff: false);
         }
+        GiveBack(colliders);
     }
 
     void Blast(Collider col, Vector3 centre, Vector3 point, bool fallsOff)

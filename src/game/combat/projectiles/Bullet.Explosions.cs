@@ -88,6 +88,9 @@ public partial class Bullet
     List<SearchableCharacter> EnemiesNear(Vector3 centre)
     {
         var found = spareNear.TryPop(out var spare) ? spare : [];
+
+        // It never holds more than the registry, which holds each actor at most once.
+        found.EnsureCapacity(CharacterStats.searhableCharacters.Count);
         foreach (var actor in CharacterStats.searhableCharacters)
         {
             var reach = explosionRadius + actor.scBounds.Size.Z / 2;

@@ -11,6 +11,9 @@ public sealed class UpdateManager : Component
     readonly List<ShellLifetime> shellLifetimes = [];
     readonly List<HealthSliderHover> healthSliderHovers = [];
 
+    /// <summary>Effects that pools have built ahead, which are as many as can ever be live at once from them.</summary>
+    int hitEffectsBuilt;
+
     public static UpdateManager instance => Singleton.OnDemand(ref live, persistent: true);
 
     public static void Register(Bullet bullet) => instance.bullets.Add(bullet);
@@ -18,6 +21,13 @@ public sealed class UpdateManager : Component
     public static void Register(ObjectLifetime lifetime) => instance.objectLifetimes.Add(lifetime);
 
     public static void Register(HitEffect effect) => instance.hitEffects.Add(effect);
+
+    /// <summary>Room in the live effects for one more that a pool has built, so that a burst of effects finds it made.</summary>
+    public static void MakeRoomForHitEffect()
+    {
+        var manager = instance;
+        manager.hitEffects.EnsureCapacity(++manager.hitEffectsBuilt);
+    }
 
     public static void Register(ShellLifetime shell) => instance.shellLifetimes.Add(shell);
 

@@ -35,6 +35,10 @@ public sealed partial class ExperienceVisualizer
 
     void PrepareWidgets()
     {
+        xpText.Live()?.MakeRoom(TextRoom);
+        levelText1.Live()?.MakeRoom(TextRoom);
+        levelText2.Live()?.MakeRoom(TextRoom);
+        expBonusText.Live()?.MakeRoom(TextRoom);
         expEffectObject = expBonusText.Live()?.Transform.Parent.Live()?.SceneObject;
         expEffectObject.Live()?.Active = false;
         sliderImage = expSlider.Live()?.GetInChildren<Image>();

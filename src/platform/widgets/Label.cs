@@ -29,6 +29,12 @@ public sealed class Label : Visual
         (shown, text) = (written.AsMemory(0, characters.Length), null);
     }
 
+    /// <summary>Makes room for written texts up to this long at once, so that a count that grows longer makes none later.</summary>
+    public void MakeRoom(int length)
+    {
+        if (length > written.Length) written = new char[length];
+    }
+
     /// <summary>The height of the em, in logical units.</summary>
     public float FontSize { get; set; } = 24;
 

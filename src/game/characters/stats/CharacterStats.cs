@@ -145,6 +145,8 @@ public sealed partial class CharacterStats : Component, IQuitListener
 
     protected override void OnCreate() => FindElements();
 
+    protected override void OnBuiltAhead() => SearchableCharacter.MakeAhead();
+
     protected override void OnStart()
     {
         CheckLocalControl();

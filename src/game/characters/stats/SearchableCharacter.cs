@@ -11,6 +11,12 @@ public sealed partial class SearchableCharacter : Component
     /// </summary>
     static readonly Queue<SearchableCharacter> resting = [];
 
+    /// <summary>Records made as pools build actors ahead, one for each, that no actor has held yet.</summary>
+    static readonly Stack<SearchableCharacter> unused = [];
+
+    static int made;
+    static int actorsBuiltAhead;
+
     double restingSince;
 
     /// <summary>Degrees off the local player's crosshair, at that player's last search.</summary>
@@ -60,10 +66,29 @@ public sealed partial class SearchableCharacter : Component
     /// <summary>Under an invisibility field, where no search for targets finds it.</summary>
     public bool IsInvisible { get; set; }
 
-    /// <summary>A record for an actor to register: one that was given up long enough ago, else a new one.</summary>
+    /// <summary>
+    /// Makes a record for an actor that a pool has built ahead, unless as many have been made as there are such actors: each holds
+    /// one at a time, and gives it up to rest as long as it rests itself, so that the records of a fight of pooled actors are all made
+    /// as the pools build them.
+    /// </summary>
+    public static void MakeAhead()
+    {
+        if (++actorsBuiltAhead <= made) return;
+
+        unused.Push(new());
+        made++;
+    }
+
+    /// <summary>A record for an actor to register: one that was given up long enough ago, else one not yet held, else a new one.</summary>
     public static SearchableCharacter Take()
     {
-        if (!resting.TryPeek(out var oldest) || oldest.Exists() || Time.Clock - oldest.restingSince < Pool.Quarantine) return new();
+        if (!resting.TryPeek(out var oldest) || oldest.Exists() || Time.Clock - oldest.restingSince < Pool.Quarantine)
+        {
+            if (unused.TryPop(out var fresh)) return fresh;
+
+            made++;
+            return new();
+        }
 
         resting.Dequeue().restingSince = 0;
         return oldest;

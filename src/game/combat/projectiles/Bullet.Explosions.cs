@@ -11,11 +11,14 @@ public partial class Bullet
     /// <summary>Between 0 and 1, makes a blast keep its strength farther out.</summary>
     public float damageReduceDecreasePow;
 
-    // Made with the projectile, so that a renewed one keeps what they have grown to.
-    readonly List<SearchableCharacter> searchableCharactersToHit = [];
+    /// <summary>
+    /// Lists of the enemies near a blast, which all projectiles share, so that they grow once to the most that a blast finds; a
+    /// blast set off while another walks its list takes one of its own.
+    /// </summary>
+    static readonly Stack<List<SearchableCharacter>> spareNear = [];
 
-    /// <summary>Scratch space for this projectile's overlap queries.</summary>
-    protected List<Collider> Colliders { get; } = [];
+    /// <summary>Scratch space for the projectiles' overlap queries, shared in the same way.</summary>
+    static readonly Stack<List<Collider>> spareColliders = [];
 
     /// <summary>A blast that walls and shields stop. What it hit directly takes the full damage.</summary>
     public virtual void Explode(Collider? _directHitCol, Vector3 _explosionPos, Quaternion _explosionRot, bool _disableAfterExplosion)
@@ -32,10 +35,12 @@ public partial class Bullet
         var centre = _explosionPos.IsNearZero ? here : _explosionPos;
         ShowBlast(centre, _explosionRot);
         BlastFromInside(centre);
-        foreach (var actor in EnemiesNear(centre))
+        var near = EnemiesNear(centre);
+        foreach (var actor in near)
         {
             if (CastAt(actor, centre, layerMask, out var hit)) Blast(hit.Collider, centre, hit.Point, fallsOff: true);
         }
+        GiveBack(near);
         if (_disableAfterExplosion) DisableBullet();
     }
 
@@ -46,7 +51,8 @@ public partial class Bullet
         hittedActorIds.Clear();
         var centre = _explosionPos.IsNearZero ? Transform.Position : _explosionPos;
         ShowBlast(centre, _explosionRot);
-        foreach (var actor in EnemiesNear(centre))
+        var near = EnemiesNear(centre);
+        foreach (var actor in near)
         {
             // The ray misses an actor that stands on the centre, since it starts inside the hit box.
             if (CastAt(actor, centre, layerMaskHittable, out var hit))
@@ -54,6 +60,7 @@ public partial class Bullet
             else if (Vector3.Distance(actor.scTransform.Position, centre) < explosionRadius / 3 && HitBoxOf(actor) is { } hitBox)
                 Blast(hitBox, centre, actor.scTransform.Position, _decreaseDamageWithDistance);
         }
+        GiveBack(near);
         if (_disableAfterExplosion) DisableBullet();
     }
 
@@ -77,11 +84,13 @@ public partial class Bullet
     bool CastAt(SearchableCharacter actor, Vector3 centre, int mask, out RayHit hit) =>
         Physics.CastRay(centre, actor.scTransform.Position - centre, out hit, explosionRadius, mask);
 
-    /// <summary>A copy, since a kill may change the registry.</summary>
+    /// <summary>A copy, since a kill may change the registry, to give back once walked.</summary>
     List<SearchableCharacter> EnemiesNear(Vector3 centre)
     {
-        var found = searchableCharactersToHit;
-        found.Clear();
+        var found = spareNear.TryPop(out var spare) ? spare : [];
+
+        // It never holds more than the registry, which holds each actor at most once.
+        found.EnsureCapacity(CharacterStats.searhableCharacters.Count);
         foreach (var actor in CharacterStats.searhableCharacters)
         {
             var reach = explosionRadius + actor.scBounds.Size.Z / 2;
@@ -90,15 +99,32 @@ public partial class Bullet
         return found;
     }
 
+    static void GiveBack(List<SearchableCharacter> near)
+    {
+        near.Clear();
+        spareNear.Push(near);
+    }
+
+    /// <summary>A list for an overlap query, to give back once walked.</summary>
+    protected static List<Collider> TakeColliders() => spareColliders.TryPop(out var spare) ? spare : [];
+
+    protected static void GiveBack(List<Collider> colliders)
+    {
+        colliders.Clear();
+        spareColliders.Push(colliders);
+    }
+
     /// <summary>No ray finds an enemy who stands on the grenade, since it would start inside the hit box.</summary>
     void BlastFromInside(Vector3 centre)
     {
-        Physics.OverlapSphere(centre, Maths.Tiny, Colliders, Layers.HitBoxMask);
-        foreach (var collider in Colliders)
+        var colliders = TakeColliders();
+        Physics.OverlapSphere(centre, Maths.Tiny, colliders, Layers.HitBoxMask);
+        foreach (var collider in colliders)
         {
             if (collider.TryGet<DamageReciever>(out var hitBox) && hitBox.TeamId != teamId)
                 Blast(collider, centre, centre, fallsOff: false);
         }
+        GiveBack(colliders);
     }
 
     void Blast(Collider col, Vector3 centre, Vector3 point, bool fallsOff)

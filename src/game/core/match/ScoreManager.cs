@@ -5,6 +5,9 @@ public sealed class ScoreManager : Component
 {
     const string Prefix = "scr:";
 
+    /// <summary>Enough for any score.</summary>
+    const int ScoreRoom = 16;
+
     /// <summary>A plain copy of the total, for those who read it every frame. Rewards use <see cref="GetScore"/>.</summary>
     public static int score;
 
@@ -34,6 +37,7 @@ public sealed class ScoreManager : Component
     public void FindElements()
     {
         scoreText = Scenes.FindByName("MainScoreText")?.Get<Label>();
+        scoreText.Live()?.MakeRoom(ScoreRoom);
         InstanceResetScore();
     }
 
@@ -41,7 +45,7 @@ public sealed class ScoreManager : Component
 
     public void VisualiseScore(int total)
     {
-        Span<char> text = stackalloc char[16];
+        Span<char> text = stackalloc char[ScoreRoom];
         total.TryFormat(text, out var written);
         scoreText.Live()?.Write(text[..written]);
     }

@@ -62,6 +62,8 @@ public class HitEffect : Component
 
     protected override void OnCreate() => FindComponents();
 
+    protected override void OnBuiltAhead() => UpdateManager.MakeRoomForHitEffect();
+
     protected override void OnEnable()
     {
         EffectSound.Play(audioEffect, randomSoundPitch);

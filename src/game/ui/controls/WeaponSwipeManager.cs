@@ -72,6 +72,8 @@ public sealed class WeaponSwipeManager : Component, IPointerTarget
 
     public void Tap() => ObjectFinder.GetButtonsListener()?.PlayerAction(ActionsController.ActionType.Reload);
 
+    protected override void OnCreate() => ammoText.Live()?.MakeRoom(2 * CountRoom + 1);
+
     protected override void OnStart() => errorImage.SceneObject.Active = false;
 
     /// <summary>Writes a count at the start of the room and tells how many characters it took.</summary>

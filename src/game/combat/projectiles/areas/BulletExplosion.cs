@@ -20,11 +20,18 @@ public sealed class BulletExplosion : Bullet
 
     Collider? EnemyAtCentre()
     {
-        Physics.OverlapSphere(Transform.Position, DirectHitRadius, Colliders, layerMask);
-        foreach (var collider in Colliders)
+        var colliders = TakeColliders();
+        Physics.OverlapSphere(Transform.Position, DirectHitRadius, colliders, layerMask);
+        Collider? enemy = null;
+        foreach (var collider in colliders)
         {
-            if (collider.TryGet<DamageReciever>(out var hitBox) && hitBox.TeamId != teamId) return collider;
+            if (collider.TryGet<DamageReciever>(out var hitBox) && hitBox.TeamId != teamId)
+            {
+                enemy = collider;
+                break;
+            }
         }
-        return null;
+        GiveBack(colliders);
+        return enemy;
     }
 }

@@ -35,12 +35,14 @@ public sealed class BulletMine : Bullet, ITriggerListener
         var centre = Transform.Position;
         ShowBlast(mineBody.Position, mineBody.Rotation);
         hittedActorIds.Clear();
-        Physics.OverlapSphere(centre, explosionRadius, Colliders, hittableLayerMask);
-        for (var i = 0; i < Math.Min(Colliders.Count, maxHits + 1); i++)
+        var colliders = TakeColliders();
+        Physics.OverlapSphere(centre, explosionRadius, colliders, hittableLayerMask);
+        for (var i = 0; i < Math.Min(colliders.Count, maxHits + 1); i++)
         {
-            var share = LinearFallOff(Vector3.Distance(Colliders[i].Transform.Root.Position, centre));
-            SetDamage(Colliders[i], centre, centre, share, oneHitPerCharacter: true);
+            var share = LinearFallOff(Vector3.Distance(colliders[i].Transform.Root.Position, centre));
+            SetDamage(colliders[i], centre, centre, share, oneHitPerCharacter: true);
         }
+        GiveBack(colliders);
         DisableBullet();
     }
 

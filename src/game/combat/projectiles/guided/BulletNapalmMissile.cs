@@ -18,13 +18,15 @@ public sealed class BulletNapalmMissile : BulletHomingMissile
     public void Burn()
     {
         var centre = Transform.Position;
-        Physics.OverlapSphere(centre, explosionRadius, Colliders, layerMaskHittable);
-        for (var i = 0; i < Math.Min(Colliders.Count, maxHitCount + 1); i++)
+        var colliders = TakeColliders();
+        Physics.OverlapSphere(centre, explosionRadius, colliders, layerMaskHittable);
+        for (var i = 0; i < Math.Min(colliders.Count, maxHitCount + 1); i++)
         {
-            var touched = Colliders[i].Transform;
+            var touched = colliders[i].Transform;
             var share = LinearFallOff(Vector3.Distance(centre, touched.Root.Position));
-            SetDamage(Colliders[i], touched.Position, centre, share, oneHitPerCharacter: true);
+            SetDamage(colliders[i], touched.Position, centre, share, oneHitPerCharacter: true);
         }
+        GiveBack(colliders);
     }
 
     protected override void WaitBeforeDestroy() => StartRoutine(BurnBeforeDestroy());

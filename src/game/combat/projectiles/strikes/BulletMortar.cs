@@ -26,18 +26,20 @@ public sealed class BulletMortar : Bullet
         var impact = direct ? hit.Point : Navigation.TryFindNearest(explosionPos, GroundSearchRadius, out var near) ? near : explosionPos;
         ShowBlast(impact, Quaternion.Identity);
 
-        Physics.OverlapSphere(impact, explosionRadius, Colliders, hittableLayerMask);
+        var colliders = TakeColliders();
+        Physics.OverlapSphere(impact, explosionRadius, colliders, hittableLayerMask);
         hittedActorIds.Clear();
         if (direct)
         {
-            Colliders.Remove(hit.Collider);
+            colliders.Remove(hit.Collider);
             SetDamage(hit.Collider, impact, impact, 1, oneHitPerCharacter: true);
         }
-        for (var i = 0; i < Math.Min(Colliders.Count, maxHits + 1); i++)
+        for (var i = 0; i < Math.Min(colliders.Count, maxHits + 1); i++)
         {
-            var share = LinearFallOff(Vector3.Distance(Colliders[i].Transform.Position, impact));
-            SetDamage(Colliders[i], impact, impact, share, oneHitPerCharacter: true);
+            var share = LinearFallOff(Vector3.Distance(colliders[i].Transform.Position, impact));
+            SetDamage(colliders[i], impact, impact, share, oneHitPerCharacter: true);
         }
+        GiveBack(colliders);
     }
 
     protected override void OnEnable() => StartRoutine(ArtillaryStrike());

@@ -37,6 +37,13 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.Viewport(0, 0, (int)Display.Size.X, (int)Display.Size.Y);
     }
 
+    /// <summary>The picture given, or else the window.</summary>
+    public static void Use(RenderTarget? picture)
+    {
+        if (picture is null) UseWindow();
+        else picture.Use();
+    }
+
     public void Use()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
@@ -44,6 +51,8 @@ sealed unsafe class RenderTarget : IDisposable
     }
 
     public void Bind(TextureUnit unit) => texture!.Bind(unit);
+
+    public uint TextureName => texture!.Name;
 
     public void CopyTo(RenderTarget other)
     {

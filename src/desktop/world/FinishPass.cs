@@ -41,13 +41,14 @@ sealed unsafe class FinishPass
         (multisampled ?? scene!).Use();
     }
 
-    public void End()
+    /// <summary>Takes the scene to the picture given, or else to the window.</summary>
+    public void End(RenderTarget? picture)
     {
         if (IsDirect) return;
         if (Display.Quality == GraphicsQuality.Low)
         {
             // Drawn, which a software renderer does faster than it copies between sizes.
-            RenderTarget.UseWindow();
+            RenderTarget.Use(picture);
             Gl.BindVertexArray(noVertices);
             Run(copy.Value, scene!, Vector2.One / SceneSize);
             return;
@@ -61,7 +62,7 @@ sealed unsafe class FinishPass
         Run(blur.Value, halo, haloTexel with { Y = 0 });
         halo.Use();
         Run(blur.Value, spare, haloTexel with { X = 0 });
-        RenderTarget.UseWindow();
+        RenderTarget.Use(picture);
         halo.Bind(TextureUnit.Halo);
         Run((SceneSize == Display.Size ? composeSameSize : compose).Value, scene!, Vector2.One / SceneSize);
     }

@@ -79,10 +79,10 @@ sealed unsafe class WorldRenderer
         Gl.Flush();
     }
 
-    /// <summary>Takes the scene drawn to the window.</summary>
-    public void Finish()
+    /// <summary>Takes the scene drawn to the picture given, or else to the window.</summary>
+    public void Finish(RenderTarget? picture)
     {
-        finish.End();
+        finish.End(picture);
         Gl.Flush();
         PassClock.Lap(FramePass.Finishing);
         meshes.EndFrame();

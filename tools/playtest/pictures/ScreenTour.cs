@@ -16,6 +16,8 @@ sealed class ScreenTour(Playthrough game, Album album)
         foreach (var screen in new[] { MenuLevelSelectUI, MenuArmoryUI, MenuSettingsUI, MenuMultiplayerUI })
         {
             game.Open(screen);
+            // The multiplayer menu connects to the room server at once, and a fast machine reaches the picture first.
+            if (screen == MenuMultiplayerUI) game.Until(() => RoomClient.IsConnected, "the room server");
             album.TakeSettled($"{screen}");
             if (screen == MenuArmoryUI) TakeArmory();
             Devices.Tap(Key.Escape);

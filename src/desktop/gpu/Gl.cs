@@ -12,8 +12,8 @@ static unsafe partial class Gl
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, CompareMode = 0x884C, Compare = 0x884E;
     public const int Nearest = 0x2600, Linear = 0x2601, NearestMip = 0x2701, BlendedMips = 0x2703, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
-    public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41, ColourSlot = 0x8CE0, DepthSlot = 0x8D00;
-    public const int CommandsComplete = 0x9117, WaitFailed = 0x911D;
+    public const int Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, Renderbuffer = 0x8D41, ColourSlot = 0x8CE0, DepthSlot = 0x8D00;
+    public const int CommandsComplete = 0x9117;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82, RendererName = 0x1F01;
 
     static bool? isSoftware;

@@ -44,10 +44,10 @@ static unsafe class Glx
         var (display, context, window) = (GetCurrentDisplay(), GetCurrentContext(), GetCurrentDrawable());
         if (display == 0 || context == 0 || window == 0) return null;
 
-        int configId, screen, found;
-        if (QueryContext(display, context, FramebufferConfigId, &configId) != 0 || QueryContext(display, context, ScreenNumber, &screen) != 0)
+        int config, screen, found;
+        if ((QueryContext(display, context, FramebufferConfigId, &config) | QueryContext(display, context, ScreenNumber, &screen)) != 0)
             return null;
-        var wanted = stackalloc int[] { FramebufferConfigId, configId, 0 };
+        var wanted = stackalloc int[] { FramebufferConfigId, config, 0 };
         var configs = ChooseFramebufferConfig(display, screen, wanted, &found);
         if (configs is null) return null;
 

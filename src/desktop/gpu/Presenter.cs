@@ -14,7 +14,7 @@ sealed unsafe class Presenter : IDisposable
 
     readonly Glx.Sibling sibling;
     readonly RenderTarget?[] pictures = new RenderTarget?[Pictures];
-    readonly SemaphoreSlim[] free = [new(1), new(1)];
+    readonly SemaphoreSlim[] free = [.. Enumerable.Range(0, Pictures).Select(_ => new SemaphoreSlim(1))];
     readonly BlockingCollection<(int Picture, nint Filled)> toShow = new(Pictures);
     readonly TaskCompletionSource<bool> entered = new();
     readonly Thread thread;
